@@ -1,0 +1,11 @@
+namespace Torvanel.Game;
+
+/// <summary>Everything that a host provides to one running game.</summary>
+public sealed record GameServices
+{
+    public required GameSettings Settings { get; init; }
+    public required ISaveStore Store { get; init; }
+    public required IContentFiles Content { get; init; }
+    public required ISoundPlayer Sound { get; init; }
+    public required IDevice Device { get; init; }
+}

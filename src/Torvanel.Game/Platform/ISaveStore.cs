@@ -1,0 +1,16 @@
+namespace Torvanel.Game;
+
+/// <summary>Texts by key that outlive the program. A save leaves the old text or the new one, never a mix.</summary>
+public interface ISaveStore
+{
+    bool Exists(string key);
+
+    /// <summary>Null when nothing is stored under the key.</summary>
+    /// <exception cref="IOException">Something is stored but cannot be read.</exception>
+    string? Load(string key);
+
+    /// <exception cref="IOException">The text could not be stored; the old one is whole.</exception>
+    void Save(string key, string text);
+
+    void Delete(string key);
+}

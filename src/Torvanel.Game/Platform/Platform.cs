@@ -1,0 +1,17 @@
+namespace Torvanel.Game;
+
+/// <summary>The running game's ways to the world outside it.</summary>
+public static partial class Platform
+{
+    private static readonly PerGame<GameServices?> Services = new();
+
+    public static GameSettings Settings => Current.Settings;
+    public static ISaveStore Store => Current.Store;
+    public static IContentFiles Content => Current.Content;
+    public static ISoundPlayer Sound => Current.Sound;
+    public static IDevice Device => Current.Device;
+
+    private static GameServices Current => Services.Value ?? throw new InvalidOperationException("This game has no services.");
+
+    internal static void Install(GameServices services) => Services.Value = services;
+}

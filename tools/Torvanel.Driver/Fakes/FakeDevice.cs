@@ -1,0 +1,16 @@
+namespace Torvanel.Driver;
+
+/// <summary>A machine that only notes what it is asked to do.</summary>
+public sealed class FakeDevice : IDevice
+{
+    public string AppVersion => "1.0.0";
+    public string Model => "Test bench";
+    public string OperatingSystem => "No system";
+    public string SystemLanguage { get; init; } = Localization.English;
+    public List<string> OpenedAddresses { get; } = [];
+    public bool HasQuit { get; private set; }
+
+    public void OpenAddress(string address) => OpenedAddresses.Add(address);
+
+    public void Quit() => HasQuit = true;
+}

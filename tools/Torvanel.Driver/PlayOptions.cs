@@ -1,0 +1,17 @@
+namespace Torvanel.Driver;
+
+/// <summary>The circumstances of a driven game.</summary>
+public sealed record PlayOptions
+{
+    public ulong Seed { get; init; } = 1;
+    public DateTime StartTime { get; init; } = new(2026, 3, 14, 12, 0, 0);
+    public string Language { get; init; } = Localization.English;
+    public GameSettings Settings { get; init; } = SettingsFile.Shipped;
+    public IContentFiles Content { get; init; } = ContentFiles.Shipped;
+
+    /// <summary>Null gives the game an empty store in memory.</summary>
+    public ISaveStore? Store { get; init; }
+
+    /// <summary>Null runs the game without pictures.</summary>
+    public IGraphics? Graphics { get; init; }
+}
