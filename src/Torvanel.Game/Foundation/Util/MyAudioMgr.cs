@@ -1,0 +1,31 @@
+namespace Torvanel.Game;
+
+/// <summary>How game code plays effects and music, by audio code.</summary>
+public static class MyAudioMgr
+{
+    private static readonly PerGame<string> currentPlayMusicCode = new(() => "");
+
+    public static void Play(string audioCode, float volume = 1) => Platform.Sound.Play(audioCode, volume);
+
+    public static void Stop(string audioCode) => Platform.Sound.Stop(audioCode);
+
+    /// <summary>Replaces the current track; a track that is already playing just goes on.</summary>
+    public static void PlayMusic(string musicCode)
+    {
+        if (CheckPlayingMusic(musicCode))
+            return;
+
+        Platform.Sound.PlayMusic(musicCode);
+        currentPlayMusicCode.Value = musicCode;
+    }
+
+    public static void StopMusic()
+    {
+        Platform.Sound.StopMusic();
+        currentPlayMusicCode.Value = "";
+    }
+
+    public static bool CheckPlayingMusic(string musicCode) => Platform.Sound.IsMusicPlaying(musicCode);
+
+    public static string GetCurrentPlayingMusicCode() => currentPlayMusicCode.Value;
+}
