@@ -1,0 +1,45 @@
+using System.Security.Cryptography;
+
+namespace Torvanel.Game;
+
+/// <summary>The one way to the balance tables. A table is deciphered at its first use and kept while the game runs.</summary>
+public static partial class CSVReader
+{
+    public const string Folder = "CSV/";
+
+    private static readonly PerGame<Dictionary<string, CSVTable>> Tables = new(() => new(StringComparer.OrdinalIgnoreCase));
+
+    /// <summary>A cell. A row that does not exist reads as empty; a column that a row lacks is a fault.</summary>
+    public static CSVValue GetValue(string file, string id, string column) => Read(file).Cell(id, column);
+
+    public static CSVTable Read(string file)
+    {
+        var tables = Tables.Value;
+        if (!tables.TryGetValue(file, out var table))
+            tables[file] = table = new CSVTable(file, Decipher(file));
+
+        return table;
+    }
+
+    private static string Decipher(string file)
+    {
+        string? text = Platform.Content.Read(Folder + file);
+        if (text is null)
+        {
+            Log.Debug($"<color=red>{file}</color> 라는 DB가 없음! Err!!!");
+            throw new TableException($"The table {file} is missing.");
+        }
+
+        if (!text.Contains(MyEncrypt.UniqueKey))
+            Log.Debug($"<color=red>'{file}</color>' 파일은 암호화 되지 않았음");
+
+        try
+        {
+            return MyEncrypt.Decrypt(text, Platform.Settings.TableKey);
+        }
+        catch (Exception fault) when (fault is FormatException or CryptographicException)
+        {
+            throw new TableException($"The table {file} cannot be deciphered with the setting TableKey.", fault);
+        }
+    }
+}

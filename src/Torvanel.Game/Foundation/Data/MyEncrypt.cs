@@ -1,0 +1,45 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Torvanel.Game;
+
+/// <summary>The wrapping of the shipped tables: AES-256 as Base64 with a marker spliced in. It only deters casual editing.</summary>
+public static class MyEncrypt
+{
+    public const string UniqueKey = "qUeNfOr41";
+
+    private const int KeyBytes = 32;
+
+    public static string Decrypt(string toDecrypt, string key)
+    {
+        using var aes = Cipher(key);
+        byte[] bytes = Convert.FromBase64String(toDecrypt.Replace(UniqueKey, ""));
+        return Encoding.UTF8.GetString(aes.DecryptEcb(bytes, PaddingMode.PKCS7));
+    }
+
+    /// <summary>A text that already carries the marker is returned as it is.</summary>
+    public static string Encrypt(string toEncrypt, string key)
+    {
+        if (toEncrypt.Contains(UniqueKey))
+            return toEncrypt;
+
+        using var aes = Cipher(key);
+        byte[] bytes = aes.EncryptEcb(Encoding.UTF8.GetBytes(toEncrypt), PaddingMode.PKCS7);
+        string text = Convert.ToBase64String(bytes);
+
+        // The cipher's last bytes are as good as a random draw, and they keep builds repeatable.
+        uint draw = BitConverter.ToUInt32(bytes, bytes.Length - sizeof(uint));
+        return text.Insert((int)(draw % (text.Length / 2)), UniqueKey);
+    }
+
+    private static Aes Cipher(string key)
+    {
+        byte[] bytes = Encoding.UTF8.GetBytes(key);
+        if (bytes.Length != KeyBytes)
+            throw new CryptographicException($"The setting TableKey must be {KeyBytes} bytes long.");
+
+        var aes = Aes.Create();
+        aes.Key = bytes;
+        return aes;
+    }
+}
