@@ -12,5 +12,9 @@ public interface ISaveStore
     /// <exception cref="IOException">The text could not be stored; the old one is whole.</exception>
     void Save(string key, string text);
 
+    /// <summary>Moves what is stored to a key that is free, whether or not it can be read.</summary>
+    /// <exception cref="IOException">It could not be moved, and is where it was.</exception>
+    void Rename(string key, string newKey);
+
     void Delete(string key);
 }

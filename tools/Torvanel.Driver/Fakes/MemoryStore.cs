@@ -14,5 +14,11 @@ public sealed class MemoryStore : ISaveStore
 
     public void Save(string key, string text) => Texts[key] = IsFull ? throw new IOException("The disk is full.") : text;
 
+    public void Rename(string key, string newKey)
+    {
+        Save(newKey, Texts[key]);
+        Delete(key);
+    }
+
     public void Delete(string key) => Texts.Remove(key);
 }

@@ -1,0 +1,32 @@
+namespace Torvanel.Desktop;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system frees it however the process ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <exception cref="IOException">The game cannot start on this folder. The message is meant for the player.</exception>
+    public static DataFolderLock Take(string dataDir)
+    {
+        string path = Path.Combine(dataDir, "lock");
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+
+            // Read access is enough to hold the lock, so a folder that has become read-only can still be played from.
+            return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException fault) when (File.Exists(path))
+        {
+            throw new IOException($"Torvanel is already running with the saves in {dataDir}. Close that window first.", fault);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"Torvanel cannot keep its saves in {dataDir}. {fault.Message}", fault);
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+}

@@ -1,0 +1,78 @@
+namespace Torvanel.Game;
+
+// A payment that is short tells the player, changes nothing and gives false. A negative one is refused in silence.
+public sealed partial class UserMgr
+{
+    private const string NoMoneyAlert = "NoMoneyAlert";
+    private const int NoMoneyAlertMinutes = 5;
+
+    public void AddMoney(long amount)
+    {
+        UserData.StatisticList.AddMoneyValue = Saturate.Add(UserData.StatisticList.AddMoneyValue, amount);
+        Earn(ref UserData.Money, amount);
+    }
+
+    public void AddCash_A(int amount) => Earn(ref UserData.Cash_A, amount);
+
+    public void AddCash_B(int amount) => Earn(ref UserData.Cash_B, amount);
+
+    public void AddCash_C(int amount) => Earn(ref UserData.Cash_C, amount);
+
+    public void AddCash_D(int amount) => Earn(ref UserData.Cash_D, amount);
+
+    /// <summary>For the merge board, where the player runs short so often that the offer must not open every time.</summary>
+    public bool SubLongMoney(long amount) =>
+        Pay(ref UserData.Money, amount, ref UserData.StatisticList.SubMoneyValue, OfferMoneyNowAndThen);
+
+    public bool SubMoney(long amount) => Pay(ref UserData.Money, amount, ref UserData.StatisticList.SubMoneyValue, OfferMoney);
+
+    public bool SubCash_A(int amount) => Pay(ref UserData.Cash_A, amount, ref UserData.StatisticList.SubCash_AValue, OfferCash);
+
+    public bool SubCash_B(int amount) => Pay(ref UserData.Cash_B, amount, ref UserData.StatisticList.SubCash_BValue,
+        () => Log.Debug("NoCash_B_Info_01"));
+
+    public bool SubCash_C(int amount) => Pay(ref UserData.Cash_C, amount, ref UserData.StatisticList.SubCash_CValue,
+        () => Log.Debug("NoCash_C_Info_01"));
+
+    public bool SubCash_D(int amount) => Pay(ref UserData.Cash_D, amount, ref UserData.StatisticList.SubCash_DValue,
+        () => Log.Debug("No_HC_01"));
+
+    public bool CheckCash_A(int amount) => UserData.Cash_A >= amount;
+
+    private static void Earn<T>(ref T balance, T amount) where T : IBinaryInteger<T>
+    {
+        balance = T.CreateSaturating(Int128.CreateChecked(balance) + Int128.CreateChecked(amount));
+    }
+
+    private static bool Pay<T>(ref T balance, T amount, ref long spent, Action tellShortage) where T : IBinaryInteger<T>
+    {
+        if (T.IsNegative(amount))
+            return false;
+
+        if (balance < amount)
+        {
+            tellShortage();
+            return false;
+        }
+
+        spent = Saturate.Add(spent, long.CreateChecked(amount));
+        Earn(ref balance, -amount);
+        return true;
+    }
+
+    private static void OfferMoneyNowAndThen()
+    {
+        if (SimpleScript.CheckActionTime(NoMoneyAlert, NoMoneyAlertMinutes) > 0)
+        {
+            Log.Debug("NoMoney_Info_01");
+            return;
+        }
+
+        OfferMoney();
+        SimpleScript.SaveActionTime(NoMoneyAlert);
+    }
+
+    private static void OfferMoney() => Log.Debug("골드가 부족합니다.");
+
+    private static void OfferCash() => Log.Debug("보석이 부족합니다.");
+}
