@@ -30,7 +30,7 @@ public sealed class SoundBankTests
             short[] samples = track.Samples;
 
             Assert.InRange(track.Seconds, 60, 180);
-            Assert.InRange(Loudness.Of(track), -30, hit);
+            Assert.InRange(Loudness.Of(track), -30, hit - 3);
             Assert.InRange(Loudness.PeakOf(track), -20, HighestPeak);
             Assert.All(samples.Chunk(SoundClip.SampleRate * 4).SkipLast(1), stretch => Assert.True(stretch.Max() > 1000));
 

@@ -5,7 +5,7 @@ namespace Torvanel.Art;
 /// <summary>Plays a song into a ring of samples: what rings on past the end lands at the start, so the loop has no seam.</summary>
 internal sealed class SongRenderer
 {
-    private const double Level = -22;
+    private const double Level = -25;
     private const float Room = 0.16f;
     private const int BeatsInBar = 4;
     private const double EchoBeats = 0.75;
