@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Torvanel.Desktop;
 
-/// <summary>Plays the game's sounds on the default device, and is silent without one. Nothing is synthesised in a frame.</summary>
+/// <summary>Plays on the default sound device, or silently without one. Synthesis runs in the background.</summary>
 public sealed class SdlSoundPlayer : ISoundPlayer, IDisposable
 {
     private readonly Mixer mixer = new();
@@ -24,7 +24,7 @@ public sealed class SdlSoundPlayer : ISoundPlayer, IDisposable
         set => mixer.MusicVolume = value;
     }
 
-    /// <summary>An effect that is asked for in the first moments, before it is rendered, is dropped rather than played late.</summary>
+    /// <summary>An effect asked for in the first moments, before it is rendered, is dropped rather than played late.</summary>
     public void Play(string code, float volume = 1, float pitch = 1)
     {
         if (effects.TryGetValue(code, out var clip))

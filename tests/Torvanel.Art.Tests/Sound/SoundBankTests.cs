@@ -36,7 +36,7 @@ public sealed class SoundBankTests
 
             // Across the seam the wave bends no more sharply than it does just before it.
             short[] seam = [.. samples[^400..], .. samples[..4]];
-            int[] bends = [.. Enumerable.Range(4, seam.Length - 4).Select(i => Math.Abs(seam[i] - 2 * seam[i - 2] + seam[i - 4]))];
+            int[] bends = [.. seam.Skip(4).Select((sample, i) => Math.Abs(sample - 2 * seam[i + 2] + seam[i]))];
             Assert.InRange(bends[^4..].Max(), 0, 2 * bends[..^4].Max() + 50);
         });
     }

@@ -26,7 +26,8 @@ internal static partial class SoundEffects
         ("USE_SKILL_COIN", Cue(Scatter(Coin(1500), 14, 0.9))),
         ("HEAL", Cue(Run(Bell, "F5 A5 C6 E6 G6", 0.09).Attack(0.02) + Together(Strings, "F4 C5", 0.6).Gain(0.6))),
         ("DRAGON_START", Event(Roar(1.5) + Whoosh(200, 700, 0.45).Times(4, 0.6))),
-        ("DRAGON_FIRE", Cue(Noise(1.2).Low(2400, 700).Attack(0.08).Held(0.6, 0.6).Tremolo(17, 0.35).Wide() + Crackle(16, 1).Gain(0.4))),
+        ("DRAGON_FIRE",
+            Cue(Noise(1.2).Low(2400, 700).Attack(0.08).Held(0.6, 0.6).Tremolo(17, 0.35).Wide() + Crackle(16, 1).Gain(0.4))),
         ("NINJA_SLASH", Hit(Whoosh(6000, 1400, 0.13) + Clang(2093, 0.16).At(0.06).Gain(0.5))),
         ("HERO_SPAWN", Event(Riser(200, 600, 0.2) + Fanfare("G4 C5", "G3 D4 G4 D5", 0.1))),
         ("HERO_ATTACK", Hit(Whoosh(900, 3200, 0.18) + Thud(300, 0.1).At(0.1).Gain(0.5)) with { Level = -19 }),
@@ -47,12 +48,14 @@ internal static partial class SoundEffects
         ("BATTLEBOSS_ATTACK_01", Hit(Noise(0.08).Band(2200, 600).Gain(1.6) + Thud(330, 0.07) + Zap(0.07).Gain(0.3))),
         ("BATTLEBOSS_ATTACK_02", Cue(Together(Flute, "D#5 F#5 A#5", 0.55) + Noise(0.1).Band(1100).Times(10, 0.1).Gain(0.9))),
         ("BATTLEBOSS_ATTACK_03", Event(Noise(0.06).Band(1800).Gain(2) + Blast(0.9) + Clang(196, 0.4))),
-        ("BATTLEBOSS_ATTACK_04", Cue(Noise(1.2).Band(500, 1500, 0.8).Attack(0.05).Held(0.7, 0.4).Tremolo(10, 0.6) + Rumble(1.2).Gain(0.4))),
+        ("BATTLEBOSS_ATTACK_04",
+            Cue(Noise(1.2).Band(500, 1500, 0.8).Attack(0.05).Held(0.7, 0.4).Tremolo(10, 0.6) + Rumble(1.2).Gain(0.4))),
         ("BATTLEBOSS_ATTACK_05", Cue(Roar(0.5).Pitched(0.7) + Whoosh(200, 1100, 0.45))),
         ("BATTLEBOSS_ATTACK_06", Event(Thud(150, 0.45).Gain(1.5) + Rumble(0.8) + Scatter(Rim.Pitched(0.45), 8, 0.5).At(0.05))),
     ];
 
-    private static Patch Siren() => Saw(330, 0.6).To(523).Low(1900, resonance: 1.3).Attack(0.04).Held(0.9, 0.15).Wide() + Thud(130, 0.3);
+    private static Patch Siren() =>
+        Saw(330, 0.6).To(523).Low(1900, resonance: 1.3).Attack(0.04).Held(0.9, 0.15).Wide() + Thud(130, 0.3);
 
     private static Patch Roar(double seconds) =>
         (Saw(150, seconds).To(80).Vibrato(33, 0.18).Band(950, 420, 2.5) + Noise(seconds).Band(1300, 500).Tremolo(27, 0.6))

@@ -14,7 +14,8 @@ internal static partial class SoundEffects
         ("GET_PASSIVESKILL", Event(Run(Bell, "F5 A5 C6 G6", 0.08) + Together(Strings, "F4 C5 A5", 0.5) + Sparkle(8).At(0.3))),
         ("USE_PASSIVESKILL", Cue(Run(Blip, "A5 C#6 E6 A6", 0.04) + Sparkle(3).At(0.1)) with { Level = -17 }),
         ("GET_RANDOMOPTION", Cue(Blip(600, 0).Times(7, 0.045, rise: 1.09).Gain(0.6) + Together(Bell, "A5 E6", 0.2).At(0.34))),
-        ("GET_CROWN_EFFECT_01", Event(Fanfare("F4 A4 C5", "F4 C5 F5 A5", 0.1) + Run(Bell, "F5 A5 C6 F6 A6", 0.07).At(0.3).Gain(0.5))),
+        ("GET_CROWN_EFFECT_01",
+            Event(Fanfare("F4 A4 C5", "F4 C5 F5 A5", 0.1) + Run(Bell, "F5 A5 C6 F6 A6", 0.07).At(0.3).Gain(0.5))),
         ("GET_CROWN_EFFECT_02", Cue(Thud(170, 0.3).Times(2, 0.16) + Riser(260, 620, 0.7).Gain(0.7) + Sparkle(7).At(0.2))),
         ("BONUS_01", Cue(Run(Blip, "D5 G5 B5 D6", 0.05) + Coin(1568).At(0.2) + Sparkle(4).At(0.22))),
 

@@ -36,22 +36,26 @@ internal static partial class SoundEffects
     private static Patch Clang(double hz, double seconds) =>
         Sine(hz, seconds).Fm(1.41, 1.8).Gain(0.6) + Sine(hz * 2.76, seconds * 0.6).Gain(0.25) + Noise(0.03).Band(3500).Gain(0.6);
 
-    private static Patch Thud(double hz, double seconds) => Sine(hz, seconds).To(hz / 3).Fm(1, 0.8) + Noise(0.05).Low(1200).Gain(0.6);
+    private static Patch Thud(double hz, double seconds) =>
+        Sine(hz, seconds).To(hz / 3).Fm(1, 0.8) + Noise(0.05).Low(1200).Gain(0.6);
 
     private static Patch Blast(double seconds) =>
         Noise(seconds).Low(3200, 140).Wide().Gain(2.4) + Sine(130, seconds * 0.7).To(36).Fm(0.5, 1).Gain(0.7);
 
-    private static Patch Whoosh(double from, double to, double seconds) => Noise(seconds).Band(from, to).Attack(seconds * 0.45).Gain(1.6);
+    private static Patch Whoosh(double from, double to, double seconds) =>
+        Noise(seconds).Band(from, to).Attack(seconds * 0.45).Gain(1.6);
 
     private static Patch Riser(double from, double to, double seconds) =>
-        (Saw(from, seconds).To(to).Low(from * 4, to * 4).Wide().Gain(0.5) + Noise(seconds).Band(from * 3, to * 4).Gain(0.5)).Swell();
+        (Saw(from, seconds).To(to).Low(from * 4, to * 4).Wide().Gain(0.5)
+         + Noise(seconds).Band(from * 3, to * 4).Gain(0.5)).Swell();
 
     /// <summary>A top at speed: a tone that flutters as the blades go by.</summary>
     private static Patch Whirr(double from, double to, double seconds) =>
         Saw(from, seconds).To(to).Low(from * 5, to * 5, 2).Tremolo(28, 0.6).Attack(0.02).Held(0.5, seconds / 2).Gain(0.5);
 
     private static Patch Zap(double seconds) =>
-        Saw(110, seconds).Vibrato(47, 0.5).Band(2200, 900).Tremolo(31).Gain(2) + Noise(seconds).Band(4500).Tremolo(53, 1).Gain(0.5);
+        Saw(110, seconds).Vibrato(47, 0.5).Band(2200, 900).Tremolo(31).Gain(2)
+         + Noise(seconds).Band(4500).Tremolo(53, 1).Gain(0.5);
 
     private static Patch Rumble(double seconds) => Noise(seconds).Low(520, 130, 1.4).Tremolo(9, 0.5).Attack(0.05).Wide().Gain(4);
 

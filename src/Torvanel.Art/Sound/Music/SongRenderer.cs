@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Torvanel.Art;
 
-/// <summary>Plays a song into a ring of samples: what rings on past the end lands at the start, so the loop has no seam.</summary>
+/// <summary>Plays a song into a ring of samples: what sounds past the end lands at the start, leaving no seam.</summary>
 internal sealed class SongRenderer
 {
     private const double Level = -25;
@@ -127,7 +127,8 @@ internal sealed class SongRenderer
     {
         const double Legato = 0.92;
         ref var samples = ref CollectionsMarshal.GetValueRefOrAddDefault(notes, (instrument, note, beats, seat), out _);
-        samples ??= Synthesiser.Render(instrument(NoteNames.Hz(note), beats * beatSeconds * Legato).Gain(seat.Gain).Pan(seat.Pan));
+        samples ??= Synthesiser.Render(
+            instrument(NoteNames.Hz(note), beats * beatSeconds * Legato).Gain(seat.Gain).Pan(seat.Pan));
         Add(samples, beat);
     }
 
@@ -158,8 +159,11 @@ internal sealed class SongRenderer
         double step = BeatsInBar / (double)words.Length;
         for (int i = 0; i < words.Length; i++)
         {
-            if (words[i] is not ("-" or "."))
-                yield return (words[i], barStart + i * step, (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count()) * step);
+            if (words[i] is "-" or ".")
+                continue;
+
+            int holds = words.Skip(i + 1).TakeWhile(word => word == "-").Count();
+            yield return (words[i], barStart + i * step, (1 + holds) * step);
         }
     }
 

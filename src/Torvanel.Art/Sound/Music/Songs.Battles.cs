@@ -19,10 +19,12 @@ internal static partial class Songs
         var shadow = new Theme("Cm Ab Cm Db Fm Cm Db G", """
             G5 - - Eb5 | C5 - - . | G5 - Eb5 C5 | Db5 - - . | C5 - F5 Ab5 | G5 - Eb5 . | F5 - Ab5 F5 | D5 - B4 .
             """);
-        var stomp = new Groove("k k . k . k k . | . s . s | h h h h h h h h", "1 1 . 1 . 1 8 1", "x . . x . . x .", Brass, RockFill);
+        var stomp = new Groove(
+            "k k . k . k k . | . s . s | h h h h h h h h", "1 1 . 1 . 1 8 1", "x . . x . . x .", Brass, RockFill);
         var charge = new Groove(
             "k . k k . k k . | . s . s | o h o h o h o h", "1 1 1 1 5 1 8 1", "1 5 8 5 1 5 8 5 3 5 8 5 3 5 8 5", Pluck, RollFill);
-        var prowl = new Groove("k . . k . . . . | . . . . t . t t | h h h h", "1 - . 1 - . 1 .", "1 5 1 5 3 5 1 5", Pluck, RollFill);
+        var prowl = new Groove(
+            "k . . k . . . . | . . . . t . t t | h h h h", "1 - . 1 - . 1 .", "1 5 1 5 3 5 1 5", Pluck, RollFill);
         return new Song(148, GrowlBass,
         [
             new(steps, Brass, stomp), new(steps, Chip, charge), new(defiance, Brass, charge, Full: true),
@@ -44,8 +46,10 @@ internal static partial class Songs
         var chant = new Theme("Em G D Am Em G C B", """
             B4 - B4 . | D5 - B4 . | A4 - F#4 A4 | E4 - - . | B4 - B4 . | D5 - G5 . | E5 - C5 E5 | D#5 - F#5 .
             """);
-        var drive = new Groove("k . . k k . . . | . s . s | h h h h h h h o", "1 1 1 1 1 1 5 8", "x . x x . x . x", Pluck, RockFill);
-        var sprint = new Groove("k k k k | . s . s | h o h o h o h o", "1 1 8 1 1 8 5 8", "1 3 5 8 1 3 5 8 1 3 5 8 5 3 5 8", Pluck, RollFill);
+        var drive = new Groove(
+            "k . . k k . . . | . s . s | h h h h h h h o", "1 1 1 1 1 1 5 8", "x . x x . x . x", Pluck, RockFill);
+        var sprint = new Groove(
+            "k k k k | . s . s | h o h o h o h o", "1 1 8 1 1 8 5 8", "1 3 5 8 1 3 5 8 1 3 5 8 5 3 5 8", Pluck, RollFill);
         var stands = new Groove("k . . k . k . . | . . s . | . . . t", "1 - - 1 - 1 - .", "x - - -", Keys, RollFill);
         return new Song(160, GrowlBass,
         [

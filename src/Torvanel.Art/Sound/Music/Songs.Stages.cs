@@ -20,7 +20,8 @@ internal static partial class Songs
             B4 - - - E5 - G5 - | E5 - - - . . D5 C5 | B4 - - - D5 - G5 - | F#5 - - - . . . . |
             G5 - - - B5 - G5 - | E5 - - - . . G5 E5 | F5 - - C5 A4 - C5 - | D5 - - - F#5 - A5 -
             """);
-        var trot = new Groove("k . . k . k . . | . s . s | h h h h h h h h", "1 - . 1 . 5 8 5", ". x . x . x . x", Keys, RockFill);
+        var trot = new Groove(
+            "k . . k . k . . | . s . s | h h h h h h h h", "1 - . 1 . 5 8 5", ". x . x . x . x", Keys, RockFill);
         var gallop = new Groove("k k k k | . s . s | h o h o h o h o", "1 8 1 8 1 8 5 8", "1 3 5 8 5 3 5 8", Pluck, RockFill);
         var coast = new Groove("k . . . | . . r . | h h h h", "1 - - 5", "1 5 8 5 3 5 8 5", Marimba, SoftFill);
         return new Song(126, RoundBass,
@@ -49,7 +50,8 @@ internal static partial class Songs
         var lope = new Groove(
             "k . . k . . k . | . . . . r . . t . . t . r . . . | h . h h h . h h h . h h h . h h",
             "1 - . 1 - . 5 8", "x . . x . . x .", Pluck, RockFill);
-        var stride = new Groove("k . . k k . . . | . s . s | h h h o h h h o", "1 - 5 8 1 - 5 3", "1 5 8 3 5 8 5 3", Marimba, RockFill);
+        var stride = new Groove(
+            "k . . k k . . . | . s . s | h h h o h h h o", "1 - 5 8 1 - 5 3", "1 5 8 3 5 8 5 3", Marimba, RockFill);
         var camp = new Groove("k . . . . . t . | . h . h", "1 - - - - - 5 -", "x - - x - - . .", Keys, SoftFill);
         return new Song(108, RoundBass,
         [
@@ -74,7 +76,8 @@ internal static partial class Songs
             """);
         var cruise = new Groove("k k k k | . s . s | . h . h . h . o", "1 1 8 1 1 8 1 5", "x . . x . . x .", Keys, RockFill);
         var rush = new Groove(
-            "k k k k | . s . s | h h o . h h o . h h o . h h o h", "1 8 1 8 1 8 1 8", "1 5 8 5 3 5 8 5 1 5 8 5 3 8 5 3", Pluck, RollFill);
+            "k k k k | . s . s | h h o . h h o . h h o . h h o h", "1 8 1 8 1 8 1 8",
+            "1 5 8 5 3 5 8 5 1 5 8 5 3 8 5 3", Pluck, RollFill);
         var glide = new Groove("k . . . | . . r . | . h . h . h . h", "1 - - 1", "8 5 3 8 5 3 8 5", Pluck, SoftFill);
         return new Song(134, GrowlBass,
         [

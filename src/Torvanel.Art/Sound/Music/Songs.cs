@@ -35,7 +35,8 @@ internal static partial class Songs
         var horizon = new Theme("Bm G D A Bm G Bb A", """
             F#5 - - D5 | B4 - D5 E5 | F#5 - A5 F#5 | E5 - - . | F#5 - - B5 | G5 - D5 E5 | F5 - D5 F5 | E5 - C#5 A4
             """);
-        var march = new Groove("k . . k k . . . | . s . s | h h h h h h h o", "1 - . 1 5 - 1 5", "1 5 8 5 3 5 8 5", Pluck, RockFill);
+        var march = new Groove(
+            "k . . k k . . . | . s . s | h h h h h h h o", "1 - . 1 5 - 1 5", "1 5 8 5 3 5 8 5", Pluck, RockFill);
         var calm = new Groove("k . . . | . h . h", "1 - - 5", "1 3 5 8 5 3 5 3", Keys, RollFill);
         return new Song(116, RoundBass,
         [

@@ -8,7 +8,8 @@ internal delegate Patch Instrument(double hz, double seconds);
 /// <summary>The band that plays the music and the jingles, balanced so that any of them can take the lead.</summary>
 internal static class Instruments
 {
-    public static Patch Kick => Sine(150, 0.07).To(60).Held(0.8, 0.02) + Sine(62, 0.22).To(45).Attack(0.03) + Noise(0.012).Low(3500).Gain(0.4);
+    public static Patch Kick =>
+        Sine(150, 0.07).To(60).Held(0.8, 0.02) + Sine(62, 0.22).To(45).Attack(0.03) + Noise(0.012).Low(3500).Gain(0.4);
     public static Patch Snare => Noise(0.19).Band(2600, 1800, 0.6).Gain(1.5) + Triangle(220, 0.1).To(165).Gain(0.7);
     public static Patch Rim => Sine(820, 0.05).Fm(1.47, 1.5).Gain(0.5) + Noise(0.025).Band(2500).Gain(0.4);
     public static Patch Hat => Noise(0.05).Band(8500).Gain(0.3).Pan(0.3);

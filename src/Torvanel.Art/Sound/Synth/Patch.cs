@@ -42,7 +42,8 @@ internal sealed class Patch(IEnumerable<SoundLayer> layers)
         Each(layer => layer with { Sustain = level, Release = release });
 
     /// <summary>Grows for nearly all of its length.</summary>
-    public Patch Swell() => Each(layer => layer with { Attack = layer.Seconds * 0.9, Sustain = 1, Release = layer.Seconds * 0.1 });
+    public Patch Swell() =>
+        Each(layer => layer with { Attack = layer.Seconds * 0.9, Sustain = 1, Release = layer.Seconds * 0.1 });
 
     public Patch Low(double hz, double? to = null, double resonance = Flat) => Filtered(Pass.Low, hz, to, resonance);
 
@@ -60,7 +61,8 @@ internal sealed class Patch(IEnumerable<SoundLayer> layers)
     public Patch Pitched(double factor) => Each(layer => layer with { Hz = layer.Hz * factor, EndHz = layer.EndHz * factor });
 
     /// <summary>Two slightly detuned copies, one on each side.</summary>
-    public Patch Wide(double detune = 0.004) => (Pitched(1 - detune).Pan(-0.6) + Pitched(1 + detune).Pan(0.6).At(0.007)).Gain(0.6);
+    public Patch Wide(double detune = 0.004) =>
+        (Pitched(1 - detune).Pan(-0.6) + Pitched(1 + detune).Pan(0.6).At(0.007)).Gain(0.6);
 
     /// <summary>Repeats it, each time higher by <paramref name="rise"/> and softer by <paramref name="fade"/>.</summary>
     public Patch Times(int count, double gap, double rise = 1, double fade = 1) =>

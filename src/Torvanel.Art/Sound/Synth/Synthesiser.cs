@@ -74,7 +74,8 @@ internal static class Synthesiser
         }
     }
 
-    private static double Glide(double from, double to, double progress) => from == to ? from : from * Math.Pow(to / from, progress);
+    private static double Glide(double from, double to, double progress) =>
+        from == to ? from : from * Math.Pow(to / from, progress);
 
     /// <summary>A saw whose drop is rounded over a sample on each side, which keeps high notes from aliasing.</summary>
     private static double SawAt(double phase, double step)
