@@ -1,0 +1,55 @@
+using System.Text.Json;
+
+namespace Torvanel.Server;
+
+/// <summary>Keeps one record for each player and game, and gives it back unchanged.</summary>
+internal static class SaveEndpoints
+{
+    private const string NoRecord = "0";
+
+    public static Task<IResult> Save(HttpRequest request, Database database) => WithForm(request, (form, player, game) =>
+    {
+        if (form["SaveData"].Text() is not { } record || !IsJsonObject(record))
+            return Fields.Refuse("SaveData must be a JSON object.");
+
+        database.SaveRecord(player, game, record);
+        return Results.Ok();
+    });
+
+    public static Task<IResult> Load(HttpRequest request, Database database) =>
+        WithForm(request, (_, player, game) => Results.Text(database.LoadRecord(player, game) ?? NoRecord));
+
+    private static async Task<IResult> WithForm(HttpRequest request, Func<IFormCollection, string, string, IResult> answer)
+    {
+        if (!request.HasFormContentType)
+            return Fields.Refuse("The body must be a form.", StatusCodes.Status415UnsupportedMediaType);
+
+        IFormCollection form;
+        try
+        {
+            form = await request.ReadFormAsync();
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)
+        {
+            int status = (fault as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            return Fields.Refuse("The form is too large or cannot be read.", status);
+        }
+
+        return form["ID"].Text() is { } player && form["Table"].Text() is { } game
+            ? answer(form, player, game)
+            : Fields.Refuse("ID and Table are required.");
+    }
+
+    private static bool IsJsonObject(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+}
