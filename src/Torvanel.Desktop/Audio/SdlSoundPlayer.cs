@@ -42,9 +42,8 @@ public sealed class SdlSoundPlayer : ISoundPlayer, IDisposable
         lock (musicGate)
             (music, MusicVolume) = (code, 1);
 
-        // A track is rendered anew each time: that takes a moment, while keeping all of them would take 100 MB.
-        if (output is not null && SoundBank.HasMusic(code))
-            InBackground(() => StartIfStillWanted(code, SoundBank.Render(code)));
+        if (output is not null)
+            InBackground(() => RenderAndStart(code));
     }
 
     public void StopMusic()
@@ -71,8 +70,10 @@ public sealed class SdlSoundPlayer : ISoundPlayer, IDisposable
             effects[code] = SoundBank.Render(code);
     }
 
-    private void StartIfStillWanted(string code, SoundClip track)
+    private void RenderAndStart(string code)
     {
+        // A track is rendered anew each time: that takes a moment, while keeping all of them would take over 100 MB.
+        var track = SoundBank.HasMusic(code) ? SoundBank.Render(code) : null;
         lock (musicGate)
         {
             if (music == code)
