@@ -1,6 +1,6 @@
 namespace Torvanel.Driver;
 
-/// <summary>The shipped content with some tables or cells replaced, so that a test does not depend on the game's tuning.</summary>
+/// <summary>The shipped content with some tables or cells replaced, so that no test depends on the game's tuning.</summary>
 /// <example><c>Play.Bare(new TestTables().Table("Buff_DB", "Id,Value", "Buff_05,50").Options)</c></example>
 public sealed class TestTables : IContentFiles
 {
@@ -20,7 +20,8 @@ public sealed class TestTables : IContentFiles
     /// <summary>Sets one cell and keeps the rest of its table. A row or column that is not there yet is added.</summary>
     public TestTables Cell(string name, string id, string column, object value)
     {
-        var table = new CSVTable(name, Read(CSVReader.Folder + name) is { } text ? MyEncrypt.Decrypt(text, Key) : CSVTable.IdColumn);
+        string? packed = Read(CSVReader.Folder + name);
+        var table = new CSVTable(name, packed is null ? CSVTable.IdColumn : MyEncrypt.Decrypt(packed, Key));
         string[] columns = [.. table.Columns.Union([column])];
 
         string Text(string row, string header) =>

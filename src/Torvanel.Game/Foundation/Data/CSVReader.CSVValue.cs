@@ -44,7 +44,8 @@ public static partial class CSVReader
         public override string ToString() => value;
 
         /// <summary>An error that says where this cell is.</summary>
-        public TableException Fault(string what, Exception? cause = null) => new($"{table}, row {id}, column {column}: {what}", cause);
+        public TableException Fault(string what, Exception? cause = null) =>
+            new($"{table}, row {id}, column {column}: {what}", cause);
 
         private string[] Unspaced() => value.Replace(" ", "").Split(ListSeparator);
 

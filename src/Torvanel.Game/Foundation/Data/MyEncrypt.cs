@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Torvanel.Game;
 
-/// <summary>The wrapping of the shipped tables: AES-256 as Base64 with a marker spliced in. It only deters casual editing.</summary>
+/// <summary>The tables' wrapping: AES-256 as Base64 with a marker spliced in. It deters casual editing.</summary>
 public static class MyEncrypt
 {
     public const string UniqueKey = "qUeNfOr41";

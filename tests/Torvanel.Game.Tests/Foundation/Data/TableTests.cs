@@ -34,7 +34,8 @@ public sealed class TableTests
     {
         using var game = Play.Bare(new TestTables().Cell("T", "Row", "V", "Lv + 1").Cell("T", "Row", "W", "1 +* 2").Options);
         static void Names(string column, Func<CSVReader.CSVValue, object> read) => Assert.StartsWith(
-            $"T, row Row, column {column}:", Assert.Throws<TableException>(() => read(CSVReader.GetValue("T", "Row", column))).Message);
+            $"T, row Row, column {column}:",
+            Assert.Throws<TableException>(() => read(CSVReader.GetValue("T", "Row", column))).Message);
 
         Names("V", cell => cell.GetInt());
         Names("V", cell => cell.GetFloatArray());
@@ -61,7 +62,8 @@ public sealed class TableTests
     [InlineData("100000 * 100000 * Lv", 4e10)]
     [InlineData("Max(1, Min(Lv, 3)) + Floor(2.5) + Ceiling(0.5) + Sqrt(Lv) + 7 % Lv", 11)]
     [InlineData("1E+07", 1e7)]
-    public void Formulas_are_real_arithmetic(string text, double expected) => Assert.Equal(expected, Formula.Evaluate(text, ("Lv", 4)));
+    public void Formulas_are_real_arithmetic(string text, double expected) =>
+        Assert.Equal(expected, Formula.Evaluate(text, ("Lv", 4)));
 
     [Fact]
     public void Evaluating_a_cell_allocates_nothing()
