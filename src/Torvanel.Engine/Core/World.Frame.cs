@@ -20,7 +20,8 @@ public sealed partial class World
         StartNewComponents();
         UpdateCalls.Run();
         Routines.ResumeDue();
-        //TWEENS
+        StartNewComponents();
+        Motions.Advance(Clock.Delta);
         StartNewComponents();
         LateCalls.Run();
         //LAYOUT

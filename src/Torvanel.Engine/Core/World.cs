@@ -33,6 +33,7 @@ public sealed partial class World
     internal RandomSource CosmeticRandom { get; }
     internal GameClock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal MotionRunner Motions { get; } = new();
     internal SceneLoader SceneLoader { get; } = new();
 
     /// <summary>Makes this the game that static members lead to on this thread.</summary>

@@ -16,4 +16,5 @@ internal enum Calls
     Pause = 1 << 8,
     Resume = 1 << 9,
     Quit = 1 << 10,
+    Animate = 1 << 11,
 }

@@ -59,6 +59,7 @@ public abstract partial class Component
             switch (call)
             {
                 case Calls.Update: OnUpdate(); break;
+                case Calls.Animate: OnAnimate(); break;
                 case Calls.LateUpdate: OnLateUpdate(); break;
                 case Calls.PhysicsStep: OnPhysicsStep(); break;
                 case Calls.Create: OnCreate(); break;
@@ -79,7 +80,7 @@ public abstract partial class Component
     private static Calls FindRecurringCalls(Type type)
     {
         return If(nameof(OnUpdate), Calls.Update) | If(nameof(OnLateUpdate), Calls.LateUpdate)
-            | If(nameof(OnPhysicsStep), Calls.PhysicsStep);
+            | If(nameof(OnPhysicsStep), Calls.PhysicsStep) | If(nameof(OnAnimate), Calls.Animate);
 
         Calls If(string method, Calls call) =>
             type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
@@ -95,6 +96,7 @@ public abstract partial class Component
         var world = World.Current;
         world.PhysicsCalls.Add(this);
         world.UpdateCalls.Add(this);
+        world.Motions.Animators.Add(this);
         world.LateCalls.Add(this);
     }
 }

@@ -41,6 +41,9 @@ public abstract partial class Component : SceneObject
 
     protected virtual void OnUpdate() { }
 
+    /// <summary>Every frame, after routines and tweens.</summary>
+    protected virtual void OnAnimate() { }
+
     protected virtual void OnLateUpdate() { }
 
     /// <summary>On being disabled, deactivated or destroyed.</summary>

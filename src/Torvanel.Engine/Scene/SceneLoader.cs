@@ -27,7 +27,7 @@ internal sealed class SceneLoader
         }
 
         world.Options.Graphics?.ReleaseSceneResources();
-        //LIGHT
+        Lighting.Reset();
         Name = scene.Name;
         try
         {
