@@ -16,7 +16,7 @@ public static class RecordCheck
         yield return (nameof(r.KomaList), r.KomaList.Count > 0 && All(r.KomaList, IsSound));
         yield return (nameof(r.OriginPartsList),
             All(r.OriginPartsList, part => IsWearable(part.code) && Enum.IsDefined(part.attribute)));
-        yield return (nameof(r.CurrentPartsList), All(r.CurrentPartsList, part => IsPart(part.code)));
+        yield return (nameof(r.CurrentPartsList), All(r.CurrentPartsList, part => part.code is "" || IsPart(part.code)));
         yield return (nameof(r.CurrentBoxDataList),
             All(r.CurrentBoxDataList, box => box.targetPartsCode is "" || IsPart(box.targetPartsCode)));
         yield return (nameof(r.HeroDataList), All(r.HeroDataList, IsSound));
