@@ -131,7 +131,8 @@ public static class Saves
         record.HeroDataList[^1].isEquip = true;
     }
 
-    private static IEnumerable<string> Rows(string table, string prefix) => CSVReader.Read(table).Ids.Where(id => id.StartsWith(prefix));
+    private static IEnumerable<string> Rows(string table, string prefix) =>
+        CSVReader.Read(table).Ids.Where(id => id.StartsWith(prefix));
 
     private static int ShareOf(string table, string id, string column, Progress progress) =>
         (int)MathF.Ceiling(CSVReader.GetValue(table, id, column).GetInt() * progress.Share);

@@ -21,7 +21,8 @@ internal static class RuleBench
             ["Id,Stat_Expr,StatValue_Type,Stat_Value_Str", .. MyCrownPartsList.Names.Select(name => name + ",10*Count,Int,%")])
         .Table("Buff_DB", "Id,Value", "Buff_02,20", "Buff_05,50", "Buff_07,30")
         .Table("Parts_DB",
-            "Id,Stat_Type,Max_Level,RandomStat_Lv_MinValue,Stat_Expression,Upgrade_Cost_Expresssion,Complete_Effect,NewPartsCost_Expr",
+            "Id,Stat_Type,Max_Level,RandomStat_Lv_MinValue,Stat_Expression,Upgrade_Cost_Expresssion,Complete_Effect,"
+            + "NewPartsCost_Expr",
             "Parts_01_01,ATK,10,0.5/0.2,20/2,7/3,,",
             "Parts_01_02,DEF,10,0.5/0.2,,,,",
             "Parts_01_03,MaxHP,10,0.5/0.2,,,,",

@@ -4,7 +4,7 @@ public sealed partial class MyUnitData
 {
     private const float MaxCritical = 100;
 
-    /// <summary>Rebuilds a top's stats from its level, parts and bonuses. A wounded top stays wounded by the same share.</summary>
+    /// <summary>Rebuilds a top's stats from its level, parts and bonuses. It keeps its share of its HP.</summary>
     public void StatReload()
     {
         float hpShare = statData.HP > 0 ? (float)statData.HP / statData.MaxHP : 1;

@@ -11,7 +11,7 @@ public sealed partial class UserMgr
     /// <summary>The keys of what the player has yet to be told about the save.</summary>
     public IReadOnlyList<string> PendingNotices => notices;
 
-    /// <summary>Saves the whole record before it returns. A record without a top belongs to no player, and is not saved.</summary>
+    /// <summary>Saves the whole record before it returns. One without a top is nobody's, and is not saved.</summary>
     public void SaveUserData()
     {
         if (UserData.KomaList.Count == 0)

@@ -10,5 +10,6 @@ public static class DateText
     public static string Write(DateTime time) => time.ToString(Format, CultureInfo.InvariantCulture);
 
     /// <summary>Null for an empty or unreadable text.</summary>
-    public static DateTime? Read(string? text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
+    public static DateTime? Read(string? text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : null;
 }

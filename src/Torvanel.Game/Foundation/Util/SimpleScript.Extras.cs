@@ -93,7 +93,8 @@ public static partial class SimpleScript
             return [];
         }
 
-        List<string> pool = [.. names.SelectMany((name, i) => Enumerable.Repeat(name, Math.Max(ConvertInt(percents[i] * 100), 1)))];
+        List<string> pool =
+            [.. names.SelectMany((name, i) => Enumerable.Repeat(name, Math.Max(ConvertInt(percents[i] * 100), 1)))];
         ShuffleList(pool);
         return [.. Enumerable.Range(0, count).Select(_ => Rng.Game.Pick(pool))];
     }
@@ -134,7 +135,8 @@ public static partial class SimpleScript
     public static void LookAtTarget(Node node, Node target) => LookAtTarget(node, target.Position);
 
     /// <summary>Turns to face a point, about the vertical axis only.</summary>
-    public static void LookAtTarget(Node node, Vector3 point) => node.Euler = new Vector3(0, Angles.Yaw(point - node.Position), 0);
+    public static void LookAtTarget(Node node, Vector3 point) =>
+        node.Euler = new Vector3(0, Angles.Yaw(point - node.Position), 0);
 
     private static int DrawEveryOther(int first, int max) => first < max
         ? first + 2 * Rng.Game.Range(0, (max - first + 1) / 2)

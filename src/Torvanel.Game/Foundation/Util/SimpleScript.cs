@@ -18,7 +18,8 @@ public static partial class SimpleScript
     }
 
     /// <summary>Makes a template's tree at the origin of a parent, or of the scene.</summary>
-    public static Node MakeObjectWithParent(string path, Node? parent = null) => MakeObjectWithParent(Templates.Get(path), parent);
+    public static Node MakeObjectWithParent(string path, Node? parent = null) =>
+        MakeObjectWithParent(Templates.Get(path), parent);
 
     public static Node MakeObjectWithParent(string path, Vector3 position) => MakeObjectWithParent(Templates.Get(path), position);
 

@@ -30,7 +30,8 @@ public class CombatRuleTests
     {
         using var game = RuleBench.Start(RuleBench.Tables().Cell("Config_DB", "Config_01", "Min_Damage", 50));
 
-        long[] hits = [.. Enumerable.Range(0, 1000).Select(_ => MyUtilty.GetDamage(new() { ATK = 1000 }, new() { DEF = 200 }).damage)];
+        long[] hits =
+            [.. Enumerable.Range(0, 1000).Select(_ => MyUtilty.GetDamage(new() { ATK = 1000 }, new() { DEF = 200 }).damage)];
 
         Assert.InRange(hits.Min(), 400, 410);
         Assert.InRange(hits.Max(), 790, 800);
@@ -94,9 +95,11 @@ public class CombatRuleTests
         Assert.NotEqual(None, first.attribute);
 
         MyUtilty.SetBattleBossResult(isDead: false, remainingHp: 700);
-        Assert.Equal((700, "03/14/2026 12:01:00"), (MyUtilty.GetBattleBossUnitData(entry.bossCode).statData.HP, entry.endCoolTime));
+        Assert.Equal((700, "03/14/2026 12:01:00"),
+            (MyUtilty.GetBattleBossUnitData(entry.bossCode).statData.HP, entry.endCoolTime));
 
         MyUtilty.SetBattleBossResult(isDead: true, remainingHp: 0);
-        Assert.Equal((2500, "03/14/2026 12:59:00"), (MyUtilty.GetBattleBossUnitData(entry.bossCode).statData.HP, entry.endCoolTime));
+        Assert.Equal((2500, "03/14/2026 12:59:00"),
+            (MyUtilty.GetBattleBossUnitData(entry.bossCode).statData.HP, entry.endCoolTime));
     }
 }

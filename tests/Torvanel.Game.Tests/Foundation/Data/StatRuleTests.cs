@@ -118,8 +118,9 @@ public class StatRuleTests
     [Fact]
     public void Part_codes_form_one_chain_and_sets_need_four_of_a_group()
     {
-        Assert.Equal([1, 4, 5, 10, -1],
-            new[] { "Parts_01_01", "Parts_01_04", "Parts_02_01", "Parts_03_02", "Crown_07" }.Select(MyUtilty.GetStepNumberWithPartsCode));
+        string[] codes = ["Parts_01_01", "Parts_01_04", "Parts_02_01", "Parts_03_02", "Crown_07"];
+
+        Assert.Equal([1, 4, 5, 10, -1], codes.Select(MyUtilty.GetStepNumberWithPartsCode));
         Assert.Equal("Parts_02_01", MyUtilty.GetNextPartsCode("Parts_01_04"));
         Assert.True(MyUtilty.CheckCompleteParts([.. RuleBench.FirstSet, "Crown_02"]));
         Assert.False(MyUtilty.CheckCompleteParts([.. RuleBench.FirstSet[..3], "Crown_01"]));
