@@ -73,6 +73,14 @@ public sealed partial class MeshBuilder
         return Add(Surface.Tube(path, startRadius, endRadius, sides).ToMesh(finish, Round));
     }
 
+    /// <summary>A curved, tapering blade lying flat, with a ridge along its back.</summary>
+    public MeshBuilder Fang((float X, float Z)[] spine, float width, float height, Finish finish, int steps = 2) => Group(piece => piece
+        .Tube([.. spine.Select(point => (point.X, 0f, point.Z))], width / 2, 0, finish, sides: 4, steps).Scaled(1, height / width, 1));
+
+    /// <summary>An upright cut stone with a point at each end.</summary>
+    public MeshBuilder Crystal(float radius, float height, Finish finish, int sides = 4) =>
+        Lathe([(0, -height / 2), (radius, 0), (0, height / 2)], finish, sides, faceted: true);
+
     /// <summary>A faceted lump; each seed gives another.</summary>
     public MeshBuilder Rock(float radius, Finish finish, int seed = 0, float roughness = 0.22f, int sides = 7) =>
         Add(Surface.Lump(radius, seed, roughness, sides).ToMesh(finish, Faceted));
