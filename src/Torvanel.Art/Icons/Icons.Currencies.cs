@@ -13,13 +13,14 @@ public static partial class Icons
 
     public static Picture Cash_B => field ??= Blank().Solid(Regular(32, 32, 29, 6, 30), Steel)
         .Fill(Circle(32, 32, 17.5f), Paint.Down(Iron, White)).Fill(Circle(32, 32, 12.5f), Ink)
-        .Stroke(Arc(32, 32, 8, 110, 250), Iron, 2.5f).Shine("M12 26 20 12H28", 2.5f);
+        .Stroke(Circle(32, 32, 9), Card, 2).Shine("M12 26 20 12H28", 2.5f);
 
     public static Picture Cash_C => field ??= Blank().Solid("M38 4H55L40 32H24Z", Plain).Solid("M9 4H26L40 32H24Z", Warn)
         .Stroke("M18 6 30 29", White, 3.5f).Solid(Circle(32, 42, 18), Orange)
         .Fill(Circle(32, 42, 12.5f), Orange.Shade()).Fill(Paths.Star(32, 42.5f, 11, 5, 5), Paper);
 
-    public static Picture Cash_D => field ??= StarOf(Color.Hex(0x5FE3F0)).Fill(Paths.Star(32, 34.5f, 14, 7, 5), White.WithAlpha(0.85f)).Sparkle(53, 11);
+    public static Picture Cash_D => field ??= StarOf(Color.Hex(0x5FE3F0))
+        .Fill(Paths.Star(32, 34.5f, 14, 7, 5), White.WithAlpha(0.85f)).Sparkle(53, 11);
 
     public static Picture BattleCoin => field ??= Turned(Blank()
         .Solid("M4 16H60V26A6 6 0 0 0 60 38V48H4V38A6 6 0 0 0 4 26Z", Fire)

@@ -11,7 +11,8 @@ public static partial class Icons
         .Rod("M32 40V54M15 33H49", Wood, 5).Solid(Ellipse(32, 37, 10, 11), Gold, 4).Solid(Circle(32, 18, 8), Paper, 4)
         .Stroke(Circle(32, 38, 4.5f), Warn, 3).Fill(Circle(29, 18, 1.4f) + Circle(35, 18, 1.4f), Ink));
 
-    public static Picture Stage_1 => field ??= Landscape(Water, Ice, Leaf, Blank().Fill(Circle(49, 16, 6), Light).Rod("M27 34V50", Wood, 5)
+    public static Picture Stage_1 => field ??= Landscape(Water, Ice, Leaf, Blank().Fill(Circle(49, 16, 6), Light)
+        .Rod("M27 34V50", Wood, 5)
         .Solid("M19 38A9 9 0 0 1 16 21 11 11 0 0 1 38 21 9 9 0 0 1 35 38Z", Confirm, 4)
         .Fill(Circle(44, 50, 2.5f) + Circle(51, 46, 2) + Circle(14, 51, 2), White));
 
@@ -20,10 +21,13 @@ public static partial class Icons
 
     public static Picture Stage_3 => field ??= Landscape(Plain, Ice, White, Blank().Rod("M32 44V52", Wood, 4)
         .Solid("M32 10 43 25H39L47 35H42L50 45H14L22 35H17L25 25H21Z", Color.Hex(0x2FB59A), 4)
-        .Fill("M32 10 41 22 35 21 32 25 29 21 23 22Z" + Circle(13, 17, 2.2f) + Circle(51, 15, 2.2f) + Circle(54, 28, 1.8f), White));
+        .Fill("M32 10 41 22 35 21 32 25 29 21 23 22Z"
+            + Circle(13, 17, 2.2f) + Circle(51, 15, 2.2f) + Circle(54, 28, 1.8f), White));
 
-    public static Picture Stage_4 => field ??= Landscape(Color.Hex(0x5A1838), Fire, Color.Hex(0x3D2634), Blank().Place(Attribute_A, 32, 17, 0.38f)
-        .Solid("M24 24H40L55 52H9Z", Color.Hex(0x6B4650), 4).Fill("M24 24H40L44 33 39 31 37 43 32 32 27 37 26 30 21 31Z", Orange));
+    public static Picture Stage_4 => field ??= Landscape(Color.Hex(0x5A1838), Fire, Color.Hex(0x3D2634), Blank()
+        .Place(Attribute_A, 32, 17, 0.38f)
+        .Solid("M24 24H40L55 52H9Z", Color.Hex(0x6B4650), 4)
+        .Fill("M24 24H40L44 33 39 31 37 43 32 32 27 37 26 30 21 31Z", Orange));
 
     public static Picture Stage_5 => field ??= Landscape(Color.Hex(0x2F9C94), Color.Hex(0xC6F0C2), Color.Hex(0x4E9B55), Blank()
         .Solid("M16 20H27V51H16ZM38 33 43 29 49 34V51H38Z", Silver, 4).Solid("M12 13H41L37 17 39 21H12Z", Silver, 4)

@@ -11,8 +11,8 @@ public static partial class Icons
     public static Picture DEF_A_Level => field ??= Badged(DEF, Upward);
     public static Picture ATK_B_Level => field ??= Turned(Sword(Gold, Dark), 45, 1.14f).Sparkle(15, 15, 10).Sparkle(52, 42);
     public static Picture DEF_B_Level => field ??= Shield(Dark, Gold).Sparkle(32, 31, 13);
-    public static Picture ATK_C_Level => field ??= Badged(Squad, ATK);
-    public static Picture DEF_C_Level => field ??= Badged(Squad, DEF);
+    public static Picture ATK_C_Level => field ??= Badged(SpinningTop(Confirm, Dark), ATK);
+    public static Picture DEF_C_Level => field ??= Badged(SpinningTop(Water, Orange), DEF);
     public static Picture Critical_Level => field ??= Badged(Critical, Upward);
     public static Picture Critical_Damage_Level => field ??= Badged(Critical_Damage, Upward);
     public static Picture AutoMining_Cash_Level => field ??= Mine;
@@ -23,7 +23,7 @@ public static partial class Icons
     public static Picture SuperMode_Damage_Level => field ??= Badged(SuperMode_Damage, Upward);
     public static Picture WhatBox_Level => field ??= Badged(WhatBox, Upward);
     public static Picture BurnOut_CoolTime_Level => field ??= Badged(Attribute_A, Snowflake);
-    public static Picture Add_Money_Level => field ??= Badged(Magnet, Money);
+    public static Picture Add_Money_Level => field ??= Blank().Place(Magnet, 26, 26, 0.86f).Place(Money, 50, 50, 0.42f);
     public static Picture Pet_1_Level => field ??= Pet_1;
     public static Picture Pet_2_Level => field ??= Pet_2;
     public static Picture Pet_3_Level => field ??= Pet_3;

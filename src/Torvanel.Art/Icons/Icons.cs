@@ -3,12 +3,12 @@ using static Torvanel.Art.Palette;
 
 namespace Torvanel.Art;
 
-/// <summary>Every icon, in a 64-unit box. Each is also registered under its name here, which is the game's code for it.</summary>
+/// <summary>Every icon, in a 64-unit box, also registered under its name here, which is the game's code for it.</summary>
+/// <remarks>Icons are built from one another across files, so each is drawn on first use and not in an initialiser.</remarks>
 public static partial class Icons
 {
     private const float BoxSize = 64;
 
-    // Icons are built from one another across files, so each is drawn on first use and not in an initialiser.
     private static readonly Color White = Color.White;
     private static readonly Color Paper = Color.Hex(0xFFF3D6);
     private static readonly Color Wood = Color.Hex(0xC47C3E);
@@ -18,7 +18,7 @@ public static partial class Icons
     private static readonly Color Silver = Color.Hex(0xDFE8F7);
     private static readonly Color Skin = Color.Hex(0xFFCFA0);
 
-    /// <summary>All icons by name, in the order they are written.</summary>
+    /// <summary>All icons by name.</summary>
     [Family]
     public static IEnumerable<(string Name, Picture Picture)> All() => typeof(Icons)
         .GetProperties(BindingFlags.Public | BindingFlags.Static)
@@ -31,7 +31,8 @@ public static partial class Icons
     /// <summary>An icon with a smaller one on its lower right corner.</summary>
     private static Picture Badged(Picture icon, Picture badge) => Blank().Place(icon, 29, 29, 0.9f).Place(badge, 46, 46, 0.56f);
 
-    private static Picture Button(Color color) => Blank().Solid(Paths.Circle(32, 32, 27), color).Shine(Paths.Arc(32, 32, 21, 295, 335));
+    private static Picture Button(Color color) => Blank().Solid(Paths.Circle(32, 32, 27), color)
+        .Shine(Paths.Arc(32, 32, 21, 295, 335));
 
     private static Picture Glyph(string path, float width = 9) => Blank().Stroke(path, Ink, width + 6).Stroke(path, White, width);
 

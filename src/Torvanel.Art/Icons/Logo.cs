@@ -8,6 +8,7 @@ public static class Logo
 {
     private const float LetterDepth = 9;
     private const float Slant = 0.13f;
+    private const string Point = "M242 208H266L252 226Z";
 
     /// <summary>Each letter's left edge, then its outline and its hole as x, y pairs. Capitals are 90 high.</summary>
     private static readonly Letter[] SideLetters =
@@ -22,10 +23,14 @@ public static class Logo
         new(496, [0, 0, 23, 0, 23, 67, 48, 67, 48, 90, 0, 90]),
     ];
 
-    private static readonly Letter V = new(212, [-2, -20, 32, -20, 50, 52, 68, -20, 102, -20, 62, 102, 38, 102]);
+    private static readonly Letter V = new(212, [-4, -28, 30, -28, 50, 52, 70, -28, 104, -28, 62, 102, 38, 102]);
 
     private static readonly Color Flame = Color.Hex(0xFF8A1F);
     private static readonly Color Wind = Color.Hex(0x8FE9FF);
+
+    private static readonly string Stem = Box(91, 16, 18, 34, 7);
+
+    private static string DiscOutline => Blades(0) + Blades(5) + Blades(10) + Stem;
 
     public static Picture Title => field ??= DrawTitle();
 
@@ -37,26 +42,28 @@ public static class Logo
     private static Picture DrawTitle()
     {
         string Word(float drop) => string.Concat(SideLetters.Select(letter => letter.Path(drop)));
-        string silhouette = Word(0) + Word(LetterDepth);
+        string silhouette = string.Concat(Enumerable.Range(0, 4).Select(step => Word(step * LetterDepth / 3)));
+        string body = V.Path(0) + V.Path(LetterDepth) + Point;
 
         var title = new Picture(560, 240)
             .Fill(Ellipse(280, 140, 240, 66), Plain.WithAlpha(0.5f), blur: 12)
             .Place(Gusts(), 280, 120)
-            .Stroke(silhouette + V.Path(0) + V.Path(LetterDepth), Color.White, 25)
-            .Stroke(silhouette, Ink, 17);
+            .Stroke(silhouette + body, Color.White, 24)
+            .Place(new Picture(200, 120).Stroke(DiscOutline, Color.White, 20), 273, 58, 1, 5)
+            .Fill("M66 100H504L496 202H58Z", Ink).Stroke(silhouette, Ink, 17);
         Emboss(title, Word, Paint.Down(Color.White, Color.Hex(0xD6F3FF), Color.Hex(0x62BBFF)), Color.Hex(0x2456C9));
 
-        title.Trim(Star(253, 219, 19, 7, 8, 10), Light).Stroke(V.Path(0) + V.Path(LetterDepth), Ink, 15)
-            .Solid("M242 208H266L252 229Z", Steel, 8);
+        title.Stroke(body, Ink, 17).Solid(Point, Steel)
+            .Trim("M231 224 200 217 212 229ZM274 225 310 217 298 230Z", Light);
         Emboss(title, V.Path, Paint.Down(Light.Lighter(0.4f), Gold, Flame), Color.Hex(0xC4420F));
 
-        return title.Place(Disc(), 273, 62, 1, 6).Sparkle(392, 40, 13).Sparkle(150, 44, 9).Sparkle(527, 104, 11);
+        return title.Place(Disc(), 273, 58, 1, 5).Sparkle(402, 36, 13).Sparkle(140, 36, 9);
     }
 
     private static void Emboss(Picture picture, Func<float, string> letters, Paint face, Color side)
     {
         string front = letters(0);
-        for (float drop = LetterDepth; drop > 0; drop -= 3)
+        for (float drop = LetterDepth; drop > 0; drop--)
             picture.Fill(letters(drop), side).Stroke(letters(drop), side, 2);
 
         picture.Stroke(front, face, 2).Fill(front, face)
@@ -70,7 +77,7 @@ public static class Logo
         string[] crescents =
         [
             "M210 50C90 52 20 80 34 104 60 80 120 62 210 50Z", "M200 76C140 78 100 88 92 104 120 90 156 82 200 76Z",
-            "M340 60C450 56 530 72 524 104 490 78 430 66 340 60Z", "M345 86C400 82 450 88 462 104 430 94 390 88 345 86Z",
+            "M340 60C450 56 516 72 510 104 484 78 430 66 340 60Z", "M345 86C400 82 450 88 462 104 430 94 390 88 345 86Z",
         ];
         foreach (string crescent in crescents)
             gusts.Stroke(crescent, Ink, 7).Fill(crescent, Paint.Down(Color.White, Wind));
@@ -80,18 +87,22 @@ public static class Logo
     /// <summary>The bladed disc and the stem that turn the V into a top.</summary>
     private static Picture Disc()
     {
-        const string rim = "M14 66V76A86 25 0 0 0 186 76V66A86 25 0 0 0 14 66Z";
-        string deck = Ellipse(100, 64, 86, 25);
-        string stem = Box(90, 12, 20, 40, 8);
-        return new Picture(200, 120)
-            .Stroke(rim + stem, Ink, 13).Solid(rim, Gold)
-            .Stroke("M28 83V88M50 90V95M76 93V99M104 94V100M132 92V98M157 88V93M176 80V85", Gold.Shade().Darker(0.2f), 5)
-            .Solid(deck, Warn, 5)
-            .Fill("M100 62Q60 40 10 60L20 78Q50 52 100 62ZM100 62Q140 84 190 66L180 48Q150 72 100 62Z"
-                + "M100 62Q130 50 110 36H82Q112 48 100 62ZM100 62Q66 74 86 92H118Q86 76 100 62Z", Color.White, inside: deck)
-            .Solid("M62 60C62 34 138 34 138 60A38 11 0 0 1 62 60Z", Plain, 6).Shine("M72 55Q75 49 83 47", 4)
-            .Solid(stem, Steel, 6).Shine("M96 19V38", 3.5f);
+        string deck = Ellipse(100, 61, 64, 18);
+        var disc = new Picture(200, 120).Stroke(DiscOutline, Ink, 13);
+        for (float drop = 10; drop > 0; drop--)
+            disc.Fill(Blades(drop), Color.Hex(0x5A72B8));
+
+        return disc.Stroke(Blades(0), Ink, 2).Fill(Blades(0), Paint.Across(Wind, Color.White, Steel, Color.White, Wind))
+            .Solid("M36 61V66A64 18 0 0 0 164 66V61Z", Gold, 5).Solid(deck, Warn, 5)
+            .Stroke("M50 63Q62 73 96 74M150 59Q144 52 128 50", Color.White, 3.5f)
+            .Solid("M68 57C68 32 132 32 132 57A32 9 0 0 1 68 57Z", Plain, 5).Shine("M76 53Q78 47 85 45", 3.5f)
+            .Solid(Stem, Gold, 5).Shine("M96.5 23V38", 3.5f);
     }
+
+    /// <summary>A ring of hooked teeth, seen from a little above.</summary>
+    private static string Blades(float drop) => Polygon(Enumerable.Range(0, 10).Select(tooth => tooth * 36)
+        .SelectMany(angle => new[] { Around(0, 0, 76, angle), Around(0, 0, 88, angle + 14), Around(0, 0, 95, angle + 34) })
+        .Select(point => new Vector2(100 + point.X, 64 + drop + point.Y * 0.31f)));
 
     private static Picture DrawAppIcon()
     {

@@ -36,8 +36,4 @@ public static class ToyStyle
         string twinkle = Paths.Star(x, y, radius, radius * 0.34f, 4);
         return picture.Stroke(twinkle, Palette.Ink, 2.5f).Fill(twinkle, Color.White);
     }
-
-    /// <summary>Outlined lettering centred on a point.</summary>
-    public static Picture Lettering(this Picture picture, string text, float x, float y, float size, Color color) =>
-        picture.Text(text, x, y, size, Palette.Ink, Outline).Text(text, x, y, size, color);
 }
