@@ -29,6 +29,9 @@ public sealed class Catalog
     public IReadOnlyDictionary<string, Template> Scenes => scenes;
     public IReadOnlyDictionary<string, Picture> Pictures => pictures;
 
+    internal Picture? FindPicture(ReadOnlySpan<char> name) =>
+        pictures.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var picture) ? picture : null;
+
     private static object Invoke(MethodInfo method) => method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null)!;
 
     private void Register(MemberInfo member, Func<SceneObject> build)

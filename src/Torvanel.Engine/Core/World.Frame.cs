@@ -14,7 +14,8 @@ public sealed partial class World
     {
         Enter();
         Clock.BeginFrame();
-        //INPUT
+        Widget.LayOutStale();
+        Input.Dispatch();
         StartNewComponents();
         RunPhysics();
         StartNewComponents();
@@ -24,7 +25,7 @@ public sealed partial class World
         Motions.Advance(Clock.Delta);
         StartNewComponents();
         LateCalls.Run();
-        //LAYOUT
+        Widget.LayOutStale();
         draw?.Invoke();
         Routines.Resume(WaitKind.EndOfFrame);
         RemoveDestroyed();

@@ -29,6 +29,8 @@ public sealed partial class World
     /// <summary>The parent of the loaded scene and of all that is kept across loads.</summary>
     public Node Root { get; }
 
+    public InputQueue Input { get; } = new();
+
     internal RandomSource GameRandom { get; }
     internal RandomSource CosmeticRandom { get; }
     internal GameClock Clock { get; } = new();

@@ -18,9 +18,9 @@ public sealed class Picture(float width, float height) : Texture
     public IReadOnlyList<PictureLayer> Layers => layers;
 
     /// <summary>The running game's picture of that name.</summary>
-    public static Picture Named(string name) =>
-        World.Current.Options.Catalog.Pictures.GetValueOrDefault(name)
-        ?? throw new KeyNotFoundException($"No picture is named \"{name}\".");
+    public static Picture Named(string name) => Find(name) ?? throw new KeyNotFoundException($"No picture is named \"{name}\".");
+
+    public static Picture? Find(ReadOnlySpan<char> name) => World.Current.Options.Catalog.FindPicture(name);
 
     /// <summary>Fills a path, optionally softened and optionally only inside another path.</summary>
     public Picture Fill(string path, Paint paint, float blur = 0, string? inside = null) =>

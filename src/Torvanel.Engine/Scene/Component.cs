@@ -23,6 +23,8 @@ public abstract partial class Component : SceneObject
     /// <summary>Enabled, on a node that is active in a scene.</summary>
     public bool IsRunning { get; private set; }
 
+    private protected bool IsAttached => node is not null;
+
     [return: NotNullIfNotNull(nameof(component))]
     public static implicit operator Node?(Component? component) => component?.Node;
 

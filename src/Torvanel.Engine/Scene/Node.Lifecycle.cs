@@ -35,7 +35,10 @@ public sealed partial class Node
         if (!UpdateActiveInScene())
             return;
 
-        //PLACE
+        // A window knows its places by the time its behaviours wake. Rows of a list wait, and are laid out all at once.
+        if (IsActiveInScene && Widget is { AffectsParent: false } widget)
+            widget.LayOutNow();
+
         RefreshComponents();
     }
 

@@ -8,7 +8,23 @@ public sealed partial class Node
     /// <summary>On a canvas, siblings are drawn by rising depth, then in order. A negative depth lies behind the parent.</summary>
     public int Depth { get; set; }
 
-    private void RequestLayout()
+    public Widget? Widget { get; internal set; }
+
+    /// <summary>Where the parent's layout put this node. It adds to the local position.</summary>
+    internal Vector2 LayoutOffset
     {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            InvalidateTransform();
+        }
     }
+
+    private Vector3 PlaceInParent => localPosition + new Vector3(LayoutOffset, 0);
+
+    private void RequestLayout() => Widget?.RequestLayout();
 }

@@ -54,7 +54,7 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Frame?.ToLocal(value) ?? value;
+        set => LocalPosition = (Frame?.ToLocal(value) ?? value) - new Vector3(LayoutOffset, 0);
     }
 
     public Quaternion Rotation
@@ -102,7 +102,7 @@ public sealed partial class Node
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint) =>
-        Divide(Quaternion.Conjugate(localRotation).Rotate((Frame?.ToLocal(worldPoint) ?? worldPoint) - localPosition), localScale);
+        Divide(Quaternion.Conjugate(localRotation).Rotate((Frame?.ToLocal(worldPoint) ?? worldPoint) - PlaceInParent), localScale);
 
     public void LookAt(Vector3 point, Vector3? up = null) => Rotation = Angles.Look(point - Position, up ?? Vector3.UnitY);
 
@@ -116,7 +116,7 @@ public sealed partial class Node
         local.X *= localScale.X;
         local.Y *= localScale.Y;
         local.Z *= localScale.Z;
-        local.Translation = localPosition;
+        local.Translation = PlaceInParent;
         worldMatrix = Frame is { } frame ? local * frame.WorldMatrix : local;
         isMatrixStale = false;
     }
