@@ -3,4 +3,5 @@ using Torvanel.DevTools;
 
 var root = new RootCommand("Torvanel's developer tools");
 root.Add(SoundsCommand.Create());
+root.Add(ShotsCommand.Create());
 return root.Parse(args).Invoke();

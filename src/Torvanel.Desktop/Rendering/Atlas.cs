@@ -1,0 +1,102 @@
+using System.Text;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Torvanel.Desktop;
+
+/// <summary>One texture that letters and small pictures are packed into as they are needed. When full it starts afresh.</summary>
+internal sealed unsafe class Atlas
+{
+    public const int LargestEntry = 420;
+
+    private const int Side = 2048;
+
+    /// <summary>Thickens letters a little beyond the font's own bold, for a font size of 1.</summary>
+    private const float Embolden = 0.028f;
+
+    private readonly GL gl;
+    private readonly uint texture;
+    private readonly Action beforeReuse;
+    private readonly Dictionary<(Picture, int, int), Region> pictures = [];
+    private readonly Dictionary<(Rune, int, int), (Region, Rect)> letters = [];
+    private readonly List<(int Y, int Height, int Used)> shelves = [];
+
+    /// <param name="beforeReuse">Must draw whatever still refers to the old contents.</param>
+    public Atlas(GL gl, Action beforeReuse)
+    {
+        (this.gl, this.beforeReuse) = (gl, beforeReuse);
+        texture = gl.CreateTexture(Side, Side);
+    }
+
+    public Region White => Get(Sprite.Solid, 4, 4).Part(new Rect(0.5f, 0.5f, 0, 0));
+
+    public Region Get(Picture picture, int width, int height)
+    {
+        if (pictures.TryGetValue((picture, width, height), out var region))
+            return region;
+
+        using var bitmap = PicturePainter.Paint(picture, width, height, margin: 1);
+        return pictures[(picture, width, height)] = Add(bitmap, margin: 1);
+    }
+
+    /// <summary>A white letter, grown by an outline, and its box in pixels from the origin on the baseline.</summary>
+    public (Region Region, Rect Box) Get(Rune rune, int size, float outline)
+    {
+        var key = (rune, size, (int)MathF.Round(outline * 2));
+        if (letters.TryGetValue(key, out var letter))
+            return letter;
+
+        float stroke = key.Item3 + size * Embolden;
+        using var path = Fonts.Outline(rune, size);
+        var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
+        using var bitmap = PicturePainter.NewBitmap(box.Width, box.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(-box.Left, -box.Top);
+        canvas.DrawPath(path, paint);
+        paint.IsStroke = true;
+        canvas.DrawPath(path, paint);
+        return letters[key] = (Add(bitmap, margin: 0), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+    }
+
+    private Region Add(SKBitmap bitmap, int margin)
+    {
+        var (x, y) = Reserve(bitmap.Width, bitmap.Height);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        return new Region(texture, Rect.Between(
+            new Vector2(x + margin, y + bitmap.Height - margin) / Side, new Vector2(x + bitmap.Width - margin, y + margin) / Side));
+    }
+
+    private (int X, int Y) Reserve(int width, int height)
+    {
+        int shelfHeight = (height + 7) / 8 * 8;
+        int index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
+        if (index < 0)
+        {
+            int top = shelves is [.., var last] ? last.Y + last.Height : 0;
+            if (top + shelfHeight > Side)
+            {
+                StartAfresh();
+                top = 0;
+            }
+
+            index = shelves.Count;
+            shelves.Add((top, shelfHeight, 0));
+        }
+
+        var (y, _, used) = shelves[index];
+        shelves[index] = (y, shelfHeight, used + width);
+        return (used, y);
+    }
+
+    private void StartAfresh()
+    {
+        beforeReuse();
+        pictures.Clear();
+        letters.Clear();
+        shelves.Clear();
+    }
+}

@@ -1,0 +1,69 @@
+using Silk.NET.OpenGL;
+
+namespace Torvanel.Desktop;
+
+/// <summary>Draws the canvases over the bound surface.</summary>
+internal sealed class CanvasPass(GL gl, Painters painters)
+{
+    private const float Invisible = 0.012f;
+
+    /// <summary>Outlines and shadows reach this far outside a widget, in world units.</summary>
+    private const float Overhang = 12 * Canvas.Unit;
+
+    private readonly CanvasList list = new();
+
+    public void Draw(Surface surface)
+    {
+        var batch = painters.Batch;
+        var pixels = new Vector2(surface.Width, surface.Height);
+        var clip = Canvas.WorldRect;
+        batch.ViewProjection = View.OfCanvas.ViewProjection;
+        foreach (var item in list.Gather())
+        {
+            for (int i = 0; item.Alpha > Invisible && i < item.Node.Components.Count; i++)
+            {
+                var component = item.Node.Components[i];
+                if (!component.IsRunning || component is not (Sprite or Label or Renderer) || (component is Widget w && IsOutside(w, item.Clip)))
+                    continue;
+
+                if (item.Clip != clip)
+                    Clip(clip = item.Clip, pixels);
+
+                if (component is Widget widget)
+                    DrawWidget(widget, item, pixels);
+                else
+                    painters.Draw((Renderer)component, item.Alpha, View.OfCanvas, hasFog: false);
+            }
+        }
+
+        Clip(Canvas.WorldRect, pixels);
+        batch.Filter = default;
+    }
+
+    private static bool IsOutside(Widget widget, Rect clip) => widget.Color.A <= Invisible
+        || Rect.Between(clip.Min - new Vector2(Overhang), clip.Max + new Vector2(Overhang)).Intersect(widget.WorldBounds) is { Width: 0 } or { Height: 0 };
+
+    private void DrawWidget(Widget widget, in CanvasItem item, Vector2 pixels)
+    {
+        var toWorld = widget.Node.WorldMatrix;
+        float scale = Math.Max(toWorld.X.Length(), toWorld.Y.Length()) / Canvas.Unit;
+
+        // At rest, a widget sits on whole pixels, which keeps letters and rims sharp.
+        if (toWorld.M12 == 0 && MathF.Abs(scale - 1) < 0.001f)
+        {
+            var corner = toWorld.Translation - (widget is Sprite ? new Vector3(widget.Size / 2 * Canvas.Unit, 0) : default);
+            toWorld.Translation += Canvas.ViewportToWorld(Vector2.Round(Canvas.WorldToViewport(corner) * pixels) / pixels) - corner;
+        }
+
+        painters.Draw(widget, toWorld, pixels.Y / Screen.Height * (scale > 1.3f ? 2 : 1), item.Alpha, item.IsGray);
+    }
+
+    private void Clip(Rect clip, Vector2 pixels)
+    {
+        painters.Batch.Flush();
+        var min = Vector2.Round(Canvas.WorldToViewport(new Vector3(clip.Min, 0)) * pixels);
+        var size = Vector2.Round(Canvas.WorldToViewport(new Vector3(clip.Max, 0)) * pixels) - min;
+        gl.Switch(EnableCap.ScissorTest, clip != Canvas.WorldRect);
+        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+    }
+}

@@ -1,0 +1,168 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Torvanel.Desktop;
+
+/// <summary>Draws the running game with OpenGL 3.3: cameras with textures, screen cameras, screen effects, then the canvas.</summary>
+public sealed unsafe class GameRenderer : IGraphics
+{
+    private readonly GL gl;
+    private readonly Painters painters;
+    private readonly CameraPass cameraPass;
+    private readonly CanvasPass canvasPass;
+    private readonly GpuProgram post;
+    private readonly uint noVertices;
+    private readonly Dictionary<(int, int), Surface> smoothed = [];
+    private readonly List<Camera> screenCameras = [];
+    private Surface frame;
+    private Surface beforeEffects;
+
+    public GameRenderer(GL gl)
+    {
+        this.gl = gl;
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        painters = new Painters(gl);
+        (cameraPass, canvasPass) = (new CameraPass(gl, painters), new CanvasPass(gl, painters));
+        (post, noVertices) = (new GpuProgram(gl, "Post"), gl.GenVertexArray());
+        (frame, beforeEffects) = (new Surface(gl, Screen.Width, Screen.Height), new Surface(gl, Screen.Width, Screen.Height));
+    }
+
+    /// <summary>Sets the size of the picture in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        if ((frame.Width, frame.Height) == (width, height))
+            return;
+
+        ReleaseSceneImages();
+        frame.Dispose();
+        beforeEffects.Dispose();
+        (frame, beforeEffects) = (new Surface(gl, width, height), new Surface(gl, width, height));
+    }
+
+    public void Draw()
+    {
+        painters.Resources.Frame++;
+        screenCameras.Clear();
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            var camera = Camera.Running[i];
+            if (camera.Target is null)
+                InsertByOrder(camera);
+            else if (painters.Resources.IsWanted(camera.Target))
+                Render(camera);
+        }
+
+        DrawScreenCameras();
+        frame.Bind();
+        canvasPass.Draw(frame);
+    }
+
+    /// <summary>Puts the last picture into the window, with its lower left corner at a pixel and black bars around it.</summary>
+    public void Present(int x, int y)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        frame.CopyTo(null, x, y);
+    }
+
+    /// <summary>Waits until the graphics card has drawn all it was given.</summary>
+    public void Finish() => gl.Finish();
+
+    /// <summary>The font size at which a label was last drawn, after shrinking to fit.</summary>
+    public float? DrawnSize(Label label) => painters.Labels.DrawnSize(label);
+
+    public void Render(Camera camera)
+    {
+        if (camera.Target is not { } target)
+            return;
+
+        var surface = Smoothed(target.Width, target.Height);
+        surface.Clear(camera.Background);
+        cameraPass.Draw(camera);
+        surface.CopyTo(painters.Resources.SurfaceOf(target));
+    }
+
+    public byte[] CapturePng()
+    {
+        // The first picture finds out which camera textures are in view.
+        Draw();
+        Draw();
+        using var upsideDown = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
+        using var picture = new SKBitmap(frame.Width, frame.Height, isOpaque: true);
+        using var canvas = new SKCanvas(picture);
+        canvas.Scale(1, -1, 0, frame.Height / 2f);
+        canvas.DrawBitmap(upsideDown, 0, 0, SKSamplingOptions.Default);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void ReleaseSceneResources()
+    {
+        painters.Resources.ReleaseScene();
+        ReleaseSceneImages();
+    }
+
+    private void ReleaseSceneImages()
+    {
+        foreach (var surface in smoothed.Values)
+            surface.Dispose();
+
+        smoothed.Clear();
+    }
+
+    private void InsertByOrder(Camera camera)
+    {
+        int place = screenCameras.Count;
+        while (place > 0 && screenCameras[place - 1].Order > camera.Order)
+            place--;
+
+        screenCameras.Insert(place, camera);
+    }
+
+    private void DrawScreenCameras()
+    {
+        // A camera that was told to see no further than its nose stands behind a full-screen window.
+        screenCameras.RemoveAll(static camera => camera.Far <= 1);
+        if (screenCameras.Count == 0)
+        {
+            frame.Clear(Palette.Inset);
+            return;
+        }
+
+        var scene = Smoothed(frame.Width, frame.Height);
+        float gray = 0, aberration = 0;
+        foreach (var camera in screenCameras)
+        {
+            if (camera == screenCameras[0] || camera.Background.A > 0)
+                scene.Clear(camera.Background.WithAlpha(1));
+
+            cameraPass.Draw(camera);
+            (gray, aberration) = (Math.Max(gray, camera.Grayscale), Math.Max(aberration, camera.Aberration));
+        }
+
+        bool hasEffects = gray > 0 || aberration > 0;
+        scene.CopyTo(hasEffects ? beforeEffects : frame);
+        if (hasEffects)
+            DrawEffects(gray, aberration);
+    }
+
+    private void DrawEffects(float gray, float aberration)
+    {
+        frame.Bind();
+        post.Use();
+        post.Set("gray", gray);
+        post.Set("aberration", aberration);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindTexture(TextureTarget.Texture2D, beforeEffects.Texture);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private Surface Smoothed(int width, int height) => smoothed.TryGetValue((width, height), out var surface)
+        ? surface
+        : smoothed[(width, height)] = new Surface(gl, width, height, hasDepth: true, isSmoothed: true);
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+
+namespace Torvanel.Desktop;
+
+/// <summary>Gathers textured triangles in world space, and draws them when the texture or the filter changes.</summary>
+internal sealed class QuadBatch
+{
+    private const int Capacity = 6 * 2048;
+
+    private readonly GL gl;
+    private readonly GpuProgram plain;
+    private readonly GpuProgram solid;
+    private readonly GpuProgram filtered;
+    private readonly uint array;
+    private readonly uint buffer;
+    private readonly Corner[] corners = new Corner[Capacity];
+    private int count;
+    private uint texture;
+
+    public QuadBatch(GL gl)
+    {
+        this.gl = gl;
+        (plain, solid, filtered) = (new(gl, "Quad"), new(gl, "Quad", "SOLID"), new(gl, "Quad", "FILTERED"));
+        (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.DescribeVertex(3, 2, 4);
+    }
+
+    /// <summary>No texture at all, which is much the cheapest way to cover a large area.</summary>
+    public static Region Untextured => default;
+
+    public Matrix4x4 ViewProjection { get; set => Change(ref field, value); }
+    public (bool IsGray, float Dissolve) Filter { get; set => Change(ref field, value); }
+
+    public static Vector4 Premultiply(Color color, bool isAdditive = false)
+    {
+        float alpha = Math.Clamp(color.A, 0, 1);
+        return new Vector4(color.R * alpha, color.G * alpha, color.B * alpha, isAdditive ? 0 : alpha);
+    }
+
+    /// <summary>A parallelogram from its lower left corner and its two sides, with a colour at its foot and at its head.</summary>
+    public void Add(Region region, Vector3 origin, Vector3 across, Vector3 up, Vector4 foot, Vector4 head) =>
+        Add(region.Texture,
+            new Corner(origin, region.Uv.Min, foot),
+            new Corner(origin + across, region.At(Vector2.UnitX), foot),
+            new Corner(origin + across + up, region.Uv.Max, head),
+            new Corner(origin + up, region.At(Vector2.UnitY), head));
+
+    public void Add(Region region, Rect box, in Matrix4x4 toWorld, Vector4 foot, Vector4 head) =>
+        Add(region, Vector3.Transform(new Vector3(box.Min, 0), toWorld),
+            toWorld.X.AsVector3() * box.Width, toWorld.Y.AsVector3() * box.Height, foot, head);
+
+    public void Add(uint quadTexture, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        Change(ref texture, quadTexture);
+        if (count + 6 > Capacity)
+            Flush();
+
+        (corners[count], corners[count + 1], corners[count + 2]) = (a, b, c);
+        (corners[count + 3], corners[count + 4], corners[count + 5]) = (a, c, d);
+        count += 6;
+    }
+
+    public void Flush()
+    {
+        if (count == 0)
+            return;
+
+        var program = texture == 0 ? solid : Filter == default ? plain : filtered;
+        program.Use();
+        program.Set("viewProjection", ViewProjection);
+        program.Set("gray", Filter.IsGray ? 1f : 0f);
+        program.Set("dissolve", Filter.Dissolve);
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
+        count = 0;
+    }
+
+    private void Change<T>(ref T state, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(state, value))
+            Flush();
+
+        state = value;
+    }
+}
+
+/// <summary>A corner of a batched quad, with a premultiplied colour.</summary>
+internal readonly record struct Corner(Vector3 Position, Vector2 Uv, Vector4 Color);

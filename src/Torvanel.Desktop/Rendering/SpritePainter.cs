@@ -1,0 +1,92 @@
+namespace Torvanel.Desktop;
+
+/// <summary>Turns sprites into quads, with their pictures rasterised at the size they are shown.</summary>
+internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources resources)
+{
+    /// <summary>Larger pictures are rasterised in steps, so that one that grows smoothly does not flood the atlas.</summary>
+    private const float ExactPixels = 160, PixelStep = 16;
+
+    /// <param name="density">Pixels in one of the sprite's own units.</param>
+    public void Draw(Sprite sprite, in Matrix4x4 toWorld, float density, float alpha, bool isGray)
+    {
+        if (sprite.Texture is null || sprite.Fill <= 0 || sprite.Size.X <= 0 || sprite.Size.Y <= 0)
+            return;
+
+        var material = sprite.Material;
+        var tint = sprite.Color * (material?.Tint ?? Color.White);
+        var color = QuadBatch.Premultiply(tint.WithAlpha(tint.A * alpha), material?.Shader.Blend == Blend.Additive);
+        batch.Filter = (isGray, material?.GetFloat(MaterialProperty.Dissolve) ?? 0);
+
+        var region = RegionOf(sprite, density);
+        var box = Rect.Centred(sprite.Size);
+        var part = FilledPart(sprite);
+        var filled = Rect.Between(box.Min + part.Min * box.Size, box.Min + part.Max * box.Size);
+        if (sprite is { FillMode: FillMode.Clockwise or FillMode.Anticlockwise, Fill: < 1 })
+            DrawPie(sprite, region, toWorld, color);
+        else if (sprite.Texture is Picture { Border: > 0 } picture)
+            DrawSliced(picture, region, filled, toWorld, color);
+        else
+            batch.Add(region.Part(part), filled, toWorld, color, color);
+    }
+
+    private static Rect FilledPart(Sprite sprite) => sprite.FillMode switch
+    {
+        FillMode.Rightwards => new Rect(0, 0, sprite.Fill, 1),
+        FillMode.Leftwards => new Rect(1 - sprite.Fill, 0, sprite.Fill, 1),
+        FillMode.Upwards => new Rect(0, 0, 1, sprite.Fill),
+        FillMode.Downwards => new Rect(0, 1 - sprite.Fill, 1, sprite.Fill),
+        _ => Rect.Unit,
+    };
+
+    private static int Pixels(float length) =>
+        Math.Max(1, (int)(length <= ExactPixels ? MathF.Round(length) : MathF.Ceiling(length / PixelStep) * PixelStep));
+
+    private Region RegionOf(Sprite sprite, float density)
+    {
+        if (sprite.Texture == Sprite.Solid)
+            return sprite.Size.X * sprite.Size.Y > ExactPixels * ExactPixels ? QuadBatch.Untextured : atlas.White;
+
+        var offset = sprite.Material?.TotalOffset ?? Vector2.Zero;
+        var uv = Rect.Between(sprite.Uv.Min + offset, sprite.Uv.Max + offset);
+        if (sprite.Texture is not Picture picture || uv != Rect.Unit)
+            return resources.Get(sprite.Texture!).Part(uv);
+
+        var size = (picture.Border > 0 ? picture.Size : sprite.Size) * density;
+        var (width, height) = (Pixels(size.X), Pixels(size.Y));
+        return Math.Max(width, height) <= Atlas.LargestEntry ? atlas.Get(picture, width, height) : resources.Get(picture, new(width, height));
+    }
+
+    private void DrawSliced(Picture picture, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
+    {
+        // A box too small for its corners gets smaller ones of the same shape.
+        float border = Math.Min(picture.Border, Math.Min(box.Width, box.Height) / 2);
+        var share = new Vector2(picture.Border) / picture.Size;
+        ReadOnlySpan<Vector2> edges = [box.Min, box.Min + new Vector2(border), box.Max - new Vector2(border), box.Max];
+        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
+        for (int y = 0; y < 3; y++)
+        {
+            for (int x = 0; x < 3; x++)
+                batch.Add(region.Part(Cell(uvs, x, y)), Cell(edges, x, y), toWorld, color, color);
+        }
+
+        static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            Rect.Between(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    }
+
+    private void DrawPie(Sprite sprite, Region region, Matrix4x4 toWorld, Vector4 color)
+    {
+        const float Octant = 1 / 8f;
+        var centre = CornerAt(Vector2.Zero);
+        for (float turn = 0; turn < sprite.Fill; turn += Octant)
+            batch.Add(region.Texture, centre, OnEdge(turn), OnEdge(Math.Min(turn + Octant, sprite.Fill)), centre);
+
+        Corner OnEdge(float turn)
+        {
+            var (sin, cos) = MathF.SinCos(turn * MathF.Tau * (sprite.FillMode == FillMode.Clockwise ? 1 : -1));
+            return CornerAt(new Vector2(sin, cos) / (2 * Math.Max(MathF.Abs(sin), MathF.Abs(cos))));
+        }
+
+        Corner CornerAt(Vector2 point) =>
+            new(Vector3.Transform(new Vector3(point * sprite.Size, 0), toWorld), region.At(point + new Vector2(0.5f)), color);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Torvanel.Desktop;
+
+/// <summary>Runs logic frames at their fixed rate in real time. A slow machine skips pictures, not logic, up to a cap.</summary>
+public sealed class GameLoop(World world, GameWindow window)
+{
+    private const int MostFramesToCatchUp = 8;
+
+    /// <summary>A pause longer than this between two frames means that the machine slept.</summary>
+    private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(20);
+
+    public void Run(Func<bool> shouldQuit)
+    {
+        var clock = Stopwatch.StartNew();
+        var lastSeen = DateTime.UtcNow;
+        Action draw = Draw;
+        double played = 0;
+        while (window.PumpEvents(world.Input) && !shouldQuit())
+        {
+            if (DateTime.UtcNow - lastSeen > SleepGap)
+            {
+                world.NotifyPause(true);
+                world.NotifyPause(false);
+            }
+
+            lastSeen = DateTime.UtcNow;
+            double now = clock.Elapsed.TotalSeconds * Time.FramesPerSecond;
+            played = Math.Max(played, now - MostFramesToCatchUp);
+            int due = (int)(now - played);
+            played += due;
+            for (int frame = 1; frame <= due; frame++)
+                world.RunFrame(frame == due ? draw : null);
+
+            if (due == 0)
+                Thread.Sleep(1);
+        }
+
+        world.NotifyQuit();
+    }
+
+    private void Draw()
+    {
+        if (!window.IsMinimised)
+            window.Draw();
+    }
+}
