@@ -5,9 +5,10 @@ namespace Torvanel.Art;
 /// <summary>The crowns. Each stands on y = 0 with a band of radius 1, and is lowered so that its middle is on the origin.</summary>
 public static class CrownModels
 {
-    private const float Middle = 0.7f;
+    private const float Middle = 0.75f;
+    private const float IconScale = 1.14f;
 
-    private static readonly Finish Gold = Metal(0xFFC52E), Silver = Metal(0xDCE6F5), Iron = Metal(0x66718F), Bronze = Metal(0xE08A2E);
+    private static readonly Finish Gold = Metal(0xFFC52E), Silver = Metal(0xDCE6F5), Iron = Metal(0x8390B3), Bronze = Metal(0xE08A2E);
     private static readonly Finish Ruby = Gem(0xFF2E4D), Sapphire = Gem(0x38A8FF), Pearl = Shiny(0xFFF8EC), Red = Shiny(0xE22B3C);
 
     private static readonly Func<MeshBuilder, MeshBuilder>[] Shapes =
@@ -15,8 +16,11 @@ public static class CrownModels
 
     [Family]
     public static IEnumerable<Template> All() => Shapes
-        .Select((shape, i) => TopModel.TemplateOf($"Crown_{i + 1:00}", () => new MeshBuilder().Group(shape).At(0, -Middle, 0).Build()))
+        .Select((shape, i) => TopModel.TemplateOf($"Crown_{i + 1:00}", () => Centred(shape)))
         .Prepend(new Template(TopModel.PathOf(TopModel.NoCrown), () => new Node(TopModel.NoCrown)));
+
+    private static Mesh Centred(Func<MeshBuilder, MeshBuilder> shape) =>
+        new MeshBuilder().Group(shape).Scaled(IconScale).At(0, -Middle * IconScale, 0).Build();
 
     private static MeshBuilder Band(this MeshBuilder m, Finish finish, float height = 0.36f) =>
         m.Lathe([(0.86f, 0), (1.04f, 0), (1.1f, height - 0.07f), (1.02f, height), (0.9f, height), (0.86f, 0)], finish, 14);
@@ -32,7 +36,7 @@ public static class CrownModels
     private static MeshBuilder WizardHat(MeshBuilder m) => m
         .Lathe([(0, 0.1f), (1.4f, 0.1f), (1.4f, 0.18f), (0.8f, 0.34f)], 0x6A3FE0, 14)
         .Tube([(0, 0.25f, 0), (0, 0.95f, 0), (0.16f, 1.6f, 0), (0.7f, 1.9f, 0)], 0.86f, 0.03f, 0x7C4DF5, 10, 2)
-        .Lathe([(0.9f, 0.3f), (0.8f, 0.58f), (0.7f, 0.58f)], Gold, 14)
+        .Lathe([(0.93f, 0.28f), (0.85f, 0.58f), (0.7f, 0.58f)], Gold, 14)
         .Extrude(Outlines.Star(5, 0.22f, 0.1f), 0.1f, Glowing(0xFFE667)).Turned(-20, 0, 0).At(0, 0.9f, 0.61f).Ring(3, 180)
         .Sphere(0.14f, Glowing(0xFFE667), 6).At(0.74f, 1.9f, 0);
 
@@ -63,17 +67,18 @@ public static class CrownModels
         .Extrude(Outlines.Symmetric((0.17f, 0), (0.17f, 0.36f), (0, 0.5f)), 0.14f, Gold).At(0, 0, 1.06f).Ring(4);
 
     private static MeshBuilder Spikes(MeshBuilder m) => m
-        .Band(Metal(0x3A3550), 0.45f).Stones(Ruby, 6, 0.22f)
+        .Band(Metal(0x7A6FA8), 0.45f).Stones(Ruby, 6, 0.22f)
         .Cone(0.27f, 1.3f, Iron, 4).Turned(16, 0, 0).At(0, 0.95f, 1.1f).FadingUp(Metal(0xFFFFFF)).Ring(6)
         .Cone(0.18f, 0.6f, Red, 4).Turned(40, 0, 0).At(0, 0.56f, 1.15f).Ring(6, 30);
 
     private static MeshBuilder Hourglass(MeshBuilder m) => m
         .Band(Gold, 0.3f).Stones(Sapphire, 6, 0.15f)
-        .Cylinder(0.92f, 0.1f, Bronze).At(0, 0.26f, 0)
-        .Lathe([(0.6f, 0.3f), (0.56f, 0.62f), (0.12f, 1)], Gem(0xFFC86A), 10)
-        .Lathe([(0.12f, 1), (0.5f, 1.36f), (0.54f, 1.7f)], Gem(0x9FE8FF), 10)
-        .Cylinder(0.66f, 0.14f, Gold, bevel: 0.04f).At(0, 1.74f, 0)
-        .Tube([(0, 0.3f, 0.88f), (0, 1, 0.86f), (0, 1.72f, 0.56f)], 0.09f, 0.08f, Gold, 5, 2).Ring(3);
+        .Group(glass => glass
+            .Lathe([(0.44f, -0.7f), (0.42f, -0.36f), (0.07f, 0)], Gem(0xFFB347), 8)
+            .Lathe([(0.07f, 0), (0.42f, 0.36f), (0.44f, 0.7f)], Gem(0x9FE8FF), 8)
+            .Cylinder(0.5f, 0.12f, Gold, 8).At(0, -0.72f, 0).Row(2, 0, 1.44f, 0))
+        .Turned(24, 0, 0).At(0, 1.15f, 0)
+        .Tube([(1, 0.2f, 0), (0.96f, 0.85f, 0), (0.05f, 1.15f, 0)], 0.14f, 0.06f, Gold, 5).Mirrored();
 
     private static MeshBuilder Blaze(MeshBuilder m) => m
         .Band(Metal(0x8A2230)).Stones(Gem(0xFFD23A), 6)
@@ -113,7 +118,7 @@ public static class CrownModels
 
     private static MeshBuilder Cog(MeshBuilder m) => m
         .Slab(Outlines.Gear(8, 1.25f, 0.98f), 0.3f, Iron.Lighter(0.25f)).At(0, 0.25f, 0)
-        .Extrude(Outlines.Gear(8, 0.82f, 0.6f), 0.3f, Gold, 0.05f).At(0, 1, 0)
+        .Extrude(Outlines.Gear(8, 0.95f, 0.7f), 0.3f, Gold, 0.05f).At(0, 1, 0)
         .Cylinder(0.28f, 0.46f, Gem(0x3FE0D0), 6, 0.06f).Turned(90, 0, 0).At(0, 1, 0);
 
     private static MeshBuilder Royal(MeshBuilder m) => m

@@ -18,6 +18,9 @@ internal sealed record PartGroup(
     /// <summary>What stands between the blade's teeth.</summary>
     public Ornament? Between { get; init; }
 
+    /// <summary>What the cap and the tip wear, where the tooth would not read at their size.</summary>
+    public Ornament? Fin { get; init; }
+
     /// <summary>How many sides the turned shapes have; a few make them look cut rather than turned.</summary>
     public int Sides { get; init; } = 16;
 

@@ -20,23 +20,23 @@ public static class PartModels
         from slot in Slots
         select TopModel.TemplateOf(Code(number, slot), () => TopModel.Unmounted(slot, Shape(slot, PartGroups.All[number]).Build()));
 
-    private static MeshBuilder Shape(TopSlot slot, PartGroup group)
+    private static MeshBuilder Shape(TopSlot slot, PartGroup group) => slot switch
     {
-        var tooth = group.Tooth(new MeshBuilder(), group).Build();
-        return slot switch
-        {
-            TopSlot.Cap => Cap(group, tooth),
-            TopSlot.Disc => Disc(group),
-            TopSlot.Blade => Blade(group, tooth),
-            _ => Tip(group, tooth),
-        };
-    }
+        TopSlot.Cap => Cap(group),
+        TopSlot.Disc => Disc(group),
+        TopSlot.Blade => Blade(group),
+        _ => Tip(group),
+    };
 
-    private static MeshBuilder Cap(PartGroup g, Mesh tooth) => new MeshBuilder()
+    private static MeshBuilder Wear(this MeshBuilder mesh, Ornament ornament, PartGroup group) =>
+        mesh.Group(piece => ornament(piece, group));
+
+    private static MeshBuilder Cap(PartGroup g) => new MeshBuilder()
         .Lathe([(0, 0), (0.6f, 0), (0.6f, 0.07f), (0.53f, 0.11f)], g.Trim, g.Sides).At(0, CapFloor, 0)
         .Lathe([(0.53f, 0.11f), (0.46f, 0.23f), (0.3f, 0.31f), (0, 0.34f)], g.Body, g.Sides).At(0, CapFloor, 0)
-        .Add(tooth).Scaled(0.4f).Turned(-28, 0, 0).At(0, CapFloor + 0.14f, 0.47f).Ring(Math.Clamp(g.Teeth, 3, 6), 30)
-        .Group(emblem => g.Emblem(emblem, g)).At(0, EmblemFloor, 0);
+        .Wear(g.Fin ?? g.Tooth, g).Scaled(0.45f).Turned(-22, 0, 0).At(0, CapFloor + 0.14f, 0.48f)
+        .Ring(g.Teeth is 4 or 5 ? g.Teeth : 6, 30)
+        .Wear(g.Emblem, g).At(0, EmblemFloor, 0);
 
     private static MeshBuilder Disc(PartGroup g)
     {
@@ -55,7 +55,7 @@ public static class PartModels
         return disc.At(0, face, 0.8f).Ring(g.Studs);
     }
 
-    private static MeshBuilder Blade(PartGroup g, Mesh tooth)
+    private static MeshBuilder Blade(PartGroup g)
     {
         const float root = 1;
         int sides = g.Sides < 8 ? g.Sides * 2 : g.Sides;
@@ -64,29 +64,29 @@ public static class PartModels
             .Lathe([(0.76f, 0.17f), (0.66f, 0.1f), (0.66f, -0.18f)], g.Trim, sides)
             .Box(0.2f, 0.12f, 0.56f, g.Plate, bevel: 0).At(0, 0, 0.44f).Ring(3)
             .Cylinder(0.26f, 0.26f, g.Trim, 6)
-            .Add(tooth).At(0, 0, root).Ring(g.Teeth);
+            .Wear(g.Tooth, g).At(0, 0, root).Ring(g.Teeth);
         if (g.Between is { } between)
-            blade.Group(piece => between(piece, g)).At(0, 0, root).Ring(g.Teeth, 180f / g.Teeth);
+            blade.Wear(between, g).At(0, 0, root).Ring(g.Teeth, 180f / g.Teeth);
 
         return new MeshBuilder().Add(blade.Build()).At(0, TopModel.BladeHeight, 0);
     }
 
-    private static MeshBuilder Tip(PartGroup g, Mesh tooth)
+    private static MeshBuilder Tip(PartGroup g)
     {
-        const float collar = TipTop - 0.2f;
+        const float collar = TipTop - 0.16f;
         int sides = Math.Min(g.Sides, 14);
         (float, float)[] cone = g.Tip switch
         {
-            TipShape.Bowl => [(0.2f, 0.36f), (0.44f, 0.62f), (0.62f, 0.92f), (0.7f, collar)],
-            TipShape.Steps => [(0.2f, 0.36f), (0.34f, 0.46f), (0.38f, 0.74f), (0.54f, 0.82f), (0.66f, collar)],
-            _ => [(0.2f, 0.36f), (0.27f, 0.68f), (0.44f, 1), (0.7f, collar)],
+            TipShape.Bowl => [(0.22f, 0.4f), (0.4f, 0.66f), (0.52f, 0.96f), (0.54f, collar)],
+            TipShape.Steps => [(0.22f, 0.4f), (0.33f, 0.5f), (0.35f, 0.76f), (0.47f, 0.84f), (0.52f, collar)],
+            _ => [(0.22f, 0.4f), (0.3f, 0.7f), (0.42f, 1), (0.54f, collar)],
         };
         return new MeshBuilder()
-            .Lathe([(0, 0), (0.08f, 0.05f), (0.24f, 0.34f), (0.18f, 0.42f)], g.IsJewelled ? g.Accent : g.Trim, Math.Min(sides, 8))
-            .Lathe(cone, g.Body.Darker(0.12f), sides).FadingUp(g.Body.Lighter(0.1f))
-            .Lathe([(0.66f, collar), (0.76f, collar + 0.04f), (0.76f, TipTop - 0.05f), (0.6f, TipTop)], g.Trim, sides)
-            .Lathe([(0.6f, TipTop), (0, TipTop)], g.Plate, sides)
-            .Cylinder(0.2f, 0.14f, g.Accent, 6).At(0, TipTop + 0.07f, 0)
-            .Add(tooth).Scaled(0.55f).Turned(48, 0, 0).At(0, collar - 0.12f, 0.52f).Ring(g.Teeth % 3 == 0 ? 3 : 4, 20);
+            .Lathe([(0, 0), (0.06f, 0.05f), (0.26f, 0.4f), (0.2f, 0.48f)], g.IsJewelled ? g.Accent : g.Trim, Math.Min(sides, 8))
+            .Lathe(cone, g.Body.Lighter(0.15f), sides).FadingUp(g.Body)
+            .Lathe([(0.5f, collar), (0.58f, collar + 0.03f), (0.58f, TipTop - 0.05f), (0.46f, TipTop)], g.Trim, sides)
+            .Lathe([(0.46f, TipTop), (0.3f, TipTop + 0.06f), (0, TipTop + 0.06f)], g.Plate, sides)
+            .Cylinder(0.16f, 0.24f, g.Accent, 6).At(0, TipTop + 0.12f, 0)
+            .Wear(g.Fin ?? g.Tooth, g).Scaled(0.6f).Turned(24, 0, 0).At(0, collar - 0.08f, 0.46f).Ring(4, 75);
     }
 }

@@ -17,7 +17,7 @@ public static class TopModel
     public const string NoCrown = "Crown_00";
 
     private static readonly (float Height, float Scale)[] Mounts =
-        [(2.2f, 0.74f), (1.9f, 0.78f), (BladeHeight, 1), (1.03f, 0.62f), (2.62f, 0.52f)];
+        [(2.2f, 0.74f), (1.9f, 0.78f), (BladeHeight, 1), (1.05f, 0.52f), (2.62f, 0.46f)];
 
     /// <summary>The tree "Body/SpeedBody/Master" with five mounts that each hold their bare piece.</summary>
     public static Node Body() => Wearing([.. Enum.GetValues<TopSlot>().Select(BareCode)]);
