@@ -19,10 +19,12 @@ public static class EffectPictures
     /// <summary>A sliver that flies to the right.</summary>
     public static Picture Spark { get; } = new Picture(Size, 16).Fill("M0 8Q40 1 52 2L64 8L52 14Q40 15 0 8Z", Color.White);
 
-    public static Picture Streak { get; } = new Picture(Size, 16).Fill(Paths.Ellipse(Middle, 8, Middle, 7), Paint.Across(Whites(0, 0.6f, 1)));
+    public static Picture Streak { get; } =
+        new Picture(Size, 16).Fill(Paths.Ellipse(Middle, 8, Middle, 7), Paint.Across(Whites(0, 0.6f, 1)));
 
     /// <summary>Bright along its middle, for ribbons.</summary>
-    public static Picture Band { get; } = new Picture(Size).Fill(Paths.Box(0, 0, Size, Size), Paint.Down(Whites(0, 0.8f, 1, 0.8f, 0)));
+    public static Picture Band { get; } =
+        new Picture(Size).Fill(Paths.Box(0, 0, Size, Size), Paint.Down(Whites(0, 0.8f, 1, 0.8f, 0)));
 
     public static Picture Twinkle { get; } = new Picture(Size)
         .Fill(Paths.Circle(Middle, Middle, 20), Paint.Radial(Whites(0.7f, 0.25f, 0)))
@@ -63,7 +65,8 @@ public static class EffectPictures
         Middle, Middle, degrees: i * 120));
 
     private static string Wedge(float degrees) => Paths.Polygon(
-        new Vector2(Middle), Paths.Around(Middle, Middle, Middle, degrees - 7), Paths.Around(Middle, Middle, Middle, degrees + 7));
+        new Vector2(Middle), Paths.Around(Middle, Middle, Middle, degrees - 7),
+        Paths.Around(Middle, Middle, Middle, degrees + 7));
 
     private static Color[] Whites(params float[] alphas) => [.. alphas.Select(Color.White.WithAlpha)];
 }

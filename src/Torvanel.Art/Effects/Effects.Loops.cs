@@ -13,18 +13,21 @@ public static partial class Effects
         Burst = 1, Life = float.MaxValue, Size = size, Spin = 24, Color = color, IsRealTime = true,
     });
 
-    public static Node Twinkles(Color color, float size, float rate = 8) => Emitting("Twinkles", new(Painted(EffectPictures.Twinkle, 2))
-    {
-        Rate = rate, Life = (0.4f, 0.7f), Radius = (size * 0.2f, size * 0.5f), Drift = Vector3.UnitY * size * 0.12f,
-        Size = (size * 0.14f, size * 0.28f), EndScale = 0.4f, Tints = [color, color.Lighter(0.7f)], Fade = (0.25f, 0.4f),
-    });
+    public static Node Twinkles(Color color, float size, float rate = 8) =>
+        Emitting("Twinkles", new(Painted(EffectPictures.Twinkle, 2))
+        {
+            Rate = rate, Life = (0.4f, 0.7f), Radius = (size * 0.2f, size * 0.5f), Drift = Vector3.UnitY * size * 0.12f,
+            Size = (size * 0.14f, size * 0.28f), EndScale = 0.4f, Tints = [color, color.Lighter(0.7f)], Fade = (0.25f, 0.4f),
+        });
 
     /// <summary>Speed lines that fly along the node's x axis, to the left.</summary>
-    public static Node Streaks(Color color, float size, float rate = 24) => Emitting("Streaks", new(Painted(EffectPictures.Streak, 1))
-    {
-        Rate = rate, Life = (0.18f, 0.3f), Area = new Vector3(0.4f, 0.55f, 0.55f) * size, Drift = -Vector3.UnitX * size * 3,
-        Size = (size * 0.02f, size * 0.04f), Facing = ParticleFacing.Velocity, Stretch = 16, Color = color, Fade = (0.2f, 0.5f),
-    });
+    public static Node Streaks(Color color, float size, float rate = 24) =>
+        Emitting("Streaks", new(Painted(EffectPictures.Streak, 1))
+        {
+            Rate = rate, Life = (0.18f, 0.3f), Area = new Vector3(0.4f, 0.55f, 0.55f) * size, Drift = -Vector3.UnitX * size * 3,
+            Size = (size * 0.02f, size * 0.04f), Facing = ParticleFacing.Velocity, Stretch = 16,
+            Color = color, Fade = (0.2f, 0.5f),
+        });
 
     /// <summary>A fire that stands on the node; the size is its height.</summary>
     public static Node Flame(Color color, float size) => new("Flame",
@@ -35,7 +38,8 @@ public static partial class Effects
     public static Node Smoke(Color color, float size, float rate = 8) => Emitting("Smoke", new(Painted(EffectPictures.Cloud))
     {
         Rate = rate, Life = (0.8f, 1.2f), Shape = EmitShape.Cone, Speed = (size * 0.6f, size * 0.9f), IsWorldSpace = true,
-        Size = (size * 0.16f, size * 0.24f), EndScale = 2.4f, Angle = (-30, 30), Spin = (-40, 40), Color = color, Fade = (0.1f, 0.6f),
+        Size = (size * 0.16f, size * 0.24f), EndScale = 2.4f, Angle = (-30, 30), Spin = (-40, 40), Color = color,
+        Fade = (0.1f, 0.6f),
     });
 
     /// <summary>Light that wells up round something standing on the node.</summary>
@@ -49,19 +53,23 @@ public static partial class Effects
         Emitting("Motes", new(Painted(EffectPictures.Streak, 2))
         {
             Rate = 22, Life = (0.35f, 0.6f), Shape = EmitShape.Ring, Radius = (size * 0.3f, size * 0.46f),
-            Drift = Vector3.UnitY * size * 1.3f, Size = (size * 0.025f, size * 0.045f), Facing = ParticleFacing.Velocity, Stretch = 8,
+            Drift = Vector3.UnitY * size * 1.3f, Size = (size * 0.025f, size * 0.045f), Facing = ParticleFacing.Velocity,
+            Stretch = 8,
             Tints = [color, color.Lighter(0.6f)], Fade = (0.2f, 0.5f),
         }));
 
     /// <summary>Arcs of wind that circle the node, level with the ground.</summary>
-    public static Node Swirl(Color color, float size, float turnsPerSecond = 2) => new Node("Swirl", Decal(EffectPictures.Swirl, color, size))
-        .With(new RotationTween(Vector3.Zero, Vector3.UnitY * 360, 1 / turnsPerSecond) { Repeat = Repeat.Loop, IsRealTime = false });
+    public static Node Swirl(Color color, float size, float turnsPerSecond = 2) =>
+        new Node("Swirl", Decal(EffectPictures.Swirl, color, size))
+            .With(new RotationTween(Vector3.Zero, Vector3.UnitY * 360, 1 / turnsPerSecond)
+                { Repeat = Repeat.Loop, IsRealTime = false });
 
     /// <summary>A ribbon left behind by whatever carries the node.</summary>
-    public static Node Trail(Color color, float width, float seconds = 0.3f) => new Node("Trail").With(new Trail(Painted(EffectPictures.Band))
-    {
-        Duration = seconds, StartWidth = width, EndWidth = 0, StartColor = color.Lighter(0.4f), EndColor = color.WithAlpha(0),
-    });
+    public static Node Trail(Color color, float width, float seconds = 0.3f) =>
+        new Node("Trail").With(new Trail(Painted(EffectPictures.Band))
+        {
+            Duration = seconds, StartWidth = width, EndWidth = 0, StartColor = color.Lighter(0.4f), EndColor = color.WithAlpha(0),
+        });
 
     public static Node BlobShadow(float size, float strength = 0.32f) =>
         Decal(EffectPictures.Blob, Palette.Ink.WithAlpha(strength), size, order: -2).Named("Shadow");
@@ -72,7 +80,8 @@ public static partial class Effects
         const float clearance = 0.06f;
         var material = Painted(picture, order);
         material.Color = color;
-        return new("Decal", new Node("Picture").With(new MeshRenderer(Mesh.Quad, material)).At(0, clearance, 0).Turned(90, 0, 0).Scaled(size));
+        var quad = new Node("Picture").With(new MeshRenderer(Mesh.Quad, material));
+        return new("Decal", quad.At(0, clearance, 0).Turned(90, 0, 0).Scaled(size));
     }
 
     private static Node Billboard(Material material, Color color, float size)
@@ -81,10 +90,12 @@ public static partial class Effects
         return new Node("Picture").With(new MeshRenderer(Mesh.Quad, material) { FacesCamera = true }).Scaled(size);
     }
 
-    private static Node Tongues(Color young, Color old, float size, int order) => Emitting("Tongues", new(Painted(EffectPictures.Flame, order))
-    {
-        Burst = 2, Rate = 20, Life = (0.35f, 0.55f), Area = new Vector3(0.3f, 0.05f, 0.3f) * size,
-        Drift = Vector3.UnitY * size * 0.7f, Gravity = Vector3.UnitY * size * 3, Size = (size * 0.45f, size * 0.65f), EndScale = 0.15f,
-        Angle = (-12, 12), Color = young, EndColor = old, Fade = (0.15f, 0.25f),
-    }).At(0, size * 0.18f, 0);
+    private static Node Tongues(Color young, Color old, float size, int order) =>
+        Emitting("Tongues", new(Painted(EffectPictures.Flame, order))
+        {
+            Burst = 2, Rate = 20, Life = (0.35f, 0.55f), Area = new Vector3(0.3f, 0.05f, 0.3f) * size,
+            Drift = Vector3.UnitY * size * 0.7f, Gravity = Vector3.UnitY * size * 3,
+            Size = (size * 0.45f, size * 0.65f), EndScale = 0.15f,
+            Angle = (-12, 12), Color = young, EndColor = old, Fade = (0.15f, 0.25f),
+        }).At(0, size * 0.18f, 0);
 }

@@ -35,11 +35,13 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An upright cylinder, optionally bevelled or narrowing. Seven sides or fewer show as facets.</summary>
-    public MeshBuilder Cylinder(float radius, float height, Finish finish, int sides = 12, float bevel = 0, float? topRadius = null)
+    public MeshBuilder Cylinder(float radius, float height, Finish finish, int sides = 12, float bevel = 0,
+        float? topRadius = null)
     {
         float top = topRadius ?? radius;
         float y = height / 2;
-        return Lathe([(0, -y), (radius - bevel, -y), (radius, bevel - y), (top, y - bevel), (top - bevel, y), (0, y)], finish, sides);
+        return Lathe(
+            [(0, -y), (radius - bevel, -y), (radius, bevel - y), (top, y - bevel), (top - bevel, y), (0, y)], finish, sides);
     }
 
     /// <summary>A cone that points up.</summary>
@@ -74,8 +76,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A curved, tapering blade lying flat, with a ridge along its back.</summary>
-    public MeshBuilder Fang((float X, float Z)[] spine, float width, float height, Finish finish, int steps = 2) => Group(piece => piece
-        .Tube([.. spine.Select(point => (point.X, 0f, point.Z))], width / 2, 0, finish, sides: 4, steps).Scaled(1, height / width, 1));
+    public MeshBuilder Fang((float X, float Z)[] spine, float width, float height, Finish finish, int steps = 2) =>
+        Group(piece => piece
+            .Tube([.. spine.Select(point => (point.X, 0f, point.Z))], width / 2, 0, finish, sides: 4, steps)
+            .Scaled(1, height / width, 1));
 
     /// <summary>An upright cut stone with a point at each end.</summary>
     public MeshBuilder Crystal(float radius, float height, Finish finish, int sides = 4) =>

@@ -12,7 +12,7 @@ public static class Outlines
     public static (float X, float Y)[] Gear(int teeth, float outerRadius, float innerRadius) =>
         Radial(teeth, (-0.3f, innerRadius), (-0.18f, outerRadius), (0.18f, outerRadius), (0.3f, innerRadius));
 
-    /// <summary>Repeats a run of corners round the centre. A corner's turn is a fraction of one repeat, from straight up.</summary>
+    /// <summary>Repeats a run of corners round the centre, from straight up. A turn is a fraction of one repeat.</summary>
     public static (float X, float Y)[] Radial(int repeats, params (float Turn, float Radius)[] corners) =>
     [
         .. from repeat in Enumerable.Range(0, repeats)

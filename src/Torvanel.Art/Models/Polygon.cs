@@ -42,7 +42,8 @@ internal sealed class Polygon
             foreach (int other in left)
             {
                 var p = Points[other];
-                if (p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0)
+                if (p != a && p != b && p != c && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0
+                    && Cross(a - c, p - c) >= 0)
                     return false;
             }
 

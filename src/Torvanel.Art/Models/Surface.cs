@@ -8,8 +8,9 @@ internal sealed class Surface
     public static Surface Revolution((float Radius, float Y)[] profile, int sides)
     {
         var circle = Outlines.Circle(1, sides);
-        return new Surface().Skin(
-            [.. profile.Select(ring => circle.Select(p => new Vector3(-p.X * ring.Radius, ring.Y, p.Y * ring.Radius)).ToArray())]);
+        return new Surface().Skin([.. profile.Select(ring => Ring(ring.Radius, ring.Y))]);
+
+        Vector3[] Ring(float radius, float y) => [.. circle.Select(point => new Vector3(-point.X * radius, y, point.Y * radius))];
     }
 
     public static Surface Extrusion((float X, float Y)[] outline, float depth, float bevel)
@@ -88,7 +89,8 @@ internal sealed class Surface
                 indices.AddRange(face[0], face[i - 1], face[i]);
         }
 
-        var vertices = numbers.Keys.Select(key => new Vertex(key.Position, key.Normal, finish.Color, default, finish.Gloss, finish.Glow));
+        var vertices = numbers.Keys
+            .Select(key => new Vertex(key.Position, key.Normal, finish.Color, default, finish.Gloss, finish.Glow));
         return new Mesh([.. vertices], [.. indices]);
 
         int Number(Vector3 corner, Vector3 facing)

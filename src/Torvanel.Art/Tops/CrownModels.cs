@@ -2,17 +2,19 @@ using static Torvanel.Art.Finish;
 
 namespace Torvanel.Art;
 
-/// <summary>The crowns. Each stands on y = 0 with a band of radius 1, and is lowered so that its middle is on the origin.</summary>
+/// <summary>The crowns, each modelled standing on y = 0 with a band of radius 1.</summary>
 public static class CrownModels
 {
     private const float Middle = 0.75f;
     private const float IconScale = 1.14f;
 
-    private static readonly Finish Gold = Metal(0xFFC52E), Silver = Metal(0xDCE6F5), Iron = Metal(0x8390B3), Bronze = Metal(0xE08A2E);
+    private static readonly Finish Gold = Metal(0xFFC52E), Silver = Metal(0xDCE6F5);
+    private static readonly Finish Iron = Metal(0x8390B3), Bronze = Metal(0xE08A2E);
     private static readonly Finish Ruby = Gem(0xFF2E4D), Sapphire = Gem(0x38A8FF), Pearl = Shiny(0xFFF8EC), Red = Shiny(0xE22B3C);
 
     private static readonly Func<MeshBuilder, MeshBuilder>[] Shapes =
-        [Halo, WizardHat, JesterCap, Horns, Castle, Spikes, Hourglass, Blaze, Tiara, Hearts, Crest, WingedHelm, Laurel, Cog, Royal];
+        [Halo, WizardHat, JesterCap, Horns, Castle, Spikes, Hourglass, Blaze, Tiara, Hearts, Crest, WingedHelm, Laurel, Cog,
+            Royal];
 
     [Family]
     public static IEnumerable<Template> All() => Shapes
@@ -31,7 +33,8 @@ public static class CrownModels
     private static MeshBuilder Halo(MeshBuilder m) => m
         .Band(Pearl, 0.26f)
         .Torus(1, 0.15f, Gem(0xFFE667), 18, 5).At(0, 1.25f, 0)
-        .Group(cross => cross.Box(0.62f, 0.2f, 0.16f, Gem(0x4BE87A), 0).Box(0.2f, 0.62f, 0.18f, Gem(0x4BE87A), 0)).At(0, 0.45f, 1.06f).Ring(4);
+        .Group(cross => cross.Box(0.62f, 0.2f, 0.16f, Gem(0x4BE87A), 0).Box(0.2f, 0.62f, 0.18f, Gem(0x4BE87A), 0))
+        .At(0, 0.45f, 1.06f).Ring(4);
 
     private static MeshBuilder WizardHat(MeshBuilder m) => m
         .Lathe([(0, 0.1f), (1.4f, 0.1f), (1.4f, 0.18f), (0.8f, 0.34f)], 0x6A3FE0, 14)
@@ -57,12 +60,14 @@ public static class CrownModels
         .Band(Bronze).Stones(Ruby, 6)
         .Dome(0.94f, Iron).At(0, 0.25f, 0)
         .Cone(0.2f, 0.4f, Bronze, 6).At(0, 1.3f, 0)
-        .Tube([(0.7f, 0.55f, 0), (1.25f, 0.85f, 0), (1.3f, 1.4f, 0), (1, 1.8f, 0)], 0.36f, 0, 0xD9B98A, 7, 2).FadingUp(Pearl).Mirrored();
+        .Tube([(0.7f, 0.55f, 0), (1.25f, 0.85f, 0), (1.3f, 1.4f, 0), (1, 1.8f, 0)], 0.36f, 0, 0xD9B98A, 7, 2).FadingUp(Pearl)
+        .Mirrored();
 
     private static MeshBuilder Castle(MeshBuilder m) => m
         .Band(Shiny(0xB4BED6), 0.7f)
         .Box(0.3f, 0.24f, 0.2f, 0xB4BED6, 0).At(0, 0.8f, 0.98f).Ring(4)
-        .Group(tower => tower.Cylinder(0.3f, 1.05f, 0xDDE3F2, 8).At(0, 0.52f, 0).Cone(0.4f, 0.6f, Shiny(0x3D7BFF), 8).At(0, 1.34f, 0))
+        .Group(tower => tower.Cylinder(0.3f, 1.05f, 0xDDE3F2, 8).At(0, 0.52f, 0).Cone(0.4f, 0.6f, Shiny(0x3D7BFF), 8)
+            .At(0, 1.34f, 0))
         .At(0, 0, 0.98f).Ring(4, 45)
         .Extrude(Outlines.Symmetric((0.17f, 0), (0.17f, 0.36f), (0, 0.5f)), 0.14f, Gold).At(0, 0, 1.06f).Ring(4);
 
@@ -82,7 +87,8 @@ public static class CrownModels
 
     private static MeshBuilder Blaze(MeshBuilder m) => m
         .Band(Metal(0x8A2230)).Stones(Gem(0xFFD23A), 6)
-        .Tube([(0, 0.25f, 0.82f), (0.1f, 0.7f, 1.02f), (-0.08f, 1.15f, 0.98f), (0.1f, 1.6f, 1.08f)], 0.42f, 0, Gem(0xF5321E), 5, 2)
+        .Tube([(0, 0.25f, 0.82f), (0.1f, 0.7f, 1.02f), (-0.08f, 1.15f, 0.98f), (0.1f, 1.6f, 1.08f)],
+            0.42f, 0, Gem(0xF5321E), 5, 2)
         .FadingUp(Glowing(0xFFE03A)).Ring(6);
 
     private static MeshBuilder Tiara(MeshBuilder m) => m
@@ -93,7 +99,8 @@ public static class CrownModels
 
     private static MeshBuilder Hearts(MeshBuilder m) => m
         .Band(Gold)
-        .Extrude(Outlines.Symmetric((0, 0), (0.44f, 0.46f), (0.5f, 0.74f), (0.36f, 0.92f), (0.14f, 0.92f), (0, 0.74f)), 0.28f, Gem(0xFF3D77), 0.09f)
+        .Extrude(Outlines.Symmetric((0, 0), (0.44f, 0.46f), (0.5f, 0.74f), (0.36f, 0.92f), (0.14f, 0.92f), (0, 0.74f)), 0.28f,
+            Gem(0xFF3D77), 0.09f)
         .Turned(12, 0, 0).At(0, 0.28f, 1).Ring(5)
         .Sphere(0.14f, Pearl, 6).At(0, 0.46f, 1).Ring(5, 36);
 
@@ -101,18 +108,19 @@ public static class CrownModels
         .Band(Gold, 0.26f)
         .Dome(0.96f, Bronze).At(0, 0.15f, 0)
         .Extrude(Outlines.Symmetric((0.85f, 0.5f), (0.8f, 0.95f), (0.42f, 1.2f), (0, 1.28f)), 0.4f, Gold, 0.06f)
-        .Extrude(Outlines.Symmetric((0.8f, 0.7f), (1.38f, 0.85f), (1.2f, 1.1f), (1.16f, 1.42f), (0.86f, 1.52f), (0.64f, 1.82f), (0.3f, 1.78f),
-            (0, 1.96f)), 0.3f, Red, 0.08f).FadingUp(Shiny(0xFF6A55));
+        .Extrude(Outlines.Symmetric((0.8f, 0.7f), (1.38f, 0.85f), (1.2f, 1.1f), (1.16f, 1.42f), (0.86f, 1.52f), (0.64f, 1.82f),
+            (0.3f, 1.78f), (0, 1.96f)), 0.3f, Red, 0.08f).FadingUp(Shiny(0xFF6A55));
 
     private static MeshBuilder WingedHelm(MeshBuilder m) => m
         .Band(Gold, 0.3f).Stones(Sapphire, 4, 0.15f)
         .Lathe([(0.96f, 0.25f), (0.84f, 0.7f), (0.46f, 1.1f), (0, 1.36f)], Metal(0x8FB8F0), 12)
-        .Extrude([(0.8f, 0.3f), (1.3f, 0.45f), (1.56f, 0.85f), (1.3f, 0.85f), (1.62f, 1.35f), (1.3f, 1.25f), (1.42f, 1.85f), (0.95f, 1.35f),
-            (0.74f, 0.8f)], 0.2f, Pearl, 0.04f).Mirrored();
+        .Extrude([(0.8f, 0.3f), (1.3f, 0.45f), (1.56f, 0.85f), (1.3f, 0.85f), (1.62f, 1.35f), (1.3f, 1.25f), (1.42f, 1.85f),
+            (0.95f, 1.35f), (0.74f, 0.8f)], 0.2f, Pearl, 0.04f).Mirrored();
 
     private static MeshBuilder Laurel(MeshBuilder m) => m
         .Torus(1, 0.1f, Gold, 14, 4).At(0, 0.3f, 0)
-        .Crystal(0.24f, 0.95f, Shiny(0x3DBB4A)).Scaled(1, 1, 0.4f).Turned(14, 0, 38).At(0, 0.68f, 1.06f).FadingUp(Shiny(0xB8F060)).Ring(10)
+        .Crystal(0.24f, 0.95f, Shiny(0x3DBB4A)).Scaled(1, 1, 0.4f).Turned(14, 0, 38).At(0, 0.68f, 1.06f)
+        .FadingUp(Shiny(0xB8F060)).Ring(10)
         .Crystal(0.2f, 0.75f, Gold).Scaled(1, 1, 0.4f).Turned(62, 0, 52).At(0, 0.36f, 1.2f).Ring(10, 18)
         .Crystal(0.1f, 0.2f, Ruby, 6).At(0, 0.48f, 1.14f).Ring(5);
 

@@ -11,7 +11,8 @@ internal static class PartGroups
 
     public static readonly PartGroup[] All =
     [
-        new(Shiny(0x9AA3BA), Shiny(0xC9D0E0), Shiny(0x6E7894), Shiny(0x6E7894), 3, Bumper, Screw, Circle(0.92f, 20)) { Studs = 3 },
+        new(Shiny(0x9AA3BA), Shiny(0xC9D0E0), Shiny(0x6E7894), Shiny(0x6E7894), 3, Bumper, Screw, Circle(0.92f, 20))
+            { Studs = 3 },
         new(0xC9853F, 0xF2CE8F, Shiny(0xE2483A), 0x8A5226, 6, Paddle, Peg, Circle(1, 20)) { Fin = Dowel },
         new(Metal(0x8FB0D6), Shiny(0xE8423C), Silver, Metal(0xFFE08A), 4, Shield, WindingKey, CutRectangle(1.85f, 1.85f, 0.5f))
             { Fin = Tab, Studs = 8, Tip = TipShape.Steps },

@@ -18,7 +18,8 @@ public static class PartModels
     public static IEnumerable<Template> All() =>
         from number in Enumerable.Range(0, GroupCount)
         from slot in Slots
-        select TopModel.TemplateOf(Code(number, slot), () => TopModel.Unmounted(slot, Shape(slot, PartGroups.All[number]).Build()));
+        select TopModel.TemplateOf(Code(number, slot),
+            () => TopModel.Unmounted(slot, Shape(slot, PartGroups.All[number]).Build()));
 
     private static MeshBuilder Shape(TopSlot slot, PartGroup group) => slot switch
     {
@@ -43,7 +44,8 @@ public static class PartModels
         const float thickness = 0.2f, face = DiscFloor + thickness;
         var disc = new MeshBuilder()
             .Slab(g.Rim, thickness, g.Plate, 0.06f).At(0, face - thickness / 2, 0)
-            .Lathe([(0.68f, 0), (0.64f, 0.04f), (0.5f, 0.04f), (0.46f, 0)], g.IsJewelled ? g.Accent : g.Trim, g.Sides).At(0, face, 0)
+            .Lathe([(0.68f, 0), (0.64f, 0.04f), (0.5f, 0.04f), (0.46f, 0)], g.IsJewelled ? g.Accent : g.Trim, g.Sides)
+            .At(0, face, 0)
             .Lathe([(0.46f, 0), (0.36f, 0.07f), (0.2f, 0.07f)], g.Body, g.Sides).At(0, face, 0)
             .Cylinder(0.2f, 0.14f, g.Trim, 6).At(0, face + 0.07f, 0);
 
@@ -60,7 +62,8 @@ public static class PartModels
         const float root = 1;
         int sides = g.Sides < 8 ? g.Sides * 2 : g.Sides;
         var blade = new MeshBuilder()
-            .Lathe([(0.66f, -0.18f), (0.96f, -0.18f), (1.12f, -0.05f), (1.12f, 0.08f), (1.02f, 0.17f), (0.76f, 0.17f)], g.Body, sides)
+            .Lathe([(0.66f, -0.18f), (0.96f, -0.18f), (1.12f, -0.05f), (1.12f, 0.08f), (1.02f, 0.17f), (0.76f, 0.17f)], g.Body,
+                sides)
             .Lathe([(0.76f, 0.17f), (0.66f, 0.1f), (0.66f, -0.18f)], g.Trim, sides)
             .Box(0.2f, 0.12f, 0.56f, g.Plate, bevel: 0).At(0, 0, 0.44f).Ring(3)
             .Cylinder(0.26f, 0.26f, g.Trim, 6)

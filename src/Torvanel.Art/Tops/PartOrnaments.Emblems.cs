@@ -21,10 +21,12 @@ internal static partial class PartOrnaments
         .Ellipsoid(0.15f, 0.17f, 0.07f, g.Plate.Lighter(0.3f), 6).Turned(12, 0, 0).At(0, 0.18f, 0.1f).Ring(3);
 
     public static MeshBuilder Drop(MeshBuilder m, PartGroup g) =>
-        m.Lathe([(0.14f, -0.02f), (0.24f, 0.08f), (0.23f, 0.2f), (0.1f, 0.34f), (0, 0.48f)], g.Plate with { Glow = 0.4f }, 10).FadingUp(Foam);
+        m.Lathe([(0.14f, -0.02f), (0.24f, 0.08f), (0.23f, 0.2f), (0.1f, 0.34f), (0, 0.48f)], g.Plate with { Glow = 0.4f }, 10)
+            .FadingUp(Foam);
 
     public static MeshBuilder Ember(MeshBuilder m, PartGroup g) => m
-        .Tube([(0, -0.02f, 0), (0.04f, 0.2f, 0), (-0.04f, 0.36f, 0), (0.03f, 0.52f, 0)], 0.23f, 0, FlameOrange, 6, 1).FadingUp(FlameYellow)
+        .Tube([(0, -0.02f, 0), (0.04f, 0.2f, 0), (-0.04f, 0.36f, 0), (0.03f, 0.52f, 0)], 0.23f, 0, FlameOrange, 6, 1)
+        .FadingUp(FlameYellow)
         .Tube([(0, 0, 0.14f), (0, 0.14f, 0.26f), (0.05f, 0.32f, 0.26f)], 0.12f, 0, g.Body, 4, 1).FadingUp(FlameOrange).Ring(4);
 
     public static MeshBuilder IceSpire(MeshBuilder m, PartGroup g) => m

@@ -10,7 +10,8 @@ internal static partial class PartOrnaments
         m.Slab(Outlines.Symmetric((0.5f, -0.15f), (0.42f, 0.3f), (0.18f, 0.42f)), 0.26f, g.Trim, 0.06f);
 
     public static MeshBuilder Paddle(MeshBuilder m, PartGroup g) => m
-        .Slab(Outlines.Symmetric((0.2f, -0.05f), (0.36f, 0.26f), (0.32f, 0.46f), (0.14f, 0.58f)), 0.28f, g.Body.Lighter(0.18f), 0.06f)
+        .Slab(Outlines.Symmetric((0.2f, -0.05f), (0.36f, 0.26f), (0.32f, 0.46f), (0.14f, 0.58f)), 0.28f, g.Body.Lighter(0.18f),
+            0.06f)
         .Slab(Outlines.Circle(0.14f, 8), 0.31f, g.Trim).At(0, 0, 0.32f);
 
     public static MeshBuilder Dowel(MeshBuilder m, PartGroup g) =>
@@ -51,7 +52,8 @@ internal static partial class PartOrnaments
         .Fang([(0.2f, -0.1f), (0.42f, 0.12f), (0.66f, 0.24f)], 0.36f, 0.3f, g.Body).FadingOut(FlameOrange);
 
     public static MeshBuilder SnowArm(MeshBuilder m, PartGroup g) => m
-        .Lathe([(0.14f, -0.1f), (0.21f, 0.46f), (0, 0.8f)], g.Body, 4, faceted: true).Turned(90, 0, 0).FadingOut(Foam with { Glow = 0.5f })
+        .Lathe([(0.14f, -0.1f), (0.21f, 0.46f), (0, 0.8f)], g.Body, 4, faceted: true).Turned(90, 0, 0)
+        .FadingOut(Foam with { Glow = 0.5f })
         .Crystal(0.12f, 0.56f, g.Accent).Turned(90, 48, 0).At(0.24f, 0, 0.32f).Mirrored();
 
     public static MeshBuilder Bolt(MeshBuilder m, PartGroup g) => m
@@ -72,7 +74,8 @@ internal static partial class PartOrnaments
     public static MeshBuilder Scythe(MeshBuilder m, PartGroup g) => m
         .Fang([(-0.5f, -0.3f), (-0.2f, 0.36f), (0.6f, 0.44f), (1.32f, 0.02f), (1.66f, -0.66f)], 0.9f, 0.56f, g.Body)
         .FadingOut(g.Trim)
-        .Fang([(-0.6f, -0.1f), (-0.24f, 0.52f), (0.64f, 0.56f), (1.4f, 0.08f), (1.68f, -0.78f)], 0.7f, 0.16f, g.Accent with { Glow = 1 })
+        .Fang([(-0.6f, -0.1f), (-0.24f, 0.52f), (0.64f, 0.56f), (1.4f, 0.08f), (1.68f, -0.78f)], 0.7f, 0.16f,
+            g.Accent with { Glow = 1 })
         .Fang([(-0.3f, 0.2f), (-0.66f, 0.42f), (-1, 0.4f)], 0.4f, 0.34f, g.Trim)
         .Crystal(0.15f, 0.62f, g.Accent).At(-0.16f, 0.04f, 0.36f);
 
@@ -80,14 +83,15 @@ internal static partial class PartOrnaments
         m.Fang([(0, -0.15f), (0.14f, 0.36f), (0.6f, 0.56f)], 0.5f, 0.38f, g.Trim).FadingOut(g.Accent);
 
     public static MeshBuilder DragonWing(MeshBuilder m, PartGroup g) => m
-        .Slab([(-0.42f, -0.15f), (-0.36f, 0.5f), (0.1f, 0.74f), (0.66f, 0.62f), (0.42f, 0.42f), (0.7f, 0.2f), (0.42f, 0.1f), (0.5f, -0.2f)],
-            0.16f, g.Body).FadingOut(FlameOrange)
+        .Slab([(-0.42f, -0.15f), (-0.36f, 0.5f), (0.1f, 0.74f), (0.66f, 0.62f), (0.42f, 0.42f), (0.7f, 0.2f), (0.42f, 0.1f),
+            (0.5f, -0.2f)], 0.16f, g.Body).FadingOut(FlameOrange)
         .Fang([(-0.46f, -0.15f), (-0.34f, 0.5f), (0.14f, 0.74f), (0.82f, 0.6f)], 0.3f, 0.44f, g.Plate)
         .Fang([(-0.34f, 0.44f), (0.8f, 0.17f)], 0.12f, 0.3f, g.Plate)
         .Fang([(-0.32f, 0.46f), (-0.56f, 0.72f)], 0.18f, 0.2f, Ivory);
 
     public static MeshBuilder DragonHead(MeshBuilder m, PartGroup g) => m
-        .Slab(Outlines.Symmetric((0.2f, -0.1f), (0.3f, 0.24f), (0.17f, 0.48f), (0.15f, 0.78f)), 0.32f, g.Body, 0.08f, faceted: true)
+        .Slab(Outlines.Symmetric((0.2f, -0.1f), (0.3f, 0.24f), (0.17f, 0.48f), (0.15f, 0.78f)), 0.32f, g.Body, 0.08f,
+            faceted: true)
         .Turned(6, 0, 0).At(0, 0.14f, 0)
         .Slab(Outlines.Symmetric((0.2f, 0), (0.1f, 0.66f)), 0.1f, g.Plate).Turned(18, 0, 0).At(0, -0.04f, 0)
         .Group(side => side

@@ -37,7 +37,8 @@ public static class TopModel
     public static string BareCode(TopSlot slot) => slot == TopSlot.Crown ? NoCrown : PartModels.Code(0, slot);
 
     /// <summary>The template path of a part or a crown.</summary>
-    public static string PathOf(string code) => (code.StartsWith("Crown", StringComparison.Ordinal) ? "Unit/Crowns/" : "Unit/Parts/") + code;
+    public static string PathOf(string code) =>
+        (code.StartsWith("Crown", StringComparison.Ordinal) ? "Unit/Crowns/" : "Unit/Parts/") + code;
 
     /// <summary>Moves a shape that was modelled in its place on the top into its mount's space.</summary>
     internal static Mesh Unmounted(TopSlot slot, Mesh shape)
