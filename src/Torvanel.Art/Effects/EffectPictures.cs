@@ -14,7 +14,7 @@ public static class EffectPictures
 
     public static Picture Ring { get; } = new Picture(Size)
         .Fill(Paths.Circle(Middle, Middle, 29), Paint.Radial(Whites(0, 0, 0, 0, 0.1f, 0.55f)))
-        .Stroke(Paths.Circle(Middle, Middle, 29), Color.White, 2.4f, blur: 0.3f);
+        .Stroke(Paths.Circle(Middle, Middle, 29), Color.White, 3.6f, blur: 0.3f);
 
     /// <summary>A sliver that flies to the right.</summary>
     public static Picture Spark { get; } = new Picture(Size, 16).Fill("M0 8Q40 1 52 2L64 8L52 14Q40 15 0 8Z", Color.White);

@@ -9,9 +9,9 @@ public static partial class Effects
             Sparks(color, size * 1.3f));
 
     public static Node Explosion(Color color, float size) => new("Explosion",
-        Puff(Color.Hex(0x6A6478), size).StartingAfter(0.08f),
-        Puff(Palette.Light.Lighter(0.4f), size * 0.8f)
-            .Tuned(fire => (fire.EndColor, fire.Life, fire.Material.Order) = (color, (0.25f, 0.4f), 1)),
+        Puff(Color.Hex(0x8A8498), size).StartingAfter(0.08f),
+        Puff(Overexposed(color).Lighter(0.3f), size, 10)
+            .Tuned(fire => (fire.EndColor, fire.Life, fire.Material.Order) = (color, (0.35f, 0.5f), 1)),
         Flash(color, size * 1.4f), Ring(color.Lighter(0.5f), size * 1.3f), Sparks(Palette.Light, size * 1.5f, 14));
 
     public static Node Flash(Color color, float size, float seconds = 0.22f) =>
@@ -50,8 +50,8 @@ public static partial class Effects
     public static Node StarBurst(Color color, float size, int count = 10) =>
         Emitting("Stars", new(Painted(EffectPictures.Star, 2))
         {
-            Burst = count, Life = (0.5f, 0.8f), Radius = size * 0.08f, Speed = (size * 1.3f, size * 2.6f), Drag = 5,
-            Size = (size * 0.1f, size * 0.18f), EndScale = 0.2f, Angle = (0, 360), Spin = (-260, 260),
+            Burst = count, Life = (0.5f, 0.8f), Radius = size * 0.08f, Speed = (size * 1.6f, size * 3.2f), Drag = 5,
+            Size = (size * 0.16f, size * 0.26f), EndScale = 0.25f, Angle = (0, 360), Spin = (-260, 260),
             Tints = [color, color, color.Lighter(0.6f)], Fade = (0, 0.2f),
         });
 
@@ -65,15 +65,16 @@ public static partial class Effects
     public static Node Confetti(float size, int count = 40) => Fountain(EffectPictures.Shard, size, count).Tuned(paper =>
     {
         paper.Tints = [Palette.Gem, Palette.Light, Palette.Water, Palette.Leaf, Palette.Fire];
-        (paper.Life, paper.Speed, paper.Drag) = ((1.2f, 1.9f), (size * 1.2f, size * 3.4f), 4);
-        paper.Size *= 0.35f;
+        (paper.Life, paper.Speed, paper.Drag) = ((1.2f, 1.9f), (size * 1.5f, size * 4.5f), 4);
+        paper.ConeAngle = 60;
+        paper.Size *= 0.5f;
         paper.Gravity *= 0.25f;
     });
 
     /// <summary>Tosses copies of any picture up, to fall again.</summary>
     public static Node Fountain(Picture picture, float size, int count = 10) => Emitting("Fountain", new(Painted(picture, 2))
     {
-        Burst = count, Life = (0.6f, 0.85f), Shape = EmitShape.Cone, ConeAngle = 32, Speed = (size * 1.6f, size * 2.6f),
+        Burst = count, Life = (0.6f, 0.85f), Shape = EmitShape.Cone, ConeAngle = 36, Speed = (size * 1.8f, size * 3),
         Gravity = -Vector3.UnitY * size * 5, Size = (size * 0.12f, size * 0.17f), Angle = (0, 360), Spin = (-300, 300),
         Fade = (0, 0.2f),
     });
@@ -88,7 +89,7 @@ public static partial class Effects
 
     /// <summary>A bolt that strikes the node from that high above.</summary>
     public static Node Lightning(Color color, float height) =>
-        new("Strike", Lightning(color, Vector3.UnitY * height, Vector3.Zero, height * 0.07f), Hit(color, height * 0.4f));
+        new("Strike", Lightning(color, Vector3.UnitY * height, Vector3.Zero, height * 0.1f), Hit(color, height * 0.4f));
 
     private static Node Impact(Color color, float size, int order = 2) =>
         Emitting("Impact", new(Painted(EffectPictures.Impact, order))

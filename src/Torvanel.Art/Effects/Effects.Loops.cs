@@ -17,7 +17,7 @@ public static partial class Effects
         Emitting("Twinkles", new(Painted(EffectPictures.Twinkle, 2))
         {
             Rate = rate, Life = (0.4f, 0.7f), Radius = (size * 0.2f, size * 0.5f), Drift = Vector3.UnitY * size * 0.12f,
-            Size = (size * 0.14f, size * 0.28f), EndScale = 0.4f, Tints = [color, color.Lighter(0.7f)], Fade = (0.25f, 0.4f),
+            Size = (size * 0.18f, size * 0.34f), EndScale = 0.4f, Tints = [color, color.Lighter(0.7f)], Fade = (0.25f, 0.4f),
         });
 
     /// <summary>Speed lines that fly along the node's x axis, to the left.</summary>
@@ -31,8 +31,8 @@ public static partial class Effects
 
     /// <summary>A fire that stands on the node; the size is its height.</summary>
     public static Node Flame(Color color, float size) => new("Flame",
-        Tongues(color.Lighter(0.15f), color, size, order: 1),
-        Tongues(Color.Lerp(color, Palette.Light, 0.5f).Lighter(0.7f), color.Lighter(0.45f), size * 0.6f, order: 2),
+        Tongues(color, color.Darker(0.1f), size * 1.1f, order: 1),
+        Tongues(Overexposed(color).Lighter(0.4f), Overexposed(color), size * 0.62f, order: 2),
         Glow(color.WithAlpha(0.5f), size * 1.2f).At(0, size * 0.3f, 0));
 
     public static Node Smoke(Color color, float size, float rate = 8) => Emitting("Smoke", new(Painted(EffectPictures.Cloud))
@@ -52,7 +52,7 @@ public static partial class Effects
         }),
         Emitting("Motes", new(Painted(EffectPictures.Streak, 2))
         {
-            Rate = 22, Life = (0.35f, 0.6f), Shape = EmitShape.Ring, Radius = (size * 0.3f, size * 0.46f),
+            Rate = 32, Life = (0.35f, 0.6f), Shape = EmitShape.Ring, Radius = (size * 0.3f, size * 0.46f),
             Drift = Vector3.UnitY * size * 1.3f, Size = (size * 0.025f, size * 0.045f), Facing = ParticleFacing.Velocity,
             Stretch = 8,
             Tints = [color, color.Lighter(0.6f)], Fade = (0.2f, 0.5f),
@@ -83,6 +83,10 @@ public static partial class Effects
         var quad = new Node("Picture").With(new MeshRenderer(Mesh.Quad, material));
         return new("Decal", quad.At(0, clearance, 0).Turned(90, 0, 0).Scaled(size));
     }
+
+    /// <summary>The colour of a fire's heart: red burns to yellow, and blue to cyan.</summary>
+    private static Color Overexposed(Color color) =>
+        new(Math.Min(1, color.R * 2.4f), Math.Min(1, color.G * 2.4f), Math.Min(1, color.B * 1.5f), color.A);
 
     private static Node Billboard(Material material, Color color, float size)
     {

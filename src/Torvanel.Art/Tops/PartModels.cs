@@ -8,6 +8,9 @@ public static class PartModels
 {
     private const float TipTop = 1.44f, DiscFloor = 1.79f, CapFloor = 2.01f, EmblemFloor = 2.32f;
 
+    /// <summary>How much darker a part is painted where another covers it, so that the layers stand apart.</summary>
+    private const float ContactShade = 0.4f;
+
     public static int GroupCount => PartGroups.All.Length;
 
     public static IReadOnlyList<TopSlot> Slots { get; } = [TopSlot.Cap, TopSlot.Disc, TopSlot.Blade, TopSlot.Tip];
@@ -34,7 +37,8 @@ public static class PartModels
 
     private static MeshBuilder Cap(PartGroup g) => new MeshBuilder()
         .Lathe([(0, 0), (0.6f, 0), (0.6f, 0.07f), (0.53f, 0.11f)], g.Trim, g.Sides).At(0, CapFloor, 0)
-        .Lathe([(0.53f, 0.11f), (0.46f, 0.23f), (0.3f, 0.31f), (0, 0.34f)], g.Body, g.Sides).At(0, CapFloor, 0)
+        .Lathe([(0.53f, 0.11f), (0.46f, 0.23f), (0.3f, 0.31f), (0, 0.34f)], g.Body.Darker(ContactShade / 2), g.Sides)
+        .At(0, CapFloor, 0).FadingUp(g.Body.Lighter(0.1f))
         .Wear(g.Fin ?? g.Tooth, g).Scaled(0.45f).Turned(-22, 0, 0).At(0, CapFloor + 0.14f, 0.48f)
         .Ring(g.Teeth is 4 or 5 ? g.Teeth : 6, 30)
         .Wear(g.Emblem, g).At(0, EmblemFloor, 0);
@@ -62,8 +66,8 @@ public static class PartModels
         const float root = 1;
         int sides = g.Sides < 8 ? g.Sides * 2 : g.Sides;
         var blade = new MeshBuilder()
-            .Lathe([(0.66f, -0.18f), (0.96f, -0.18f), (1.12f, -0.05f), (1.12f, 0.08f), (1.02f, 0.17f), (0.76f, 0.17f)], g.Body,
-                sides)
+            .Lathe([(0.66f, -0.18f), (0.96f, -0.18f), (1.12f, -0.05f), (1.12f, 0.08f), (1.02f, 0.17f), (0.76f, 0.17f)],
+                g.Body.Darker(ContactShade), sides).FadingOut(g.Body)
             .Lathe([(0.76f, 0.17f), (0.66f, 0.1f), (0.66f, -0.18f)], g.Trim, sides)
             .Box(0.2f, 0.12f, 0.56f, g.Plate, bevel: 0).At(0, 0, 0.44f).Ring(3)
             .Cylinder(0.26f, 0.26f, g.Trim, 6)
