@@ -94,6 +94,6 @@ public static class PartModels
             .Lathe([(0.5f, collar), (0.58f, collar + 0.03f), (0.58f, TipTop - 0.05f), (0.46f, TipTop)], g.Trim, sides)
             .Lathe([(0.46f, TipTop), (0.3f, TipTop + 0.06f), (0, TipTop + 0.06f)], g.Plate, sides)
             .Cylinder(0.16f, 0.24f, g.Accent, 6).At(0, TipTop + 0.12f, 0)
-            .Wear(g.Fin ?? g.Tooth, g).Scaled(0.6f).Turned(24, 0, 0).At(0, collar - 0.08f, 0.46f).Ring(4, 75);
+            .Wear(g.Fin ?? g.Tooth, g).Scaled(0.54f).Turned(24, 0, 0).At(0, collar - 0.08f, 0.46f).Ring(4, 75);
     }
 }
