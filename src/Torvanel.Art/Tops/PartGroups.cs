@@ -11,7 +11,7 @@ internal static class PartGroups
 
     public static readonly PartGroup[] All =
     [
-        new(Shiny(0x9AA3BA), Shiny(0xC9D0E0), Shiny(0x6E7894), Shiny(0x6E7894), 3, Bumper, Screw, Circle(0.92f, 20))
+        new(Shiny(0xA9B6D6), Shiny(0xF2F4FA), Shiny(0x5C86C9), Shiny(0xFF9A3C), 3, Bumper, Screw, Circle(0.92f, 20))
             { Studs = 3 },
         new(0xC9853F, 0xF2CE8F, Shiny(0xE2483A), 0x8A5226, 6, Paddle, Peg, Circle(1, 20)) { Fin = Dowel },
         new(Metal(0x7A9CCB), Shiny(0xE8423C), Silver, Metal(0xFFE08A), 4, Shield, WindingKey, CutRectangle(1.85f, 1.85f, 0.5f))

@@ -14,7 +14,13 @@ public static class TopModel
     /// <summary>The height of the blade, where a top strikes.</summary>
     public const float BladeHeight = 1.62f;
 
+    /// <summary>The width of a square that holds any part or crown at the turn and scale of its icon.</summary>
+    public const float IconCell = 9.5f;
+
     public const string NoCrown = "Crown_00";
+
+    /// <summary>Where the sun belongs when a level camera films icons; the usual high sun leaves their fronts in shade.</summary>
+    public static readonly Vector3 IconSun = Vector3.Normalize(new Vector3(-0.45f, 0.5f, -0.75f));
 
     private static readonly (float Height, float Scale)[] Mounts =
         [(2.2f, 0.74f), (1.9f, 0.78f), (BladeHeight, 1), (1.05f, 0.52f), (2.62f, 0.46f)];
