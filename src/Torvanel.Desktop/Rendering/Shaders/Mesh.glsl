@@ -79,15 +79,19 @@ vec3 shade(vec3 base)
     vec3 view = normalize(toEye);
     float tone = luminance(base);
     float gloss = max(finish.x, max(looks.x, looks.y));
-    base = mix(base, mix(vec3(0.80, 0.42, 0.04), vec3(1.0, 0.92, 0.42), smoothstep(0.1, 0.8, tone)), looks.x);
-    base = mix(base, mix(vec3(0.30, 0.62, 0.95), vec3(0.88, 0.98, 1.0), tone), looks.y * 0.85);
+    base = mix(base, mix(vec3(0.86, 0.46, 0.04), vec3(1.0, 0.84, 0.26), smoothstep(0.1, 0.8, tone)), looks.x);
+    base = mix(base, mix(vec3(0.12, 0.5, 0.98), vec3(0.72, 0.95, 1.0), tone), looks.y * 0.92);
     base = mix(base, base * vec3(1.0, 0.72, 0.72), looks.z);
 
     // Polished surfaces mirror a bright sky over a dark horizon.
     float sky = reflect(-view, n).y;
-    float mirror = 0.24 * smoothstep(0.0, 0.5, sky) - 0.26 * smoothstep(0.2, -0.3, sky);
-    vec3 lit = base * (toonLight(n) + mirror * gloss);
-    lit += smoothstep(0.955, 0.975, dot(n, normalize(sun + view))) * (0.07 + 0.6 * gloss);
+    float mirror = 0.1 * smoothstep(0.0, 0.5, sky) - 0.12 * smoothstep(0.2, -0.3, sky);
+    vec3 light = toonLight(n) + mirror * gloss;
+
+    // Shade deepens a colour instead of greying it, so that gold turns amber and not olive.
+    vec3 deep = base * base / max(max(base.r, base.g), max(base.b, 0.01));
+    vec3 lit = mix(base, deep * 1.15, 0.7 * smoothstep(1.0, 0.5, light.g)) * light;
+    lit += smoothstep(0.955, 0.975, dot(n, normalize(sun + view))) * (0.06 + 0.36 * gloss);
 
     float edge = 1.0 - max(dot(n, view), 0.0);
     vec4 rim = mix(mix(rimColor, vec4(1.0, 0.15, 0.1, 1.0), looks.z), vec4(0.8, 1.0, 1.0, 0.7), looks.y);
