@@ -83,7 +83,7 @@ public static partial class Effects
     public static Node Lightning(Color color, Vector3 from, Vector3 to, float width, float seconds = 0.35f) =>
         new Node("Lightning")
             .With(new Line(Painted(EffectPictures.Band, 2))
-                { StartWidth = width, EndWidth = width * 0.6f, StartColor = color, EndColor = color })
+            { StartWidth = width, EndWidth = width * 0.6f, StartColor = color, EndColor = color })
             .With(new Line(Painted(EffectPictures.Band, 3)) { StartWidth = width * 0.4f, EndWidth = width * 0.25f })
             .With(new LightningBolt(from, to, seconds));
 

@@ -62,7 +62,7 @@ public static partial class Effects
     public static Node Swirl(Color color, float size, float turnsPerSecond = 2) =>
         new Node("Swirl", Decal(EffectPictures.Swirl, color, size))
             .With(new RotationTween(Vector3.Zero, Vector3.UnitY * 360, 1 / turnsPerSecond)
-                { Repeat = Repeat.Loop, IsRealTime = false });
+            { Repeat = Repeat.Loop, IsRealTime = false });
 
     /// <summary>A ribbon left behind by whatever carries the node.</summary>
     public static Node Trail(Color color, float width, float seconds = 0.3f) =>
