@@ -35,7 +35,8 @@ public static partial class Icons
 
     public static Picture package_01 => field ??= Badged(Calendar, Cash_A);
 
-    public static Picture package_02 => field ??= Blank().Fill(Circle(32, 32, 26), White).Text("AD", 32, 32, 30, Card)
+    public static Picture package_02 => field ??= Blank().Fill(Circle(32, 32, 26), White)
+        .Text("AD", 32, 32, 30, Card).Text("AD", 32, 32, 30, Card, strokeWidth: 1.4f)
         .Rod(Circle(32, 32, 26), Warn, 5.5f).Stroke("M14 14 50 50", Warn, 4.5f);
 
     public static Picture package_03 => field ??= Blank().Place(Potion(Leaf), 16, 29, 0.68f, -12)

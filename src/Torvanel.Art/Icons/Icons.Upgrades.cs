@@ -42,5 +42,7 @@ public static partial class Icons
     public static Picture MakeParts_Step21_Level => field ??= Blueprint(21, Gold);
 
     private static Picture Blueprint(int step, Color color) =>
-        CogOf(color).Fill(Circle(32, 32, 17), Ink).Text($"{step}", 32, 32, 25, White).Place(Upward, 52, 51, 0.38f);
+        CogOf(color).Fill(Circle(32, 32, 17), Ink)
+            .Text($"{step}", 32, 32, 25, White).Text($"{step}", 32, 32, 25, White, strokeWidth: 1.4f)
+            .Place(Upward, 52, 51, 0.38f);
 }
