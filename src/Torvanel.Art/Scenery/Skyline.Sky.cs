@@ -3,7 +3,7 @@ namespace Torvanel.Art;
 // The sky does not scroll: x = 0 is the middle of the screen, and the HUD begins at about y = 9.
 internal sealed partial class Skyline
 {
-    private const float SkyLeft = -45, SkyRight = 75, SkyFoot = 2, SkyHead = 13, SkyTop = 40;
+    private const float SkyLeft = -45, SkyRight = 75, SkyFoot = 2, SkyHead = 18, SkyTop = 40;
 
     private Color zenith;
 
@@ -11,7 +11,8 @@ internal sealed partial class Skyline
     public void Sky(uint overhead)
     {
         zenith = Color.Hex(overhead);
-        foreach (var (low, high) in new[] { (Bottom, SkyFoot), (SkyFoot, SkyHead), (SkyHead, SkyTop) })
+        float[] levels = [Bottom, SkyFoot, 4, 6, 8, 10, 12, 14, 16, SkyHead, SkyTop];
+        foreach (var (low, high) in levels.Zip(levels.Skip(1)))
             Fill(SkyAt, (SkyLeft, low), (SkyLeft, high), (SkyRight, high), (SkyRight, low));
     }
 
@@ -46,5 +47,6 @@ internal sealed partial class Skyline
         }
     });
 
-    private Color SkyAt(Vector3 point) => Color.Lerp(haze, zenith, Math.Clamp((point.Y - SkyFoot) / (SkyHead - SkyFoot), 0, 1));
+    private Color SkyAt(Vector3 point) =>
+        Color.Lerp(haze, zenith, Ease.OutQuad.At(Math.Clamp((point.Y - SkyFoot) / (SkyHead - SkyFoot), 0, 1)));
 }

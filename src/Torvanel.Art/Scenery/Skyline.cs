@@ -13,6 +13,8 @@ internal sealed partial class Skyline(int seed, Color haze)
 
     private const float CoatThickness = 0.002f;
 
+    private static readonly Color Shade = new(0.84f, 0.85f, 0.93f);
+
     private readonly RandomSource random = new((ulong)seed);
     private readonly Sheet sheet = new(-Vector3.UnitZ);
     private float depth;
@@ -70,8 +72,9 @@ internal sealed partial class Skyline(int seed, Color haze)
     /// <summary>Smoking cones with lava running from their craters.</summary>
     public void Volcanoes(int count, Spread height, uint color, uint lava, uint smoke) => Each(count, height, (x, top) =>
     {
+        const uint glow = 0xE8784C;
         for (int puff = 4; puff >= 0; puff--)
-            Disc(x + puff * puff * 0.22f, top + puff * 0.7f, 0.8f + puff * 0.22f, Mixed(lava, smoke, 0.45f + puff * 0.14f));
+            Disc(x + puff * puff * 0.22f, top + puff * 0.7f, 0.8f + puff * 0.22f, Mixed(glow, smoke, puff / 4f));
 
         float reach = top * 1.35f;
         Fill(Hazy(color, top), (x, 0), (x - reach, 0), (x - 2.8f, top * 0.62f), (x - 1.1f, top), (x + 1.1f, top), (x + 1, 0));
@@ -96,7 +99,7 @@ internal sealed partial class Skyline(int seed, Color haze)
     /// <summary>Blocks with some lit windows, under flat or pointed roofs.</summary>
     public void Towers(int count, Spread height, uint color, uint? windows = null, float spire = 0) => Each(count, height, (x, top) =>
     {
-        const float storey = 0.62f, bay = 0.55f, lit = 0.4f;
+        const float storey = 0.62f, bay = 0.55f, pane = 0.3f, lit = 0.4f;
         int bays = spire > 0 ? 2 : random.Range(3, 6);
         float reach = (bays + 0.6f) * bay / 2;
         float peak = spire > 0 ? reach * 1.3f : random.Range(0.1f, 0.4f);
@@ -107,15 +110,14 @@ internal sealed partial class Skyline(int seed, Color haze)
             for (int i = 0; i < bays; i++)
             {
                 float left = x + (i - bays / 2f + 0.25f) * bay;
+                var paint = Mixed(color, light, random.Range(0.4f, 1f));
                 if (random.Value < lit)
-                    Lay(Mixed(color, light, random.Range(0.4f, 1f)), (left, y), (left, y + 0.3f), (left + 0.28f, y + 0.3f), (left + 0.28f, y));
+                    Lay(paint, (left, y), (left, y + pane), (left + pane, y + pane), (left + pane, y));
             }
         }
     });
 
     public Mesh Build() => sheet.Build();
-
-    private static Color Shade => new(0.84f, 0.85f, 0.93f);
 
     private static Func<Vector3, Color> Plain(uint color) => _ => Color.Hex(color);
 

@@ -4,9 +4,8 @@ namespace Torvanel.Art;
 internal readonly record struct Zone(float Near, float Far)
 {
     /// <summary>In front of the lanes. Only low things stand here, or they would hide a top.</summary>
-    public static readonly Zone Foreground = new(-16.5f, -11.5f);
+    public static readonly Zone Foreground = new(-15, -11.2f);
 
-    public static readonly Zone Verge = new(18, 20.5f);
     public static readonly Zone Back = new(21, 26);
 
     /// <summary>The far edge of the land, which every theme hides behind something.</summary>
@@ -14,8 +13,6 @@ internal readonly record struct Zone(float Near, float Far)
 
     /// <summary>All the land that the camera can see, however it shakes.</summary>
     public static readonly Zone Land = new(-22, 29);
-
-    public static readonly Zone Field = new(-16, 18);
 
     public static readonly float[] Lanes = [-7, 0, 7, 14];
 

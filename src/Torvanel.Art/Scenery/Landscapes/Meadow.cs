@@ -3,10 +3,12 @@ namespace Torvanel.Art;
 /// <summary>Sandy paths through mown grass, with blossom, cottages and a mill.</summary>
 internal sealed class Meadow : Landscape
 {
-    private readonly Mesh[] trees = [Props.Tree(0x6CC45C), Props.Tree(0x8FD25E, 4), Props.Tree(0xFFB3CF, 8), Props.Pine(0x3F9E62, 0x5CB872)];
+    private readonly Mesh[] trees =
+        [Props.Tree(0x6CC45C), Props.Tree(0x8FD25E, 4), Props.Tree(0xFFB3CF, 8), Props.Pine(0x3F9E62, 0x5CB872)];
     private readonly Mesh[] bushes = [Props.Bush(0x62BC5C), Props.Bush(0x86CC5A), Props.Boulder(0x9FA9B4, 0xD8DEE0)];
     private readonly Mesh[] flowers = [Props.Flower(0xFFFFFF), Props.Flower(0xFFA8C8), Props.Flower(0xFFE680)];
-    private readonly Mesh[] houses = [Props.Tower(0xFFF4DE, 0xE0705C, 0x7FB6DC), Props.Cottage(0xFFF0D2, 0xE0705C), Props.Cottage(0xFFFAEE, 0x5C94D6)];
+    private readonly Mesh[] houses =
+        [Props.Tower(0xFFF4DE, 0xE0705C, 0x7FB6DC), Props.Cottage(0xFFF0D2, 0xE0705C), Props.Cottage(0xFFFAEE, 0x5C94D6)];
     private readonly Mesh tuft = Props.Tuft(0x5CB04E), toadstool = Props.Toadstool(0xEE6A5A), sails = Props.Sails();
     private readonly Mesh fence = Props.Fence(0xE8C898, 0xF6E0B8), knoll = Props.Mound(0x86C968, 0xA6DC78);
 
@@ -21,7 +23,7 @@ internal sealed class Meadow : Landscape
         plot.Patches(Lanes(1.1f), 7, (0.35f, 0.7f), 2.2f, 0xF2E3B6);
         plot.Streaks(Lanes(1.5f), 12, (1.2f, 3.2f), 0.09f, 0xD9C088);
         plot.Patches(Lanes(1.7f), 10, (0.1f, 0.2f), 1.3f, 0xC7B288);
-        plot.Pond(14, 22.5f, 2.6f, 0xE9D6A2, 0x6CC6EC);
+        plot.Pond(14, 22, 2.5f, 0xE9D6A2, 0x6CC6EC);
 
         plot.Landmark(40, 24, houses);
         if (plot.Variant == 0)
@@ -31,9 +33,9 @@ internal sealed class Meadow : Landscape
         plot.Scatter(13, Zone.Back, (0.8f, 1.15f), trees);
         plot.Scatter(8, (19.5f, 22), (0.7f, 1.1f), bushes);
         plot.Hedge(8, (0.8f, 1.25f), knoll);
-        plot.Scatter(8, Zone.Foreground, (0.6f, 1), bushes);
-        plot.Scatter(26, Zone.Foreground, (0.8f, 1.3f), [.. flowers, tuft, tuft, toadstool]);
-        plot.Sprinkle(16, (0.7f, 1.1f), [.. flowers, tuft, tuft, tuft, tuft]);
+        plot.Scatter(9, Zone.Foreground, (0.6f, 0.95f), bushes);
+        plot.Scatter(34, Zone.Foreground, (0.8f, 1.3f), [.. flowers, tuft, tuft, toadstool]);
+        plot.Sprinkle(16, (0.8f, 1.25f), [.. flowers, tuft, tuft, tuft, tuft]);
     }
 
     public override void Paint(Skyline sky, Skyline clouds, Skyline far, Skyline near)

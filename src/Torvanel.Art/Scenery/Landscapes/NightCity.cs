@@ -15,7 +15,7 @@ internal sealed class NightCity : Landscape
 
     private readonly Mesh[] cars = [Props.Car(0xE0B84C), Props.Car(0xD0608C), Props.Car(0x58A8D0)];
     private readonly Mesh lamp = Props.Lamp(Finish.Glowing(0xFFF0B8)), tree = Props.Tree(0x3C8C94), cone = Props.TrafficCone(0xF08848);
-    private readonly Mesh shrub = Props.Bush(0x3A8488), railing = Props.Fence(0x5A6098, Cyan);
+    private readonly Mesh shrub = Props.Bush(0x3A8488), railing = Props.Fence(0x9CA4DC, Cyan);
 
     public override Climate Climate { get; } = new(0x6C4CA4, 0xF0EEFF, 0x9490CC, () => Weather.Sparks(0.6f, 0xFF6CC0, 0x54E0F4));
 
@@ -23,13 +23,13 @@ internal sealed class NightCity : Landscape
     {
         Zone[] pavements = [(-22, -11), (18, 29)];
         plot.Bars(pavements, 4, 0x484C80);
-        plot.Bars([(-11, 18)], 4, 0x383C66);
+        plot.Bars([(-11, 18)], 4, 0x3C416E);
         plot.Paving([(-17, -11.2f), (18.2f, 24)], 3, 20, 0.12f, 0, 0x5C6098, 0x565A90, 0x62669E);
-        plot.Bars(Lanes(2.2f), 4, 0x40446F);
-        plot.Streaks(Lanes(2), 9, (2, 5), 0.1f, 0x4E5484);
-        plot.Patches(Lanes(2), 2, (0.5f, 0.9f), 2.2f, 0x4A5690);
+        plot.Bars(Lanes(2.2f), 4, 0x484E7E);
+        plot.Streaks(Lanes(2), 9, (2, 5), 0.1f, 0x585F92);
+        plot.Patches(Lanes(2), 2, (0.5f, 0.9f), 2.2f, 0x54629E);
         plot.Dashes(Borders(0.14f).Skip(1).SkipLast(1), 10, 0.55f, 0xC4C8EC);
-        plot.Chevrons(Lanes(1.1f), 2, 0.7f, 0x6C74AC);
+        plot.Chevrons(Lanes(1.1f), 2, 0.7f, 0x7880B8);
         plot.Bars([Zone.Around(-10.7f, 0.1f)], 4, Cyan);
         plot.Bars([Zone.Around(17.7f, 0.14f)], 4, Pink);
 

@@ -6,7 +6,7 @@ internal sealed class Snowfield : Landscape
     private readonly Mesh[] homes = [Props.Cottage(0xB07C58, 0xFAFDFF), Props.Igloo(), Props.Cottage(0xC8605A, 0xFAFDFF)];
     private readonly Mesh[] pines = [Props.Pine(0x3E8C86, 0xF6FBFF), Props.Pine(0x5AA29E, 0xE4F2FC)];
     private readonly Mesh ice = Props.Crystals(0x6CB8F0, Finish.Gem(0xD2F6FF)), rock = Props.Boulder(0x6C7EA4, 0xFFFFFF, 2);
-    private readonly Mesh drift = Props.Mound(0xDCEAF8, 0xFFFFFF), lump = Props.Pebble(0xFFFFFF), tuft = Props.Tuft(0x8CB4C0);
+    private readonly Mesh drift = Props.Mound(0xDCEAF8, 0xFFFFFF), lump = Props.Pebble(0xFFFFFF);
     private readonly Mesh fence = Props.Fence(0x9C7860, 0xFFFFFF), lamp = Props.Lamp(Finish.Glowing(0xFFE29A));
 
     public override Climate Climate { get; } = new(0xEAEEFB, 0xFFFFFF, 0xA8B6E0, Weather.Snow);
@@ -29,10 +29,11 @@ internal sealed class Snowfield : Landscape
         plot.Scatter(20, (21, 27), (0.7f, 1.25f), pines);
         plot.Scatter(9, (19.5f, 22), (0.7f, 1.2f), ice, rock);
         plot.Hedge(8, (0.8f, 1.3f), drift);
-        plot.Scatter(4, (-16, -14), (0.45f, 0.6f), pines);
+        plot.Scatter(5, (-14.5f, -13), (0.4f, 0.5f), pines);
         plot.Scatter(10, Zone.Foreground, (0.5f, 0.85f), ice, rock);
-        plot.Scatter(12, Zone.Foreground, (0.9f, 1.6f), lump, tuft);
-        plot.Sprinkle(9, (0.8f, 1.4f), lump, lump, tuft);
+        plot.Scatter(12, Zone.Foreground, (0.9f, 1.6f), lump);
+        plot.Sprinkle(6, (0.8f, 1.4f), lump);
+        plot.Sprinkle(3, (0.25f, 0.4f), ice);
     }
 
     public override void Paint(Skyline sky, Skyline clouds, Skyline far, Skyline near)

@@ -3,11 +3,13 @@ namespace Torvanel.Art;
 /// <summary>Basalt causeways over glowing cracks, beside a river of lava.</summary>
 internal sealed class Volcano : Landscape
 {
-    private static readonly Finish Lava = Finish.Glowing(0xFF7A2E), HotLava = Finish.Glowing(0xFFC24A), Crust = Finish.Glowing(0xA8402E);
+    private static readonly Finish Lava = Finish.Glowing(0xFF7A2E), HotLava = Finish.Glowing(0xFFC24A);
+    private static readonly Finish Crust = Finish.Glowing(0xA8402E);
 
     private readonly Mesh[] rocks = [Props.Boulder(0x40303C, 0x7C6268), Props.Boulder(0x5C3438, 0x86686A, 3)];
-    private readonly Mesh basalt = Props.Basalt(0x8C443C, 0x54445A), vent = Props.Vent(0x5A424C, Lava), snag = Props.DeadTree(0x382A34);
-    private readonly Mesh ember = Props.Crystals(Crust, HotLava), cinder = Props.Pebble(0x6C545C), slag = Props.Mound(0x5C3C44, 0x4A3844);
+    private readonly Mesh basalt = Props.Basalt(0xD0603C, 0x7C6C88), vent = Props.Vent(0x7C5C68, Lava), snag = Props.DeadTree(0x382A34);
+    private readonly Mesh ember = Props.Crystals(Crust, HotLava), cinder = Props.Pebble(0x80666E);
+    private readonly Mesh slag = Props.Mound(0x6C4048, 0x4A3844);
 
     public override Climate Climate { get; } = new(0xD8704C, 0xFFF0E2, 0xA888A4, () => Weather.Sparks(2, 0xFF8A30, 0xFFC24A));
 
@@ -20,8 +22,8 @@ internal sealed class Volcano : Landscape
         plot.Streaks([(19.6f, 21.6f), (-14.3f, -13.5f)], 14, (1.5f, 4), 0.22f, HotLava);
         plot.Patches([(19.6f, 21.6f), (-14.3f, -13.5f)], 8, (0.2f, 0.45f), 1.6f, 0x6A3638);
         plot.Cracks(Borders(0.4f), 9, 0.11f, Finish.Glowing(0xE8622E));
-        plot.Bars(Lanes(2.2f), 4, 0x5E3A3E);
-        plot.Paving(Lanes(2.3f), 2, 16, 0.18f, 0.55f, 0x86707A, 0x7C6872, 0x907A80, 0x76626E);
+        plot.Bars(Lanes(2.2f), 4, 0x6C4C54);
+        plot.Paving(Lanes(2.3f), 2, 16, 0.18f, 0.55f, 0x988490, 0x8E7C88, 0xA08C94, 0x887684);
 
         plot.Put(vent, 12 + plot.Variant * 11, 25.2f, 1.2f, 5);
         plot.Scatter(7, (24, 26.5f), (0.8f, 1.4f), basalt);
@@ -37,8 +39,8 @@ internal sealed class Volcano : Landscape
     {
         sky.Sky(0x4A2446);
         clouds.Clouds(6, (7, 12), 0x6C3650, 0xB0564C);
-        far.Peaks(7, (4, 6), 1.3f, 0x94484E);
-        far.Volcanoes(3, (6, 7.6f), 0x683848, 0xFFA83C, 0x704054);
+        far.Peaks(7, (3.5f, 5.5f), 1.3f, 0x94484E);
+        far.Volcanoes(4, (5.4f, 7.4f), 0x683848, 0xFFA83C, 0x704054);
         near.Peaks(16, (2.6f, 4.6f), 0.7f, 0x583040);
         near.Hills(1.4f, 0.5f, 5, 0x683640);
     }

@@ -33,8 +33,8 @@ internal sealed class Yard : Landscape
         plot.Scatter(8, (20.5f, 23), (0.8f, 1.1f), barrel, bush);
         plot.Hedge(8, (0.8f, 1.2f), knoll);
         plot.Line(8, -12, cone);
-        plot.Scatter(7, (-16.5f, -13.5f), (0.7f, 1), bush);
-        plot.Scatter(26, (-16.5f, -12.5f), (0.9f, 1.3f), flowers);
+        plot.Scatter(7, (-15.5f, -13.5f), (0.7f, 1), bush);
+        plot.Scatter(26, (-15, -12.8f), (0.9f, 1.3f), flowers);
     }
 
     public override void Paint(Skyline sky, Skyline clouds, Skyline far, Skyline near)

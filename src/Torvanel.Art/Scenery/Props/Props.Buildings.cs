@@ -75,6 +75,15 @@ public static partial class Props
         Finish Window() => random.Value < lit ? Lamplight.Darker(random.Range(0, 0.25f)) : walls.Darker(0.5f);
     }
 
+    /// <summary>One span of an overgrown aqueduct, five units wide.</summary>
+    public static Mesh Arch(Finish stone, Finish moss) => new MeshBuilder()
+        .Extrude(Outlines.Symmetric((0, 4.3f), (2.5f, 4.3f), (2.5f, 0), (1.6f, 0), (1.6f, 2.1f), (1.3f, 2.9f), (0.7f, 3.4f), (0, 3.55f)),
+            1.2f, moss, faceted: true).FadingUp(stone)
+        .Box(5.1f, 0.35f, 1.5f, stone.Lighter(0.15f), 0).At(0, 4.45f, 0)
+        .Box(2.2f, 0.3f, 1.6f, moss, 0).At(1, 4.6f, 0)
+        .Pane(0.3f, 1.2f, moss).At(0.4f, 4, -0.82f).Row(3, 0.55f, 0.15f, 0)
+        .Build();
+
     /// <summary>Ten units of wall with battlements.</summary>
     public static Mesh Rampart(Finish stone) => new MeshBuilder()
         .Box(10, 2.2f, 1.4f, stone.Darker(0.3f), 0).At(0, 1.1f, 0).FadingUp(stone)

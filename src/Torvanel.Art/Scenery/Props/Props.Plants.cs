@@ -70,7 +70,8 @@ public static partial class Props
         .Build();
 
     public static Mesh Toadstool(Finish cap) => new MeshBuilder()
-        .Lathe([(0.2f, 0), (0.15f, 0.5f)], 0xFFF3DC, 5)
-        .Lathe([(0.52f, 0.42f), (0.36f, 0.72f), (0, 0.84f)], cap, 7).FadingUp(cap.Lighter(0.3f))
+        .Lathe([(0.26f, 0), (0.17f, 0.5f)], 0xFFF3DC, 5)
+        .Lathe([(0.52f, 0.42f), (0.36f, 0.72f), (0, 0.84f)], cap, 8).FadingUp(cap.Lighter(0.15f))
+        .Lathe([(0.09f, 0), (0, 0.03f)], Snow, 5).At(0, 0.77f, 0.23f).Turned(20, 0, 0).Ring(4, 22)
         .Build();
 }

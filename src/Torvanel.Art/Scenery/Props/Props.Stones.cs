@@ -7,7 +7,9 @@ public static partial class Props
         .Rock(1, stone, seed, sides: 6).At(0, 0.4f, 0).Scaled(1.15f, 0.9f, 0.95f).FadingUp(top)
         .Build();
 
-    public static Mesh Pebble(Finish stone) => new MeshBuilder().Lathe([(0.3f, 0), (0.2f, 0.18f), (0, 0.22f)], stone, 5).Build();
+    public static Mesh Pebble(Finish stone) => new MeshBuilder()
+        .Lathe([(0.3f, 0), (0.2f, 0.18f), (0, 0.22f)], stone.Darker(0.12f), 5, faceted: true).FadingUp(stone.Lighter(0.15f))
+        .Build();
 
     /// <summary>A smooth knoll, dune or snowdrift.</summary>
     public static Mesh Mound(Finish foot, Finish top) => new MeshBuilder()
@@ -55,9 +57,13 @@ public static partial class Props
         var column = new MeshBuilder()
             .Box(1.6f, 0.45f, 1.6f, moss, 0).At(0, 0.22f, 0).FadingUp(stone)
             .Lathe([(0.62f, 0.45f), (0.54f, height), (0, height + 0.1f)], stone.Darker(0.1f), 7).FadingUp(stone.Lighter(0.15f));
-        return isWhole
-            ? column.Lathe([(0.55f, height - 0.4f), (0.8f, height)], stone, 7).Box(1.6f, 0.35f, 1.6f, stone, 0).At(0, height + 0.17f, 0).Build()
-            : column.Lathe([(0.42f, 0), (0, 0.6f)], moss, 4).At(0.12f, height, 0).Build();
+        if (!isWhole)
+            return column.Lathe([(0.42f, 0), (0, 0.6f)], moss, 4).At(0.12f, height, 0).Build();
+
+        return column
+            .Lathe([(0.55f, height - 0.4f), (0.8f, height)], stone, 7)
+            .Box(1.6f, 0.35f, 1.6f, stone, 0).At(0, height + 0.17f, 0)
+            .Build();
     }
 
     /// <summary>Two columns under an overgrown gable.</summary>
