@@ -1,6 +1,6 @@
 namespace Torvanel.Art;
 
-/// <summary>The sky, the far silhouettes and the weather of a backdrop. It travels with the camera and lights the scene.</summary>
+/// <summary>The sky, far silhouettes and weather of a backdrop. It travels with the camera and lights the scene.</summary>
 internal sealed class Horizon(Climate climate, Mesh sky, Mesh[] layers, Material terrain) : Component
 {
     private const float SkyDistance = 140, LayerSpacing = 14;

@@ -25,27 +25,21 @@ internal sealed partial class Plot(int variant, Color shadow)
     /// <summary>Stands a prop on the ground with its shadow, and keeps scattered props away from it.</summary>
     public void Put(Mesh prop, float x, float z, float scale = 1, float yaw = 0)
     {
-        const float lowestWithShadow = 0.9f;
-        var key = (ChunkAt(x), z < 0);
-        if (!props.TryGetValue(key, out var chunk))
-            props[key] = chunk = new MeshBuilder();
-
-        chunk.Add(prop).At(x, Bedrock, z).Turned(0, yaw, 0).Scaled(scale);
-        float reach = ReachOf(prop) * scale;
+        const float lowestWithShadow = 0.9f, shadowLean = 0.1f, shadowSpread = 1.45f;
+        Stand(prop, x, z, scale, yaw);
         float height = prop.Max.Y * scale;
-        taken.Add((new Vector2(x, z), reach));
-        if (height > lowestWithShadow && yaw != 0)
-            Stain(x + height * 0.1f, z, reach * 1.45f, shadow);
+        if (height > lowestWithShadow)
+            Stain(x + height * shadowLean, z, ReachOf(prop) * scale * shadowSpread, shadow);
     }
 
     /// <summary>Puts the one of three props that belongs to this segment, turned to face the camera.</summary>
     public void Landmark(float x, float z, params Mesh[] choices) => Put(choices[variant], x, z, yaw: -8);
 
-    /// <summary>Repeats props evenly along the track, in turn.</summary>
+    /// <summary>Repeats props evenly along the track, in turn, without the round shadow that would not suit a fence.</summary>
     public void Line(int count, float z, params Mesh[] choices)
     {
         for (int i = 0; i < count; i++)
-            Put(choices[(i + variant * count) % choices.Length], (i + 0.5f) * Length / count, z);
+            Stand(choices[(i + variant * count) % choices.Length], (i + 0.5f) * Length / count, z, scale: 1, yaw: 0);
     }
 
     /// <summary>Spreads props along the track at chance places, sizes and turns, leaving out those that find no room.</summary>
@@ -63,7 +57,7 @@ internal sealed partial class Plot(int variant, Color shadow)
                 if (taken.Exists(other => Vector2.Distance(other.Centre, spot) < (other.Radius + ReachOf(prop) * size) * overlap))
                     continue;
 
-                Put(prop, spot.X, spot.Y, size, random.Range(1f, 360f));
+                Put(prop, spot.X, spot.Y, size, random.Range(0f, 360f));
                 break;
             }
         }
@@ -75,7 +69,8 @@ internal sealed partial class Plot(int variant, Color shadow)
         for (int i = 0; i < count; i++)
         {
             float x = (i + random.Range(0.3f, 0.7f)) * Length / count;
-            Put(random.Pick(choices), x, random.Range(Zone.Rim.Near, Zone.Rim.Far), scale.Draw(random), random.Range(-25f, 25f));
+            float z = random.Range(Zone.Rim.Near, Zone.Rim.Far);
+            Stand(random.Pick(choices), x, z, scale.Draw(random), random.Range(-25f, 25f));
         }
     }
 
@@ -104,7 +99,17 @@ internal sealed partial class Plot(int variant, Color shadow)
 
     private static float ReachOf(Mesh prop) => (prop.Max.X - prop.Min.X + prop.Max.Z - prop.Min.Z) / 4;
 
-    /// <summary>Each of a series keeps to its own share of the length, so that there are no clumps and no bare stretches.</summary>
+    private void Stand(Mesh prop, float x, float z, float scale, float yaw)
+    {
+        var key = (ChunkAt(x), z < 0);
+        if (!props.TryGetValue(key, out var chunk))
+            props[key] = chunk = new MeshBuilder();
+
+        chunk.Add(prop).At(x, Bedrock, z).Turned(0, yaw, 0).Scaled(scale);
+        taken.Add((new Vector2(x, z), ReachOf(prop) * scale));
+    }
+
+    /// <summary>Each of a series keeps to its own share of the length, which avoids clumps and bare stretches.</summary>
     private Vector2 SpotOf(int index, int count, Zone zone) =>
         new((index + random.Value) * Length / count, random.Range(zone.Near, zone.Far));
 }

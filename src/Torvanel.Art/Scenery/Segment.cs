@@ -15,7 +15,8 @@ internal sealed record Segment(Mesh[] Ground, Mesh[] Props, Mesh Stains, IReadOn
     public Node BuildProps() => Centred("Props")
         .Holding(Props.Select(Terrain))
         .Holding(new MeshRenderer(Stains, new Material(Shader.Decal) { Order = StainOrder }))
-        .Holding(Wheels.Select(wheel => Terrain(wheel.Mesh).At(wheel.Place).With(RotationTween.Spin(WheelTurn, WheelTurnSeconds))));
+        .Holding(Wheels.Select(wheel =>
+            Terrain(wheel.Mesh).At(wheel.Place).With(RotationTween.Spin(WheelTurn, WheelTurnSeconds))));
 
     private static Node Centred(string name) => new Node(name).At(-StageBackdrop.SegmentLength / 2, 0);
 

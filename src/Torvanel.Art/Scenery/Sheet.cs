@@ -1,6 +1,6 @@
 namespace Torvanel.Art;
 
-/// <summary>Collects flat polygons into one mesh. They are drawn last to first, so that what they cover is never shaded.</summary>
+/// <summary>Collects flat polygons into one mesh. They are drawn last to first, so what they cover is never shaded.</summary>
 internal sealed class Sheet(Vector3 normal)
 {
     private readonly List<Vertex> vertices = [];

@@ -51,8 +51,8 @@ internal sealed partial class Skyline(int seed, Color haze)
             return;
 
         Fill(Plain(snow), ridge[0], (x - reach * 0.36f, top * 0.64f), (x - reach * 0.17f, top * 0.72f), ridge[1]);
-        Fill(_ => Color.Hex(snow) * Shade,
-            ridge[0], ridge[1], (x + reach * 0.1f, top * 0.74f), (x + reach * 0.18f, top * 0.62f), (x + reach * 0.3f, top * 0.7f));
+        Fill(_ => Color.Hex(snow) * Shade, ridge[0], ridge[1],
+            (x + reach * 0.1f, top * 0.74f), (x + reach * 0.18f, top * 0.62f), (x + reach * 0.3f, top * 0.7f));
     });
 
     /// <summary>Flat-topped shapes of narrowing tiers: mesas and stepped temples.</summary>
@@ -97,7 +97,7 @@ internal sealed partial class Skyline(int seed, Color haze)
     });
 
     /// <summary>Blocks with some lit windows, under flat or pointed roofs.</summary>
-    public void Towers(int count, Spread height, uint color, uint? windows = null, float spire = 0) => Each(count, height, (x, top) =>
+    public void Towers(int count, Spread height, uint color, uint windows, float spire = 0) => Each(count, height, (x, top) =>
     {
         const float storey = 0.62f, bay = 0.55f, pane = 0.3f, lit = 0.4f;
         int bays = spire > 0 ? 2 : random.Range(3, 6);
@@ -105,12 +105,12 @@ internal sealed partial class Skyline(int seed, Color haze)
         float peak = spire > 0 ? reach * 1.3f : random.Range(0.1f, 0.4f);
         Fill(Hazy(color, top), (x - reach, 0), (x - reach, top), (x + reach, top), (x + reach, 0));
         Fill(Plain(color), (x - peak, top), (x, top + (spire > 0 ? spire : random.Range(0f, 1.2f))), (x + peak, top));
-        for (float y = top - storey; windows is { } light && y > 1; y -= storey)
+        for (float y = top - storey; y > 1; y -= storey)
         {
             for (int i = 0; i < bays; i++)
             {
                 float left = x + (i - bays / 2f + 0.25f) * bay;
-                var paint = Mixed(color, light, random.Range(0.4f, 1f));
+                var paint = Mixed(color, windows, random.Range(0.4f, 1f));
                 if (random.Value < lit)
                     Lay(paint, (left, y), (left, y + pane), (left + pane, y + pane), (left + pane, y));
             }

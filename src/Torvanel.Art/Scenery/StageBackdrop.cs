@@ -3,7 +3,7 @@ namespace Torvanel.Art;
 /// <summary>The scenery of a stage: three segments that take turns in front of the camera, and the horizon behind them.</summary>
 public sealed class StageBackdrop
 {
-    /// <summary>A segment's node is at its middle, so the land reaches half this far behind the section that the rig is in.</summary>
+    /// <summary>A segment's node is at its middle, so the land reaches half this far behind the rig's section.</summary>
     public const float SegmentLength = 50;
 
     public const int SegmentCount = 3;
@@ -51,14 +51,15 @@ public sealed class StageBackdrop
     public static string PathOf(string name) => $"BG/{name}/BG_{name}";
 
     [Family]
-    public static IEnumerable<Template> All() => Stages.Select(stage => new Template(PathOf(stage.Key), () => stage.Value.Value.Build()));
+    public static IEnumerable<Template> All() =>
+        Stages.Select(stage => new Template(PathOf(stage.Key), () => stage.Value.Value.Build()));
 
-    /// <summary>The battle-boss ground. Its segments hold only the props; the floor is made of tiles that move by themselves.</summary>
+    /// <summary>The battle-boss ground. Its segments hold only props; the floor is tiles that move by themselves.</summary>
     public static Node BattleBoss(Func<Node, SceneObject> asTile)
     {
         var backdrop = BossFight.Value;
-        var tiles = Enumerable.Range(0, TileCount)
-            .Select(i => asTile(new Node("Tile", backdrop.segments[i % SegmentCount].BuildGround()).At((i - 1) * SegmentLength, 0)));
+        var tiles = Enumerable.Range(0, TileCount).Select(i =>
+            asTile(new Node("Tile", backdrop.segments[i % SegmentCount].BuildGround()).At((i - 1) * SegmentLength, 0)));
         return backdrop.Build(hasGround: false).Holding(tiles);
     }
 

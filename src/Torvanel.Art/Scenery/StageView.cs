@@ -1,6 +1,6 @@
 namespace Torvanel.Art;
 
-/// <summary>The camera rig of a stage, which all scenery is composed for. Keep <see cref="Rig"/> at the main top's feet.</summary>
+/// <summary>The camera rig that all stage scenery is composed for. Keep <see cref="Rig"/> at the main top's feet.</summary>
 public sealed class StageView
 {
     public const float FieldOfView = 54;

@@ -6,10 +6,11 @@ internal static class Weather
     private static readonly Picture Flake = new Picture(32).Fill(Paths.Circle(16, 16, 11), Color.White, blur: 2);
     private static readonly Picture Petal = new Picture(32).Fill("M2 16Q14 2 30 16Q14 30 2 16Z", Color.White);
 
-    private static readonly Picture Mote =
-        new Picture(32).Fill(Paths.Circle(16, 16, 16), Paint.Radial(Color.White, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
+    private static readonly Picture Mote = new Picture(32)
+        .Fill(Paths.Circle(16, 16, 16), Paint.Radial(Color.White, Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)));
 
-    public static ParticleEmitter Petals(params uint[] colors) => Air(new(Shader.Decal, Petal), 20, (0.35f, 0.55f), (-2, -1.2f), colors);
+    public static ParticleEmitter Petals(params uint[] colors) =>
+        Air(new(Shader.Decal, Petal), 20, (0.35f, 0.55f), (-2, -1.2f), colors);
 
     public static ParticleEmitter Snow() => Air(new(Shader.Decal, Flake), 70, (0.18f, 0.42f), (-1, -2.4f), [0xFFFFFF]);
 

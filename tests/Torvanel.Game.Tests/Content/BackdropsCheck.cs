@@ -10,8 +10,9 @@ public sealed class BackdropsCheck : IContentCheck
             report.Try(() =>
             {
                 var backdrop = Templates.Get(StageBackdrop.PathOf(theme)).Instantiate();
-                uint fog = Convert.ToUInt32(CSVReader.GetValue("Stage_DB", theme + "_0", "FogColor").GetString().TrimStart('#'), 16);
-                report.Require(Color.Hex(fog) == Lighting.Current.FogColor, $"The FogColor of {theme} is not its backdrop's haze.");
+                string cell = CSVReader.GetValue("Stage_DB", theme + "_0", "FogColor").GetString();
+                var fog = Color.Hex(Convert.ToUInt32(cell.TrimStart('#'), 16));
+                report.Require(fog == Lighting.Current.FogColor, $"The FogColor of {theme} is not its backdrop's haze.");
                 backdrop.Destroy();
             });
         }

@@ -36,7 +36,8 @@ public sealed class StageViewTests
             Assert.InRange(top.Y, 0.28f, 0.65f);
 
             var edges = Enumerable.Range(0, 202).Select(i => view.Camera.RayThrough(new Vector2(i % 2, i / 2 / 100f)));
-            var seen = edges.Where(ray => ray.Direction.Y < 0).Select(ray => ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y));
+            var seen = edges.Where(ray => ray.Direction.Y < 0)
+                .Select(ray => ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y));
             Assert.DoesNotContain(seen, point => point.Z < max.Z && (point.Z < min.Z || point.X < min.X || point.X > max.X));
         }
     }

@@ -29,6 +29,16 @@ public static class SceneryShots
             studio.Sheet("scenery-" + move, () => Stage(Backdrop(name), StageBackdrop.SegmentLength - 1, pose), WeatherSeconds);
     }
 
+    [Shots]
+    public static void Darkened(Studio studio) => studio.Sheet("scenery-dark", () =>
+    {
+        var backdrop = Backdrop("Stage_1");
+        foreach (var piece in backdrop.GetAll<MeshRenderer>().Where(piece => piece.Material.Shader == Shader.Terrain))
+            piece.Material.SetColor(MaterialProperty.MainCol, Color.White.Darker(0.85f));
+
+        return Stage(backdrop, x: 0);
+    });
+
     private static Node Backdrop(string name) => Templates.Get(StageBackdrop.PathOf(name)).Build();
 
     private static Node Stage(Node backdrop, float x, Action<StageView>? pose = null)

@@ -5,7 +5,8 @@ internal sealed class NightCity : Landscape
 {
     private const int Lamps = 4;
 
-    private static readonly Finish Pink = Finish.Glowing(0xFF6CC0), Cyan = Finish.Glowing(0x54E0F4), Amber = Finish.Glowing(0xFFB84C);
+    private static readonly Finish Pink = Finish.Glowing(0xFF6CC0), Cyan = Finish.Glowing(0x54E0F4);
+    private static readonly Finish Amber = Finish.Glowing(0xFFB84C);
 
     private readonly Mesh[] blocks =
     [
@@ -14,8 +15,8 @@ internal sealed class NightCity : Landscape
     ];
 
     private readonly Mesh[] cars = [Props.Car(0xE0B84C), Props.Car(0xD0608C), Props.Car(0x58A8D0)];
-    private readonly Mesh lamp = Props.Lamp(Finish.Glowing(0xFFF0B8)), tree = Props.Tree(0x3C8C94), cone = Props.TrafficCone(0xF08848);
-    private readonly Mesh shrub = Props.Bush(0x3A8488), railing = Props.Fence(0x9CA4DC, Cyan);
+    private readonly Mesh lamp = Props.Lamp(Finish.Glowing(0xFFF0B8)), tree = Props.Tree(0x3C8C94);
+    private readonly Mesh shrub = Props.Bush(0x3A8488), railing = Props.Fence(0x9CA4DC, Cyan), cone = Props.TrafficCone(0xF08848);
 
     public override Climate Climate { get; } = new(0x6C4CA4, 0xF0EEFF, 0x9490CC, () => Weather.Sparks(0.6f, 0xFF6CC0, 0x54E0F4));
 
@@ -42,8 +43,8 @@ internal sealed class NightCity : Landscape
             plot.Stain(x + 5, -11.5f, 3.6f, (i % 2 == 0 ? Cyan : Pink).Color.WithAlpha(0.28f));
         }
 
-        plot.Put(cars[plot.Variant], 12.5f, 20.4f, 1, 1);
-        plot.Put(cars[(plot.Variant + 1) % cars.Length], 37.5f, 20.4f, 1, -1);
+        plot.Put(cars[plot.Variant], 12.5f, 20.4f);
+        plot.Put(cars[(plot.Variant + 1) % cars.Length], 37.5f, 20.4f);
         plot.Scatter(5, (20.5f, 22), (0.55f, 0.7f), tree);
         plot.Line(10, -13.2f, railing);
         plot.Scatter(9, (-16.5f, -14.5f), (0.7f, 1), shrub);

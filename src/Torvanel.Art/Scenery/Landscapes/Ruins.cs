@@ -32,8 +32,8 @@ internal sealed class Ruins : Landscape
         for (int span = 0; span < 2 + plot.Variant % 2; span++)
             plot.Put(arch, 8 + span * 5, 24);
 
-        plot.Landmark(30, 22.5f, sights);
-        plot.Put(wall, 43, 22, 1, 6);
+        plot.Landmark(35, 22.5f, sights);
+        plot.Put(wall, 44, 22, 1, 6);
         plot.Line(6, 19, columns);
         plot.Scatter(10, (24, 27), (0.85f, 1.25f), trees);
         plot.Scatter(10, (19, 23), (0.7f, 1.2f), scrub);

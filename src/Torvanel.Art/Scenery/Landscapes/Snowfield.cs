@@ -24,7 +24,7 @@ internal sealed class Snowfield : Landscape
         plot.Streaks(Lanes(1.4f), 14, (1.5f, 4), 0.06f, 0xEAF8FF);
 
         plot.Landmark(26, 23.5f, homes);
-        plot.Put(lamp, 21, 19.6f, 0.9f, 1);
+        plot.Put(lamp, 21, 19.6f, 0.9f);
         plot.Line(10, 18.6f, fence);
         plot.Scatter(20, (21, 27), (0.7f, 1.25f), pines);
         plot.Scatter(9, (19.5f, 22), (0.7f, 1.2f), ice, rock);

@@ -7,9 +7,9 @@ internal sealed class Volcano : Landscape
     private static readonly Finish Crust = Finish.Glowing(0xA8402E);
 
     private readonly Mesh[] rocks = [Props.Boulder(0x40303C, 0x7C6268), Props.Boulder(0x5C3438, 0x86686A, 3)];
-    private readonly Mesh basalt = Props.Basalt(0xD0603C, 0x7C6C88), vent = Props.Vent(0x7C5C68, Lava), snag = Props.DeadTree(0x382A34);
+    private readonly Mesh basalt = Props.Basalt(0xD0603C, 0x7C6C88), vent = Props.Vent(0x7C5C68, Lava);
     private readonly Mesh ember = Props.Crystals(Crust, HotLava), cinder = Props.Pebble(0x80666E);
-    private readonly Mesh slag = Props.Mound(0x6C4048, 0x4A3844);
+    private readonly Mesh slag = Props.Mound(0x6C4048, 0x4A3844), snag = Props.DeadTree(0x382A34);
 
     public override Climate Climate { get; } = new(0xD8704C, 0xFFF0E2, 0xA888A4, () => Weather.Sparks(2, 0xFF8A30, 0xFFC24A));
 

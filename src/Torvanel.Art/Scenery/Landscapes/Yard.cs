@@ -8,9 +8,9 @@ internal sealed class Yard : Landscape
     private readonly Mesh[] tents = [Props.Tent(Chalk, Red), Props.Tent(Chalk, Blue), Props.Tent(Chalk, Yellow)];
     private readonly Mesh[] trees = [Props.Tree(0x78CA62, 1), Props.Tree(0x9CD460, 5)];
     private readonly Mesh[] flowers = [Props.Flower(Chalk), Props.Flower(Yellow), Props.Tuft(0x62B454)];
-    private readonly Mesh bunting = Props.Bunting(Red, Yellow, Blue), target = Props.Target(Red), cone = Props.TrafficCone(0xFF9A4C);
+    private readonly Mesh bunting = Props.Bunting(Red, Yellow, Blue), target = Props.Target(Red);
     private readonly Mesh fence = Props.Fence(Chalk, Chalk, posts: 4), barrel = Props.Barrel(0xD09C64, 0x8890A4);
-    private readonly Mesh bush = Props.Bush(0x6CC060), knoll = Props.Mound(0x8ECE70, 0xAADE80);
+    private readonly Mesh bush = Props.Bush(0x6CC060), knoll = Props.Mound(0x8ECE70, 0xAADE80), cone = Props.TrafficCone(0xFF9A4C);
 
     public override Climate Climate { get; } = new(0xFFF2DA, 0xFFFCF2, 0xB0B0CE, () => Weather.Petals(Yellow, Chalk));
 

@@ -24,7 +24,9 @@ public static partial class Props
 
     public static Mesh Sails() => new MeshBuilder()
         .Group(sails => sails
-            .Group(sail => sail.Box(0.14f, 0.14f, 2.7f, Bark, 0).At(0, 0, 1.35f).Box(0.75f, 0.06f, 1.9f, 0xFFF8E8, 0).At(0.42f, 0, 1.7f))
+            .Group(sail => sail
+                .Box(0.14f, 0.14f, 2.7f, Bark, 0).At(0, 0, 1.35f)
+                .Box(0.75f, 0.06f, 1.9f, 0xFFF8E8, 0).At(0.42f, 0, 1.7f))
             .Ring(4))
         .Turned(90, 0, 0)
         .Build();
@@ -77,8 +79,8 @@ public static partial class Props
 
     /// <summary>One span of an overgrown aqueduct, five units wide.</summary>
     public static Mesh Arch(Finish stone, Finish moss) => new MeshBuilder()
-        .Extrude(Outlines.Symmetric((0, 4.3f), (2.5f, 4.3f), (2.5f, 0), (1.6f, 0), (1.6f, 2.1f), (1.3f, 2.9f), (0.7f, 3.4f), (0, 3.55f)),
-            1.2f, moss, faceted: true).FadingUp(stone)
+        .Extrude(Outlines.Symmetric((0, 4.3f), (2.5f, 4.3f), (2.5f, 0), (1.6f, 0), (1.6f, 2.2f), (1.1f, 3.1f), (0, 3.55f)),
+            1.2f, stone.Darker(0.25f), faceted: true).FadingUp(stone)
         .Box(5.1f, 0.35f, 1.5f, stone.Lighter(0.15f), 0).At(0, 4.45f, 0)
         .Box(2.2f, 0.3f, 1.6f, moss, 0).At(1, 4.6f, 0)
         .Pane(0.3f, 1.2f, moss).At(0.4f, 4, -0.82f).Row(3, 0.55f, 0.15f, 0)

@@ -27,7 +27,8 @@ public static partial class Props
     public static Mesh Banner(Finish cloth, Finish emblem) => new MeshBuilder()
         .Lathe([(0.12f, 0), (0.09f, 4.8f), (0.2f, 4.95f), (0, 5.5f)], Iron, 4)
         .Box(1.8f, 0.14f, 0.14f, emblem, 0).At(0, 4.55f, -0.15f)
-        .Extrude(Outlines.Symmetric((0, 2.3f), (0.75f, 1.7f), (0.75f, 4.5f)), 0.06f, cloth.Darker(0.2f)).At(0, 0, -0.15f).FadingUp(cloth)
+        .Extrude(Outlines.Symmetric((0, 2.3f), (0.75f, 1.7f), (0.75f, 4.5f)), 0.06f, cloth.Darker(0.2f))
+        .At(0, 0, -0.15f).FadingUp(cloth)
         .Pane(0.6f, 0.6f, emblem).At(0, 3.5f, -0.2f).Turned(0, 0, 45)
         .Build();
 

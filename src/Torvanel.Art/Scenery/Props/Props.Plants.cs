@@ -29,7 +29,8 @@ public static partial class Props
     public static Mesh Palm(Finish leaves) => new MeshBuilder()
         .Tube([(0, 0, 0), (0.15f, 2, 0), (0.7f, 4, 0)], 0.34f, 0.2f, 0xB98A58, 5, 2)
         .Group(crown => crown
-            .Tube([(0, 0, 0), (0, 0.55f, 1.1f), (0, -0.5f, 2.2f)], 0.42f, 0.04f, leaves, 3, 2).Ring(6).FadingOut(leaves.Lighter(0.25f)))
+            .Tube([(0, 0, 0), (0, 0.55f, 1.1f), (0, -0.5f, 2.2f)], 0.42f, 0.04f, leaves, 3, 2)
+            .Ring(6).FadingOut(leaves.Lighter(0.25f)))
         .At(0.7f, 4, 0)
         .Build();
 

@@ -94,7 +94,7 @@ public static partial class Props
 
     /// <summary>The ribs of some huge beast.</summary>
     public static Mesh Ribs(Finish bone) => new MeshBuilder()
-        .Tube([(0, 0, -1.7f), (0, 1.9f, -1.4f), (0, 2.9f, -0.2f)], 0.3f, 0.1f, bone, 4, 2).MirroredInDepth().Row(4, 1.3f, -0.25f, 0)
-        .At(-2, 0, 0)
+        .Tube([(0, 0, -1.7f), (0, 1.9f, -1.4f), (0, 2.9f, -0.2f)], 0.3f, 0.1f, bone, 4, 2)
+        .MirroredInDepth().Row(4, 1.3f, -0.25f, 0).At(-2, 0, 0)
         .Build();
 }

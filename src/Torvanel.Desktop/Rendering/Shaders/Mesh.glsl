@@ -3,6 +3,7 @@
 uniform vec3 sun;
 uniform vec4 sunColor;
 uniform vec4 shadeColor;
+uniform vec4 tint;
 
 PASSED vec4 color;
 PASSED vec2 uv;
@@ -33,7 +34,6 @@ layout(location = 4) in vec2 inFinish;
 uniform mat4 model;
 uniform mat4 viewProjection;
 uniform vec4 eye;
-uniform vec4 tint;
 uniform vec4 uvTransform;
 uniform vec4 fogRange;
 
@@ -112,9 +112,11 @@ void main()
 #endif
 #ifdef TOON
     result.rgb = (shade(result.rgb / max(result.a, 0.001)) + addColor.rgb) * result.a;
-#endif
-#if defined(TOON) || defined(TERRAIN)
     result.rgb = mix(result.rgb, fogColor.rgb * result.a, clamp(fog, 0.0, 1.0));
+#endif
+#ifdef TERRAIN
+    // Darkened land takes its fog with it, or the distance would shine.
+    result.rgb = mix(result.rgb, fogColor.rgb * tint.rgb * result.a, clamp(fog, 0.0, 1.0));
 #endif
 #ifdef DISSOLVE
     float left = blotches(grain) - dissolve;
