@@ -72,15 +72,20 @@ public sealed partial class World
     {
         float frameDelta = Clock.Delta;
         Clock.Delta = Time.PhysicsStep;
-        //PHYSICS0
-        while (Clock.TakePhysicsStep())
+        Physics.Dynamics.ForSmoothBodies(0, static (body, _) => body.BeginSteps());
+        int steps = 0;
+        for (; Clock.TakePhysicsStep(); steps++)
         {
+            Physics.Dynamics.ForSmoothBodies(0, static (body, _) => body.BeginStep());
             PhysicsCalls.Run();
-            //PHYSICS1
+            Physics.Step();
             Routines.Resume(WaitKind.PhysicsStep);
         }
 
-        //PHYSICS2
+        if (steps == 0)
+            Physics.TestNewColliders();
+
+        Physics.Dynamics.ForSmoothBodies(Clock.StepFraction, static (body, fraction) => body.ShowBetweenSteps(fraction));
         Clock.Delta = frameDelta;
     }
 }

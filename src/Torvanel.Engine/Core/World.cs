@@ -36,6 +36,7 @@ public sealed partial class World
     internal GameClock Clock { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal MotionRunner Motions { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal SceneLoader SceneLoader { get; } = new();
 
     /// <summary>Makes this the game that static members lead to on this thread.</summary>

@@ -27,6 +27,8 @@ internal sealed class SceneLoader
         }
 
         world.Options.Graphics?.ReleaseSceneResources();
+        world.Physics.Dynamics.EndScene();
+        world.Physics.ResetLayers();
         Lighting.Reset();
         Name = scene.Name;
         try

@@ -1,0 +1,148 @@
+namespace Torvanel.Engine;
+
+/// <summary>Moves the rigid bodies: finds what each ball touches, has the solver part them, and reports new touches.</summary>
+internal sealed class Dynamics
+{
+    /// <summary>At 60 units a second, a whole step at once would carry a body through a wall.</summary>
+    private const int Substeps = 4;
+
+    /// <summary>A touch lasts until the gap is this wide, so that a rolling body does not report it over and over.</summary>
+    private const float ReleaseGap = 0.05f;
+
+    private readonly List<RigidBody> bodies = [];
+    private readonly List<Pair> nearby = [];
+    private readonly List<(Collider Collider, Contact Contact)> notices = [];
+    private readonly HashSet<(ulong, ulong)> touching = [];
+    private readonly HashSet<(ulong, ulong)> stillTouching = [];
+    private Solver? solver;
+
+    public void Add(RigidBody body) => bodies.Add(body);
+
+    public void Remove(RigidBody body)
+    {
+        bodies.Remove(body);
+        solver?.Remove(body);
+    }
+
+    /// <summary>Frees the solver's native memory, unless a body outlives the scene.</summary>
+    public void EndScene()
+    {
+        if (bodies.Count > 0)
+            return;
+
+        solver?.Dispose();
+        solver = null;
+    }
+
+    public void ForSmoothBodies<T>(T argument, Action<RigidBody, T> action)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsSmooth)
+                action(body, argument);
+        }
+    }
+
+    public void Step(PhysicsWorld physics, List<Collider> colliders)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.IsFree)
+                (solver ??= new Solver()).Load(body);
+            else
+                solver?.Remove(body);
+        }
+
+        if (solver is null)
+            return;
+
+        FindNearby(physics, colliders);
+        for (int i = 0; i < Substeps; i++)
+        {
+            foreach (var pair in nearby)
+                Collide(solver, pair);
+
+            solver.Advance(Time.PhysicsStep / Substeps);
+        }
+
+        touching.Clear();
+        foreach (var key in stillTouching)
+            touching.Add(key);
+
+        stillTouching.Clear();
+        SendNotices();
+    }
+
+    private void FindNearby(PhysicsWorld physics, List<Collider> colliders)
+    {
+        const float Margin = 1.5f;
+
+        nearby.Clear();
+        foreach (var body in bodies)
+        {
+            if (!body.IsFree || body.Ball is not { IsRunning: true } ball)
+                continue;
+
+            var reach = ball.WorldExtents + new Vector3(Margin + 2 * body.Velocity.Length() * Time.PhysicsStep);
+            foreach (var other in colliders)
+            {
+                if (other.IsTrigger || other.Node == body.Node || !physics.Meet(body.Node.Layer, other.Node.Layer))
+                    continue;
+
+                var otherBody = other.Node.TryGet<RigidBody>() is { IsRunning: true, IsFree: true } free ? free : null;
+                var otherReach = other.WorldExtents + new Vector3((otherBody?.Velocity.Length() ?? 0) * Time.PhysicsStep);
+                bool isListedByOther = otherBody?.Ball == other && other.Id < ball.Id;
+                if (!isListedByOther && Vector3.LessThanOrEqualAll(Vector3.Abs(other.WorldCentre - ball.WorldCentre), reach + otherReach))
+                    nearby.Add(new Pair(body, ball, otherBody, other));
+            }
+        }
+    }
+
+    private void Collide(Solver solving, Pair pair)
+    {
+        var (body, ball, otherBody, other) = pair;
+        var centre = ball.WorldCentre;
+        var (distance, normal) = other.Probe(centre);
+        float gap = distance - ball.WorldRadius;
+        var key = (Math.Min(ball.Id, other.Id), Math.Max(ball.Id, other.Id));
+        bool wasTouching = touching.Contains(key);
+        if (gap > (wasTouching ? ReleaseGap : 0))
+            return;
+
+        var point = centre - normal * distance;
+        var closing = (otherBody?.Velocity ?? Vector3.Zero) - body.Velocity;
+        stillTouching.Add(key);
+        if (gap <= 0)
+            solving.Touch(pair, centre - normal * ball.WorldRadius, point, normal);
+
+        if (touching.Add(key))
+        {
+            notices.Add((ball, new Contact(other, point, normal, closing)));
+            notices.Add((other, new Contact(ball, point, -normal, -closing)));
+        }
+    }
+
+    /// <summary>Both sides hear of a touch, even if the first to hear has switched a collider off.</summary>
+    private void SendNotices()
+    {
+        foreach (var (collider, contact) in notices)
+        {
+            for (int i = 0; collider.Node.IsActiveInScene && i < collider.Node.Components.Count; i++)
+            {
+                try
+                {
+                    (collider.Node.Components[i] as IContactEnter)?.OnContactEnter(contact);
+                }
+                catch (Exception fault)
+                {
+                    Log.Error(fault);
+                }
+            }
+        }
+
+        notices.Clear();
+    }
+}
+
+/// <summary>A moving ball and a solid near it, which may be on a moving body too.</summary>
+internal readonly record struct Pair(RigidBody Body, SphereCollider Ball, RigidBody? OtherBody, Collider Other);
