@@ -6,6 +6,7 @@ namespace Torvanel.Engine;
 public abstract partial class Component : SceneObject
 {
     private Node? node;
+    private bool isLayingOut;
 
     public override bool IsDestroyed => node is { IsDestroyed: true };
 
@@ -30,6 +31,9 @@ public abstract partial class Component : SceneObject
 
     /// <summary>The tree that this component sits on when it is used alone or as a template.</summary>
     protected virtual Node Layout() => new(GetType().Name);
+
+    /// <summary>Once, on being put on a node, which is usually still dormant.</summary>
+    protected internal virtual void OnAttach() { }
 
     /// <summary>Once, when the node is first active: inside instantiation, with the whole template in place.</summary>
     protected virtual void OnCreate() { }
@@ -72,7 +76,13 @@ public abstract partial class Component : SceneObject
     private protected override Node FindNode()
     {
         if (node is null)
+        {
+            if (isLayingOut)
+                throw new InvalidOperationException($"{GetType().Name} has no node until its layout is built: use a lambda.");
+
+            isLayingOut = true;
             Layout().AddFirst(this);
+        }
 
         return node!;
     }

@@ -172,6 +172,7 @@ public sealed partial class Node : SceneObject
     {
         component.AttachTo(this);
         components.Insert(index, component);
+        component.OnAttach();
         component.Refresh();
         return component;
     }

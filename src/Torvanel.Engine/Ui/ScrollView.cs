@@ -3,7 +3,9 @@ namespace Torvanel.Engine;
 /// <summary>A clipped window onto taller content, moved by drag and wheel. It glides, and springs back from its ends.</summary>
 public sealed class ScrollView(Widget content) : Touchable
 {
-    private const float WheelStep = 110;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 110;
+
     private const float WheelStrength = 18;
     private const float EdgeStrength = 14;
     private const float GlideKept = 0.92f;

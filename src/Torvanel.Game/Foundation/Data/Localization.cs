@@ -25,6 +25,7 @@ public static class Localization
             Chosen.Value = value;
             Texts.Value = null;
             Remember(value);
+            LocalizedText.RefreshAll();
         }
     }
 

@@ -29,19 +29,20 @@ public sealed partial class UserMgr
     public bool SubCash_A(int amount) => Pay(ref UserData.Cash_A, amount, ref UserData.StatisticList.SubCash_AValue, OfferCash);
 
     public bool SubCash_B(int amount) => Pay(ref UserData.Cash_B, amount, ref UserData.StatisticList.SubCash_BValue,
-        () => Log.Debug("NoCash_B_Info_01"));
+        () => MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "NoCash_B_Info_01"));
 
     public bool SubCash_C(int amount) => Pay(ref UserData.Cash_C, amount, ref UserData.StatisticList.SubCash_CValue,
-        () => Log.Debug("NoCash_C_Info_01"));
+        () => MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "NoCash_C_Info_01"));
 
     public bool SubCash_D(int amount) => Pay(ref UserData.Cash_D, amount, ref UserData.StatisticList.SubCash_DValue,
-        () => Log.Debug("No_HC_01"));
+        () => MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "No_HC_01"));
 
     public bool CheckCash_A(int amount) => UserData.Cash_A >= amount;
 
     private static void Earn<T>(ref T balance, T amount) where T : IBinaryInteger<T>
     {
         balance = T.CreateSaturating(Int128.CreateChecked(balance) + Int128.CreateChecked(amount));
+        TopUI.Instance?.ReloadLabel();
     }
 
     private static bool Pay<T>(ref T balance, T amount, ref long spent, Action tellShortage) where T : IBinaryInteger<T>
@@ -64,7 +65,7 @@ public sealed partial class UserMgr
     {
         if (SimpleScript.CheckActionTime(NoMoneyAlert, NoMoneyAlertMinutes) > 0)
         {
-            Log.Debug("NoMoney_Info_01");
+            MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, true, "NoMoney_Info_01");
             return;
         }
 

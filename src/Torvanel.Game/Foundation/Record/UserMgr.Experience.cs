@@ -25,6 +25,8 @@ public sealed partial class UserMgr
         UserData.Exp = Saturate.Add(UserData.Exp, amount);
         if (UserData.Exp >= MaxExp)
             LevelUp();
+
+        TopUI.Instance?.ReloadExp();
     }
 
     private void LevelUp()

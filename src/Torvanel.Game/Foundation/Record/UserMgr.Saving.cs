@@ -49,6 +49,24 @@ public sealed partial class UserMgr
             SaveUserData();
     }
 
+    // A notice waits for a scene that stays long enough to show it, and comes again if that scene ends before it can be read.
+    private IEnumerator<Wait> IE_TellNotices()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => notices.Count > 0 && MyUtilty.GetMainUI() is not null);
+            var root = MyUtilty.GetMainUI();
+            yield return Wait.RealSeconds(0.5f);
+            if (!root.Exists())
+                continue;
+
+            MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, notices[0]);
+            yield return Wait.RealSeconds(3);
+            if (root.Exists())
+                notices.RemoveAt(0);
+        }
+    }
+
     private void Tell(string key)
     {
         if (!notices.Contains(key))

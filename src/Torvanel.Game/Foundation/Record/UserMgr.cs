@@ -53,6 +53,7 @@ public sealed partial class UserMgr : MyClass
         UserData.BuffList.Buff_01 = 0;
         UserData.BuffList.Buff_02 = 0;
         SetAudio();
+        StartRoutine(IE_TellNotices());
     }
 
     protected override void OnUpdate()

@@ -1,0 +1,31 @@
+namespace Torvanel.Game;
+
+public sealed partial class SystemAlertUI
+{
+    protected override Node Layout() =>
+        Layer("Alert",
+            lockObj = Scrim(DestroyUI, darkness: 0.5f).Named("Dismiss").Hidden(),
+            UI = Toast().Hidden(),
+            questionUI = Question().Hidden())
+        .With(backKey = new BackButtonEvent(DestroyUI) { Enabled = false })
+        .AtDepth(AlertDepth);
+
+    private Sprite Toast() =>
+        Panel(ribbon: null, onClose: null,
+            Message(Icons.Warning, Color.Hex(0xFF8F85), out redTextLabel),
+            Message(Icons.Info, Palette.Text, out whiteTextLabel),
+            DestroyInfoObj = Text("Alert_TapToClose", TextStyle.Quiet),
+            Layer("Toast").Pinned(Anchor.Centre).With(new Button(DestroyUI)))
+        .Spaced(Gap).At(0, 160);
+
+    private Widget Question() =>
+        Layer("Question",
+            Scrim(),
+            Panel(Ribbon(Text("Alert_QuestionTitle", TextStyle.Title)), DestroyUI,
+                questionTitleLabel = Value("", TextStyle.Heading).Wrapping(),
+                Space(0),
+                ButtonRow(TextButton("No", DestroyUI, Tone.Quiet), TextButton("Yes", TouchYes, Tone.Confirm))));
+
+    private static Widget Message(Picture icon, Color color, out Label label) =>
+        Row(Icon(icon, 56), label = Value().Tinted(color).Wrapping().Grow()).Spaced(12).Hidden();
+}

@@ -1,0 +1,9 @@
+namespace Torvanel.Game;
+
+/// <summary>Shows the Medals counter for as long as its window is open.</summary>
+public sealed class TogleCashC_UI : MyClass
+{
+    protected override void OnEnable() => TopUI.Instance?.ShowCash_C();
+
+    protected override void OnDisable() => TopUI.Instance?.HideCash_C();
+}

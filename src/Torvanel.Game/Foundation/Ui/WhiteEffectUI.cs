@@ -1,0 +1,23 @@
+namespace Torvanel.Game;
+
+/// <summary>A white flash over the screen that marks a grant or a change of equipment.</summary>
+[Template("UI/WhiteEffectUI")]
+public sealed class WhiteEffectUI(float fadeSeconds) : MyClass
+{
+    private const float Life = 1;
+
+    private readonly Touchable touches = new();
+
+    public WhiteEffectUI() : this(0.35f) { }
+
+    /// <summary>Whether the flash keeps touches from the screen while it can be seen.</summary>
+    public void SetTouchMode(bool sender) => touches.Enabled = sender;
+
+    protected override void OnStart() => After(Life, Node.Destroy);
+
+    protected override Node Layout() => Wash(Color.White).AtDepth(AlertDepth - 1)
+        .With(touches, new AlphaTween(0.75f, 0, fadeSeconds) { Ease = Ease.OutQuad, OnFinished = () => SetTouchMode(false) });
+
+    [Template("UI/WhiteEffectUI_02")]
+    private static WhiteEffectUI Lingering() => new(0.8f);
+}
