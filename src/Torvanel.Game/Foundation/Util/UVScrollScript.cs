@@ -1,0 +1,19 @@
+namespace Torvanel.Game;
+
+/// <summary>Slides the texture of its mesh, by so many texture widths a second.</summary>
+public sealed class UVScrollScript(float xSpeed, float ySpeed) : Component
+{
+    private Material mat = null!;
+    private Vector2 offsetVec;
+
+    /// <summary>Call after the renderer was given another material.</summary>
+    public void ReloadMaterial() => mat = Node.Get<Renderer>().Material;
+
+    protected override void OnCreate() => ReloadMaterial();
+
+    protected override void OnUpdate()
+    {
+        offsetVec = new Vector2((offsetVec.X + Time.Delta * xSpeed) % 1, (offsetVec.Y + Time.Delta * ySpeed) % 1);
+        mat.TextureOffset = offsetVec;
+    }
+}

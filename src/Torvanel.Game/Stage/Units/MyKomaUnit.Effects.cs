@@ -1,0 +1,73 @@
+namespace Torvanel.Game;
+
+public sealed partial class MyKomaUnit
+{
+    private const float JumpTrailFade = 0.015f;
+
+    private IReadOnlyList<Node> speedLvEffectList = [];
+
+    public KomaRTT? komaRTT { get; private set; }
+
+    private Node SpeedEffects => effects.Find(IsSubTop ? "Spin_Effect_B" : "Spin_Effect_A");
+
+    public void ShowAttributeColor()
+    {
+        komaRTT ??= SimpleScript.MakeObjectWithParent("Unit/KomaRTT", Node).Get<KomaRTT>();
+        if (myUnitData.statData.attribute == MyAttribute.None)
+            komaRTT.Hide();
+        else
+            komaRTT.SetGlowColor(MyUtilty.GetKomaAttributeColor(myUnitData));
+    }
+
+    public void HideAttributeColor() => komaRTT?.Hide();
+
+    public void SetSpeedLevelEffectList()
+    {
+        SpeedEffects.Active = true;
+        speedLvEffectList = SpeedEffects.Children;
+    }
+
+    public void ReloadSpeedLvEffect()
+    {
+        for (int level = 0; level < speedLvEffectList.Count; level++)
+            speedLvEffectList[level].Active = level == speedLevel;
+    }
+
+    public void HideEffect()
+    {
+        // One-off effects would play again when the rest is shown again.
+        effects.Active = spinEffect.Active = feverEffect.Active = false;
+        mergeModeEffect?.Active = false;
+        modeEffectObj?.Active = false;
+    }
+
+    public void UnHideEffect()
+    {
+        effects.Active = true;
+        if (komaState == MyKomaState.BurnOutMode)
+            StartBurnOutMode();
+    }
+
+    public void SetEffectLayer(int layer) => SpeedEffects.SetLayerDeep(layer);
+
+    public void ShowFeverEffect()
+    {
+        if (IsMainTop)
+            feverEffect.Replay();
+    }
+
+    public void ShowJumpEffect() => RestartRoutine(FadeJumpTrail());
+
+    private IEnumerator<Wait> FadeJumpTrail()
+    {
+        komaJumpEffect.Active = true;
+        var material = komaJumpEffect.Get<Trail>().Material;
+        for (float light = 1; light > 0; light -= JumpTrailFade)
+        {
+            material.SetFloat(MaterialProperty.Black, light);
+            yield return Wait.Frame;
+        }
+
+        komaJumpEffect.Active = false;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Torvanel.Game;
+
+/// <summary>Films the body of the unit above it into a small texture, and shows that as a glow round the body.</summary>
+public abstract class OutlineGlow(float centreHeight, float size) : MyClass
+{
+    /// <summary>An outline changes slowly, and every filming costs a pass.</summary>
+    private const int FramesPerFilming = 3;
+
+    private Node meshObj = null!;
+    private Camera targetCam = null!;
+    private Material material = null!;
+    private int age;
+
+    /// <summary>Set before the first frame.</summary>
+    public int textureSize = 64;
+
+    public void SetTextureSize(int side) => textureSize = side;
+
+    public void InitRenderTexture(int side) => material.Texture = targetCam.Target = new RenderTexture(side);
+
+    public void SetGlowColor(Color color)
+    {
+        meshObj.Active = true;
+        material.Color = color;
+    }
+
+    public void Hide() => meshObj.Active = false;
+
+    protected override Node Layout() => new("Glow",
+        meshObj = new Node("Pivot",
+                (targetCam = new Camera { OrthographicSize = size / 2, Far = size * 4, Enabled = false }).At(0, 0, -size * 2),
+                new Node("Picture").With(new MeshRenderer(Mesh.Quad, material = new Material(Shader.Decal))).Scaled(size))
+            .At(0, centreHeight, 0).Hidden());
+
+    protected override void OnStart()
+    {
+        targetCam.Subject = Node.Parent?.TryFind("Body") ?? Node.Parent;
+        InitRenderTexture(textureSize);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!meshObj.Active || Camera.Main is not { } camera)
+            return;
+
+        meshObj.LookAt(meshObj.Position * 2 - camera.Node.Position);
+        if (age++ % FramesPerFilming == 0)
+            targetCam.RenderNow();
+    }
+}
