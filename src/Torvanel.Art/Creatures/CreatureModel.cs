@@ -6,7 +6,7 @@ public abstract class CreatureModel
     public const string Idle = "Idle", Attack = "Attack";
 
     /// <summary>Along the track, but turned towards the camera far enough to show both eyes.</summary>
-    internal const float FoeHeading = 238, FriendHeading = 145;
+    internal const float FoeHeading = 238, FriendHeading = 166;
 
     private const float BarClearance = 0.7f;
 
@@ -31,5 +31,6 @@ public abstract class CreatureModel
 
     private protected Puppet Puppet { get; }
 
-    private protected static Node Prop(string name, Lazy<Mesh> mesh) => new Node(name).With(new MeshRenderer(mesh.Value, Shader.Prop));
+    private protected static Node Prop(string name, Lazy<Mesh> mesh) =>
+        new Node(name).With(new MeshRenderer(mesh.Value, Shader.Prop));
 }

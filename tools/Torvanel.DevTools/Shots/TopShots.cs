@@ -1,9 +1,11 @@
+using static Torvanel.DevTools.ContactSheet;
+
 namespace Torvanel.DevTools;
 
 /// <summary>Contact sheets of the parts, crowns, tops and effects.</summary>
 public static class TopShots
 {
-    private const float SheetWidth = 640, SheetHeight = 1137, Pitch = 35;
+    private const float Pitch = 35;
     private const float TopCell = 4.1f;
 
     private static readonly float[] IconScales = [4, 3, 2.5f, 2.75f];
@@ -103,31 +105,4 @@ public static class TopShots
         top.Holding(Effects.BlobShadow(2.6f)).At(0, -TopModel.Height / 2, 0).Turned(0, 15, 0);
 
     private static Node Tops(IEnumerable<Node> tops) => Grid(3, TopCell, Pitch, Palette.Card, tops.Select(Standing));
-
-    /// <summary>Spreads models over the view of a camera that looks down by that many degrees.</summary>
-    private static Node Grid(int columns, float cellWidth, float pitch, Color background, IEnumerable<Node> models)
-    {
-        Node[][] rows = [.. models.Chunk(columns)];
-        float height = columns * cellWidth * SheetHeight / SheetWidth;
-        var view = Angles.Euler(pitch, 0, 0);
-        var camera = new Camera { OrthographicSize = height / 2, Background = background.Darker(0.3f) };
-        camera.BackgroundTop = background;
-        camera.Node.LocalRotation = view;
-        camera.Node.LocalPosition = view.Rotate(-Vector3.UnitZ * 50);
-        if (pitch == 0)
-            Lighting.Current.Sun = TopModel.IconSun;
-
-        var sheet = new Node("Sheet", camera);
-        for (int row = 0; row < rows.Length; row++)
-        {
-            foreach (var (column, model) in rows[row].Index())
-            {
-                float x = (column + 0.5f - columns / 2f) * cellWidth;
-                float y = (0.5f - (row + 0.5f) / rows.Length) * height;
-                sheet.AddChild(new Node("Cell", model)).LocalPosition = view.Rotate(new Vector3(x, y, 0));
-            }
-        }
-
-        return sheet;
-    }
 }

@@ -13,14 +13,16 @@ internal static class HeroFigures
         ["Hero_02"] = Hero(0x4A3A9E, 0xFF4D8F, Mouth.None, HeroGear.Hood, HeroGear.Dagger, 1, HeroGear.Dagger),
         ["Hero_03"] = Hero(0x2F9E6B, 0x9A5F2E, Mouth.None, HeroGear.HornedHelm, HeroGear.Axe, 1.5f),
         ["Hero_04"] = Hero(0x9A45E8, 0x4A2BA8, Mouth.Smile, HeroGear.WizardHat, HeroGear.Staff, 1.7f),
-        ["Hero_05"] = Hero(Finish.Metal(0xF0F4FF), 0x2F5FE0, Mouth.Smile, HeroGear.WingedHelm, HeroGear.Hammer, 1.6f, HeroGear.KiteShield),
+        ["Hero_05"] = Hero(Finish.Metal(0xF0F4FF),
+            0x2F5FE0, Mouth.Smile, HeroGear.WingedHelm, HeroGear.Hammer, 1.6f, HeroGear.KiteShield),
     };
 
     private static Species Hero(
-        Finish tunic, uint cape, Mouth mouth, Func<MeshBuilder, MeshBuilder> hat, Func<MeshBuilder, MeshBuilder> weapon, float reach,
+        Finish tunic, uint cape, Mouth mouth, Func<MeshBuilder, MeshBuilder> hat, Func<MeshBuilder, MeshBuilder> weapon,
+        float reach,
         Func<MeshBuilder, MeshBuilder>? offHand = null) => new(CreatureModel.FriendHeading, () =>
     {
-        const float tilt = 22;
+        const float tilt = 27;
         var (shoulder, hand) = (new Vector3(0.36f, 0.98f, 0), new Vector3(0.76f, 0.74f, 0.25f));
         var tip = hand + Angles.Euler(0, 0, -tilt).Rotate(Vector3.UnitY * reach);
         return new Figure()
@@ -32,7 +34,8 @@ internal static class HeroFigures
             .Part(Joint.Head, new(0, 1.1f, 0), m => m.Egg(Skull, Skin, 14)
                 .FaceOn(Skull, new Face(Eyes.Beads, mouth, cape, 0xFF9A8F), 0.18f, up: 2).Group(hat).At(Skull.Centre))
             .Part(Joint.Tail, new(0, 1.05f, -0.35f), m => m
-                .Extrude(Outlines.Symmetric((0.3f, 0), (0.62f, -0.95f), (0, -1.05f)), 0.08f, cape).Turned(48, 0, 0).At(0, 1.08f, -0.35f))
+                .Lathe([(0, -0.85f), (0.78f, -1.1f), (0.58f, -0.5f), (0.3f, 0), (0, 0.05f)], cape, 10).Scaled(1, 1, 0.42f)
+                .Turned(42, 0, 0).At(0, 1.08f, -0.3f))
             .Part(Joint.ArmRight, shoulder, m => Arm(m, weapon))
             .Mirror(Joint.ArmLeft, shoulder, m => Arm(m, offHand))
             .Legs(new(0.24f, 0.35f, 0), m => m.Dome(1, Leather, 8).Scaled(0.22f, 0.42f, 0.3f).At(0.26f, 0, 0.06f))
@@ -40,7 +43,8 @@ internal static class HeroFigures
 
         MeshBuilder Arm(MeshBuilder m, Func<MeshBuilder, MeshBuilder>? held)
         {
-            m.Tube([(shoulder.X, shoulder.Y, shoulder.Z), (hand.X, hand.Y, hand.Z)], 0.17f, 0.12f, tunic).Sphere(0.17f, Skin, 7).At(hand);
+            m.Tube([(shoulder.X, shoulder.Y, shoulder.Z), (hand.X, hand.Y, hand.Z)], 0.17f, 0.12f, tunic)
+                .Sphere(0.17f, Skin, 7).At(hand);
             return held is null ? m : m.Group(held).Turned(0, 0, -tilt).At(hand);
         }
     });

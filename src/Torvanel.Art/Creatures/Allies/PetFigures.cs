@@ -12,7 +12,8 @@ internal static class PetFigures
 
     public static readonly Lazy<Mesh> Bomb = MeshBuilder.Lazy(m => m.Sphere(0.7f, HeroGear.Gold).Add(Fuse()).At(0, 0.62f, 0));
 
-    public static readonly Lazy<Mesh> FallingSword = MeshBuilder.Lazy(m => m.Group(HeroGear.Sword).Scaled(2.4f).Turned(0, 0, 180).At(0, 3.6f, 0));
+    public static readonly Lazy<Mesh> FallingSword = MeshBuilder.Lazy(m =>
+        m.Group(HeroGear.Sword).Scaled(2.4f).Turned(0, 0, 180).At(0, 3.6f, 0));
 
     private const uint Rosy = 0xFF8F8F;
 
@@ -38,7 +39,8 @@ internal static class PetFigures
         return new Figure()
             .Torso(m => m.Egg(body, Finish.Shiny(0xFFFFFF)).FadingUp(skin.Darker(0.08f))
                 .FaceOn(body, new Face(Eyes.Beads, Mouth.Gasp, 0x36A8FF, Rosy), 0.23f, up: 10, apart: 28))
-            .Part(Joint.Tail, new(0, 0, -0.6f), m => m.Tube([(0, 0, -0.5f), (0, 0, -1.2f), (0, 0.5f, -1.5f)], 0.55f, 0.14f, skin, 8)
+            .Part(Joint.Tail, new(0, 0, -0.6f), m =>
+                m.Tube([(0, 0, -0.5f), (0, 0, -1.2f), (0, 0.5f, -1.5f)], 0.55f, 0.14f, skin, 8)
                 .Petal(0.5f, 0.75f, skin).Turned(-15, 0, -58).At(0, 0.42f, -1.48f).Mirrored())
             .Arms(new(0.75f, -0.2f, 0.1f), m => m.Petal(0.5f, 0.75f, skin, 0.6f).Turned(0, 0, -110).At(0.7f, -0.2f, 0.1f))
             .Crest(Headgear.Crystals(0xA8F0FF, 0.7f), body.Top).SocketOn(Joint.Torso, 0, -0.15f, 1);
@@ -47,7 +49,8 @@ internal static class PetFigures
     private static Figure Winged(uint feathers, Func<MeshBuilder, MeshBuilder> torso)
     {
         var shoulder = new Vector3(0.68f, 0, -0.25f);
-        return new Figure().Torso(torso).Arms(shoulder, m => m.Group(g => HeroGear.Feathers(g, feathers)).Turned(0, 20, -15).At(shoulder));
+        return new Figure().Torso(torso)
+            .Arms(shoulder, m => m.Group(g => HeroGear.Feathers(g, feathers)).Turned(0, 20, -15).At(shoulder));
     }
 
     private static Mesh Fuse() => new MeshBuilder()

@@ -25,27 +25,30 @@ internal static class BossActs
 
     public static (Node, Node) Volley(Puppet puppet, Color glow)
     {
+        var gun = BossFigures.CastleGun;
         var muzzle = puppet.Facing.AddChild(new Node("Volley").Hidden());
         foreach (float side in (float[])[-1, 1])
-            muzzle.AddChild(Barrage(glow).At(side * BossFigures.CastleGun.X, BossFigures.CastleGun.Y, BossFigures.CastleGun.Z)
-                .Turned(22, Aim - side * 22, 0));
+            muzzle.AddChild(Barrage(glow).At(side * gun.X, gun.Y, gun.Z).Turned(22, Aim - side * 22, 0));
 
         return (muzzle, muzzle);
     }
 
     public static (Node, Node) Flamethrower(Puppet puppet, Color glow)
     {
-        var fire = puppet[Head].AddChild(Effects.Jet(glow, 7).Named("Fire").At(puppet.Socket.LocalPosition).Turned(42, Aim, 0).Hidden());
+        var fire = puppet[Head].AddChild(Effects.Jet(glow, 7).Named("Fire").At(puppet.Socket.LocalPosition).Turned(42, Aim, 0)
+            .Hidden());
         return (puppet[Head], fire);
     }
 
     public static Func<Puppet, Color, (Node, Node)> Slam(float impactTime) => (puppet, glow) =>
     {
         var quake = new Node("AttackEffect",
-            Effects.Shockwave(glow, 14), Effects.Puff(Color.Hex(0xE8D8BC), 7), Effects.Debris(Color.Hex(0x9A8468), 8), Effects.Hit(glow, 6));
+            Effects.Shockwave(glow, 14), Effects.Puff(Color.Hex(0xE8D8BC), 5).At(0, 0.9f, 0),
+            Effects.Debris(Color.Hex(0x9A8468), 8), Effects.Hit(glow, 6));
         var (raised, rest, end) = (impactTime * 0.65f, impactTime + 0.15f, impactTime + 0.45f);
         var blow = puppet.Once(CreatureModel.Attack, end)
-            .Turn(Torso, (0, 0f), (raised, -16, 0, 0), (impactTime, 30, Aim / 2, 0, Ease.InCubic), (rest, 26, Aim / 2, 0), (end, 0f))
+            .Turn(Torso, (0, 0f), (raised, -16, 0, 0), (impactTime, 30, Aim / 2, 0, Ease.InCubic), (rest, 26, Aim / 2, 0),
+                (end, 0f))
             .TurnArms((0, 0f), (raised, -165, 0, -8), (impactTime, -68, 0, -20, Ease.InCubic), (rest, -64, 0, -20), (end, 0f))
             .Event(0, () => quake.Active = false);
         return (Performing(puppet, blow).Holding(quake.At(1.2f, 0.2f, 4.4f).Hidden()), quake);
@@ -63,7 +66,8 @@ internal static class BossActs
 
     public static (Node, Node) Ram(Puppet puppet, Color glow)
     {
-        var sparks = puppet.Socket.AddChild(new Node("Sparks", Effects.Sparks(glow, 7), Effects.Puff(Color.White, 4, count: 4)).Hidden());
+        var sparks = puppet.Socket.AddChild(new Node("Sparks", Effects.Sparks(glow, 7), Effects.Puff(Color.White, 4, count: 4))
+            .Hidden());
         var thrust = puppet.Once(BossModel.TrainRam, 0.18f)
             .Move(Torso, (0, 0f), (0.06f, 0.4f, 0.1f, 1.1f, Ease.OutQuad), (0.18f, 0f))
             .Lean(Torso, (0, 0f), (0.06f, -3), (0.18f, 0f))
@@ -81,15 +85,16 @@ internal static class BossActs
         {
             var ground = Angles.Euler(0, 360f * i / bolts, 0).Rotate(Vector3.UnitZ * reach);
             storm.Holding(
-                Effects.Lightning(glow, Vector3.UnitY * coil.Y, ground, 0.6f, float.PositiveInfinity), Effects.Glow(glow, 3).At(ground));
+                Effects.Lightning(glow, Vector3.UnitY * coil.Y, ground, 0.6f, float.PositiveInfinity),
+                Effects.Glow(glow, 2).At(ground + Vector3.UnitY * 0.8f));
         }
 
         return (storm, storm);
     }
 
     private static Node Barrage(Color glow) => new("Barrage",
-        Effects.Flash(glow, 3).RepeatingEvery(0.3f),
-        Effects.Sparks(glow, 12, count: 2).RepeatingEvery(0.3f).Tuned(shots =>
+        Effects.Jet(glow, 2),
+        Effects.Sparks(Color.Lerp(glow, Palette.Light, 0.6f), 16, count: 3).RepeatingEvery(0.2f).Tuned(shots =>
             (shots.Shape, shots.Axis, shots.ConeAngle, shots.Speed, shots.Drag) = (EmitShape.Cone, Vector3.UnitZ, 6, 18, 0)));
 
     private static Node Performing(Puppet puppet, Act attack) => puppet.Facing.With(new ClipPlayer(attack));

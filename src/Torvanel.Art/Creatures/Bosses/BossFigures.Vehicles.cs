@@ -22,9 +22,11 @@ internal static partial class BossFigures
                 .Eye(livery.Face, 0.62f).On(turret, 27, 24).Mirrored()
                 .Extrude(Outlines.Star(5, 0.75f, 0.33f), 0.3f, livery.Trim).On(turret, 85, 8).Mirrored()
                 .Cylinder(1, 0.5f, Finish.Shiny(livery.Trim), 12, 0.15f).At(0, 6.35f, -0.2f))
-            .Part(Joint.Jaw, new(0, 4.1f, 1.6f), m => m.Group(g => Barrel(g, 0.58f, 2.9f, livery.Paint.Darker(0.15f), livery)).At(0, 4.1f, 1.6f)
+            .Part(Joint.Jaw, new(0, 4.1f, 1.6f), m =>
+                m.Group(g => Barrel(g, 0.58f, 2.9f, livery.Paint.Darker(0.15f), livery)).At(0, 4.1f, 1.6f)
                 .Torus(0.68f, 0.22f, Finish.Shiny(livery.Trim), 10, 5).Turned(90, 0, 0).At(0, 4.1f, 2.2f), Joint.Head)
-            .Part(Joint.Crest, new(0, 6.5f, -0.2f), m => m.Add(Headgear.Antenna(livery.Glow)).Scaled(1.6f).At(0, 6.5f, -0.2f), Joint.Head)
+            .Part(Joint.Crest, new(0, 6.5f, -0.2f), m =>
+                m.Add(Headgear.Antenna(livery.Glow)).Scaled(1.6f).At(0, 6.5f, -0.2f), Joint.Head)
             .SocketOn(Joint.Head, 0, 4.1f, 5);
 
         MeshBuilder Track(MeshBuilder m) => m
@@ -43,7 +45,8 @@ internal static partial class BossFigures
                 .Cylinder(1.9f, 4.2f, livery.Paint, 16).Turned(90, 0, 0).At(0, 3.6f, 0.6f)
                 .Torus(1.9f, 0.16f, brass, 16, 4).Turned(90, 0, 0).At(0, 3.6f, -0.3f).Row(3, 0, 0, 1.5f)
                 .Egg(nose, livery.IsDread ? Finish.Shiny(0x8FA8B8) : Finish.Shiny(0x4A527A))
-                .FaceOn(nose, livery.Face with { Mouth = Mouth.None }, 0.6f, up: 14, apart: 25).Lips(Mouth.Teeth, 0.85f).On(nose, 0, -22)
+                .FaceOn(nose, livery.Face with { Mouth = Mouth.None }, 0.6f, up: 14, apart: 25)
+                .Lips(Mouth.Teeth, 0.85f).On(nose, 0, -22)
                 .Group(g => Headlamp(g, 0.42f, livery)).At(0, 5.75f, 2.55f)
                 .Dome(0.65f, brass, 10).Scaled(1, 1.4f, 1).At(0, 5.35f, -0.4f)
                 .Box(4, 4.2f, 2.5f, livery.Paint, 0.25f).At(0, 4, -2.5f)
@@ -56,14 +59,16 @@ internal static partial class BossFigures
                     .Group(small => Wheel(small, 0.92f, 0.5f, livery.Dark, brass)).At(0, 0.92f, 0.15f).Row(2, 0, 0, 1.9f)
                     .Box(0.2f, 0.26f, 4.6f, Steel, 0).At(0.45f, 0.85f, -0.1f)).At(2.05f, 0, 0).Mirrored())
             .Part(Joint.Crest, new(0, 5.3f, 1.4f), m => m.Group(g => g
-                .Lathe([(0.6f, 0), (0.55f, 0.9f), (1.1f, 1.7f), (1.1f, 2), (0.8f, 2.2f), (0, 1.9f)], Finish.Shiny(livery.Dark), 12)
+                .Lathe([(0.6f, 0), (0.55f, 0.9f), (1.1f, 1.7f), (1.1f, 2), (0.8f, 2.2f), (0, 1.9f)], Finish.Shiny(livery.Dark),
+                    12)
                 .Torus(1.1f, 0.15f, brass, 12, 4).At(0, 1.85f, 0)).At(0, 5.3f, 1.4f))
             .SocketOn(Joint.Torso, 0, 1, 4.4f);
     }
 
     public static Figure Truck(Livery livery)
     {
-        (float X, float Y)[] bolt = [(-1.3f, 0.25f), (0.25f, 0.5f), (0.1f, 0.1f), (1.3f, -0.2f), (-0.3f, -0.5f), (-0.15f, -0.08f)];
+        (float X, float Y)[] bolt = [(-1.3f, 0.25f), (0.25f, 0.5f), (0.1f, 0.1f), (1.3f, -0.2f), (-0.3f, -0.5f),
+            (-0.15f, -0.08f)];
         return new Figure()
             .Torso(
                 m => livery.Horned(m, new(1.6f, 5.8f, 0.6f), 1.7f)
@@ -79,7 +84,8 @@ internal static partial class BossFigures
                     .Extrude(bolt, 0.2f, Finish.Gem(livery.Trim)).Scaled(1.3f).Turned(0, 90, 0).At(2.1f, 3.3f, 0).Mirrored()
                     .Cylinder(0.24f, 2.6f, Steel, 8).At(1.95f, 5.2f, -0.85f).Mirrored(),
                 pivotHeight: 2)
-            .Part(Joint.Crest, TruckCoil with { Y = 4 }, m => m.Cylinder(0.7f, 3.6f, livery.Dark, 10, topRadius: 0.3f).At(0, 5.7f, TruckCoil.Z)
+            .Part(Joint.Crest, TruckCoil with { Y = 4 }, m =>
+                m.Cylinder(0.7f, 3.6f, livery.Dark, 10, topRadius: 0.3f).At(0, 5.7f, TruckCoil.Z)
                 .Torus(0.8f, 0.22f, Finish.Metal(livery.Trim), 12, 5).At(0, 5.4f, TruckCoil.Z).Row(3, 0, 0.7f, 0)
                 .Sphere(0.85f, livery.Lamp).FadingUp(livery.Lamp.Lighter(0.8f)).At(TruckCoil))
             .Legs(new(2.5f, 1.45f, 0), m => m.Group(Tyre).At(2.55f, 1.45f, 2).MirroredInDepth()

@@ -17,7 +17,8 @@ public sealed class BossModel : CreatureModel
         var glow = Color.Hex(species.Livery.Glow);
         (Action, var attackEffect) = plan.Arm(Puppet, glow);
         var ambience = Puppet.Facing.AddChild(new Node("Ambience",
-            plan.Exhaust is { } exhaust ? Effects.Smoke(species.Livery.IsDread ? glow : Color.White, 4, rate: 5).At(exhaust) : null,
+            plan.Exhaust is { } exhaust ? Effects.Smoke(species.Livery.IsDread ? glow : Color.White, 4, rate: 5)
+                .At(exhaust) : null,
             species.Livery.IsDread ? Effects.Aura(glow, 9) : null));
         DieHide = [attackEffect, ambience];
     }
@@ -28,8 +29,8 @@ public sealed class BossModel : CreatureModel
     public string Pattern => plan.Pattern;
 
     /// <summary>
-    /// What the pattern works. The castle's volley and the truck's storm are hidden effects; the bunker's holds the hidden "Fire";
-    /// the golems' plays "Attack" and holds the hidden "AttackEffect"; the tank's and the train's play their own clip.
+    /// What the pattern works. The castle's volley and the truck's storm are hidden effects; the bunker's holds the hidden
+    /// "Fire"; the golems' plays "Attack" and holds the hidden "AttackEffect"; the tank's and the train's play a clip.
     /// </summary>
     public Node Action { get; }
 

@@ -7,9 +7,11 @@ internal static class BossRoster
 {
     private static readonly BossPlan Castle = new("CastleAttack_01", BossFigures.Castle, Loom, Volley);
     private static readonly BossPlan Bunker = new("BunkerAttack_01", BossFigures.Bunker, Scan, Flamethrower);
-    private static readonly BossPlan ForestGolem = new("ForestGolemAttack_01", BossFigures.ForestGolem, Heave, Slam(impactTime: 0.4f));
+    private static readonly BossPlan ForestGolem = new("ForestGolemAttack_01", BossFigures.ForestGolem, Heave,
+        Slam(impactTime: 0.4f));
     private static readonly BossPlan Golem = new("GolemAttack_01", BossFigures.Golem, Heave, Slam(impactTime: 0.3f));
-    private static readonly BossPlan Tank = new("TankAttack_01", BossFigures.Tank, Rumble, Cannon, Exhaust: new(1.5f, 4.6f, -2.5f));
+    private static readonly BossPlan Tank = new("TankAttack_01", BossFigures.Tank, Rumble, Cannon,
+        Exhaust: new(1.5f, 4.6f, -2.5f));
     private static readonly BossPlan Train = new("TrainAttack_01", BossFigures.Train, Rumble, Ram, Exhaust: new(0, 7.6f, 1.4f));
     private static readonly BossPlan Truck = new("ThunderTruckAttack", BossFigures.Truck, Bounce, Storm);
 
@@ -22,7 +24,7 @@ internal static class BossRoster
         ["BattleBoss_05"] = new(Tank, new(0x63B043, 0xFFD23D, 0x39424F, 0xFF8A1F)),
         ["BattleBoss_06"] = new(Train, new(0xE83A35, 0xFFC933, 0x2F3557, 0xFFB21F)),
         ["BattleBoss_07"] = new(Truck, new(0x2F7BF0, 0xFFE14D, 0x2F3557, 0x4DE1FF)),
-        ["BattleBoss_08"] = new(Castle, new(0x655A85, 0x9A1F45, 0x352C4F, 0xFF3D5A, IsDread: true)),
+        ["BattleBoss_08"] = new(Castle, new(0x3A3350, 0xD11F45, 0x1F1A30, 0xFF3D5A, IsDread: true)),
         ["BattleBoss_09"] = new(Bunker, new(0x54495A, 0xE8332B, 0x2B2433, 0xFF4A1F, IsDread: true)),
         ["BattleBoss_10"] = new(ForestGolem, new(0x5F4A66, 0x9A35D1, 0x382B45, 0xB8FF2E, IsDread: true)),
         ["BattleBoss_11"] = new(Golem, new(0x4D4270, 0xFF5A1F, 0x2E2745, 0xFF7A1F, IsDread: true)),

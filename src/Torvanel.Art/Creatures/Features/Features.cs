@@ -31,7 +31,7 @@ internal static class Features
             m.Group(g => g.Lathe([(0, 0), (0.75f, 0.16f), (1, 0.4f), (0.62f, 0.72f), (0, 1)], finish, 8)
                 .Scaled(width / 2, length, width / 2 * thickness));
 
-        /// <summary>Eyes, cheeks and mouth, set high so that they show from above.</summary>
+        /// <summary>Eyes, cheeks and mouth, set high to show from above. The size is half an eye's height.</summary>
         public MeshBuilder FaceOn(Ovoid head, Face face, float size, float up = 18, float apart = 25)
         {
             float drop = size / head.Radii.Y * Angles.ToDegrees;
@@ -50,9 +50,11 @@ internal static class Features
 
     private static MeshBuilder UnitEye(MeshBuilder m, Face face) => face.Eyes switch
     {
-        Eyes.Beads => m.Spot(0.72f, 1, Face.Ink, 0.3f, 10).Spot(0.45f, 0.36f, Finish.Glowing(face.Iris), 0.16f, 6).At(0, -0.45f, 0.16f)
+        Eyes.Beads => m.Spot(0.72f, 1, Face.Ink, 0.3f, 10)
+            .Spot(0.45f, 0.36f, Finish.Glowing(face.Iris), 0.16f, 6).At(0, -0.45f, 0.16f)
             .Spot(0.3f, 0.34f, Enamel, 0.12f, 6).At(-0.12f, 0.38f, 0.25f),
-        Eyes.Lamps => m.Spot(0.95f, 1.1f, Face.Ink, 0.15f, 10).Spot(0.7f, 0.86f, Finish.Glowing(face.Iris), 0.32f, 10).At(0, 0, 0.05f)
+        Eyes.Lamps => m.Spot(0.95f, 1.1f, Face.Ink, 0.15f, 10)
+            .Spot(0.7f, 0.86f, Finish.Glowing(face.Iris), 0.32f, 10).At(0, 0, 0.05f)
             .Spot(0.26f, 0.3f, Enamel, 0.12f, 6).At(-0.15f, 0.3f, 0.3f),
         Eyes.Glaring => m.Extrude(Slant(1.25f), 0.36f, Face.Ink).Extrude(Slant(0.92f), 0.5f, Finish.Glowing(face.Iris))
             .Spot(0.3f, 0.32f, Enamel, 0.1f, 6).At(0, -0.2f, 0.25f),

@@ -21,12 +21,14 @@ internal static class Headgear
         .Scaled(size).Build();
 
     public static Mesh Crater() => new MeshBuilder()
-        .Lathe([(1, -0.36f), (0.78f, 0.02f), (0.52f, 0.36f), (0.36f, 0.36f), (0, 0.1f)], 0x4A2A35, 7).Turned(-10, 0, 0).At(0, 0, -0.12f)
+        .Lathe([(1, -0.36f), (0.78f, 0.02f), (0.52f, 0.36f), (0.36f, 0.36f), (0, 0.1f)], 0x4A2A35, 7).Turned(-10, 0, 0)
+        .At(0, 0, -0.12f)
         .Add(Flame(0xFF7A1F, 0xFFF06A, 0.85f)).At(0, 0.2f, -0.16f)
         .Build();
 
     public static Mesh AcornCap() => new MeshBuilder()
-        .Group(g => g.Lathe([(0, -0.3f), (0.98f, -0.34f), (1.08f, -0.16f), (0.85f, 0.2f), (0.4f, 0.42f), (0, 0.46f)], 0x8A4F26, 12)
+        .Group(g => g.Lathe([(0, -0.3f), (0.98f, -0.34f), (1.08f, -0.16f), (0.85f, 0.2f), (0.4f, 0.42f), (0, 0.46f)],
+            0x8A4F26, 12)
             .FadingUp(0xB9773A)
             .Tube([(0, 0.4f, 0), (0, 0.68f, 0), (0.2f, 0.86f, 0)], 0.15f, 0.1f, 0x6B3A1C, 5, 2)
             .Petal(0.5f, 0.85f, 0x55D648).Turned(0, 0, 62).At(0, 0.5f, 0))
@@ -76,5 +78,6 @@ internal static class Headgear
         .Build();
 
     private static Mesh Crystal(uint color) => new MeshBuilder()
-        .Lathe([(0.2f, -0.1f), (0.32f, 0.65f), (0, 1.1f)], Finish.Gem(color), 5).FadingUp(Finish.Gem(color).Lighter(0.7f)).Build();
+        .Lathe([(0.2f, -0.1f), (0.32f, 0.65f), (0, 1.1f)], Finish.Gem(color), 5).FadingUp(Finish.Gem(color).Lighter(0.7f))
+        .Build();
 }

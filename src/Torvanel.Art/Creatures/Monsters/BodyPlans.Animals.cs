@@ -13,7 +13,8 @@ internal static partial class BodyPlans
                 .Torus(1.08f, 0.08f, markings, 14, 4).Scaled(1, 1, 1.19f).Turned(0, 0, 90).At(shell.Centre)
                 .Spot(0.3f, 0.3f, markings, sides: 7).On(shell, 65, 42).Mirrored()
                 .Spot(0.25f, 0.25f, markings, sides: 7).On(shell, 115, 20).Mirrored())
-            .Part(Joint.Head, new(0, 0.9f, 0.5f), m => Horn(m.Egg(head, Finish.Shiny(skin), 12).FaceOn(head, face, 0.3f, up: 16, apart: 28)))
+            .Part(Joint.Head, new(0, 0.9f, 0.5f), m => Horn(m.Egg(head, Finish.Shiny(skin), 12)
+                .FaceOn(head, face, 0.3f, up: 16, apart: 28)))
             .Legs(new(0.8f, 0.6f, -0.3f), m => m
                 .Tube([(0.8f, 0.6f, 0.3f), (1.4f, 0.6f, 0.4f), (1.55f, 0, 0.45f)], 0.18f, 0.1f, skin, 4, 2).Row(3, 0, 0, -0.68f));
 
@@ -46,12 +47,14 @@ internal static partial class BodyPlans
         return new Figure()
             .Torso(
                 m => m.Egg(body, feathers, 12).Tube([(0, 1.4f, 0.3f), (0, 2, 0.42f)], 0.36f, 0.22f, down, 8)
-                    .Group(g => Wing(g, Vector3.Zero, Color.Hex(feathers).Darker(0.25f))).Turned(70, 0, 0).At(0.58f, 1.45f, 0.2f).Mirrored()
+                    .Group(g => Wing(g, Vector3.Zero, Color.Hex(feathers).Darker(0.25f))).Turned(70, 0, 0)
+                    .At(0.58f, 1.45f, 0.2f).Mirrored()
                     .Add(plume).Scaled(1.4f).Turned(-35, 0, 0).At(0, 1.4f, -0.9f),
                 pivotHeight: 1.1f)
             .Part(Joint.Head, new(0, 1.8f, 0.4f), m => m.Egg(head, feathers, 12).FaceOn(head, face, 0.28f, up: 22, apart: 30)
                 .Spike(0.24f, 0.95f, Beak, 6).On(head, 0, -6).Add(plume).Scaled(0.7f).At(head.Top))
-            .Legs(new(0.32f, 1, -0.2f), m => m.Tube([(0.32f, 1, -0.2f), (0.36f, 0.5f, -0.35f), (0.38f, 0.1f, -0.1f)], 0.13f, 0.09f, Beak, 5, 2)
+            .Legs(new(0.32f, 1, -0.2f), m =>
+                m.Tube([(0.32f, 1, -0.2f), (0.36f, 0.5f, -0.35f), (0.38f, 0.1f, -0.1f)], 0.13f, 0.09f, Beak, 5, 2)
                 .Dome(1, Beak, 6).Scaled(0.28f, 0.2f, 0.45f).At(0.38f, 0, 0.1f));
     }
 

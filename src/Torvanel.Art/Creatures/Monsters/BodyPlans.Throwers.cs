@@ -69,8 +69,10 @@ internal static partial class BodyPlans
                 .Egg(visor, Finish.Shiny(0x232448), 12).FaceOn(visor, face, 0.3f, up: 8, apart: 27)
                 .Cylinder(0.3f, 2.3f, trim, 8).Turned(0, 0, 90).At(0, 2.05f, 0)
                 .Add(headgear).At(0, 2.66f, 0)).Turned(-10, 0, 0).At(0, 0, 0.28f))
-            .Part(Joint.ArmRight, new(0.75f, 1.15f, 0), m => Limb(m, new(0.7f, 1.15f, 0), new(1.25f, 0.7f, 0.25f), Face.Ink, casing))
-            .Mirror(Joint.ArmLeft, new(0.75f, 1.15f, 0), m => Limb(m, new(0.7f, 1.1f, 0), new(1.5f, 1.05f, 0.4f), Face.Ink, casing))
+            .Part(Joint.ArmRight, new(0.75f, 1.15f, 0), m =>
+                Limb(m, new(0.7f, 1.15f, 0), new(1.25f, 0.7f, 0.25f), Face.Ink, casing))
+            .Mirror(Joint.ArmLeft, new(0.75f, 1.15f, 0), m =>
+                Limb(m, new(0.7f, 1.1f, 0), new(1.5f, 1.05f, 0.4f), Face.Ink, casing))
             .SocketOn(Joint.ArmLeft, -1.62f, 1.6f, 0.5f);
     }
 

@@ -10,9 +10,10 @@ internal static partial class BodyPlans
         return new Figure()
             .Torso(m => m
                 .Lathe(
-                    [(0, 0), (1.2f, 0), (1.44f, 0.2f), (1.45f, 0.5f), (1.36f, 0.9f), (1.24f, 1.33f), (0.95f, 1.7f), (0.5f, 1.97f), (0, 2.06f)],
+                    [(0, 0), (1.2f, 0), (1.44f, 0.2f), (1.45f, 0.5f), (1.36f, 0.9f), (1.24f, 1.33f), (0.95f, 1.7f),
+                        (0.5f, 1.97f), (0, 2.06f)],
                     skirt).Scaled(1, 1, 0.95f).FadingUp(crown)
-                .Dome(0.42f, skirt, 8).Scaled(1.2f, 0.8f, 1).At(0, 0, 1.3f).Ring(5, 36)
+                .Ellipsoid(0.62f, 0.27f, 0.42f, skirt, 10).At(0, 0.18f, 1.22f).Ring(5, 36)
                 .Spot(0.24f, 0.13f, Finish.Glowing(0xFFFFFF), sides: 6).On(body, -62, 46)
                 .FaceOn(body, face, 0.4f, up: 20))
             .Crest(headgear, body.Top);
@@ -39,7 +40,7 @@ internal static partial class BodyPlans
         }
     }
 
-    public static Figure Ghost(uint hem, uint crown, Face face, Mesh headgear, bool carriesLantern = false)
+    public static Figure Ghost(uint hem, uint crown, Face face, Mesh headgear, bool hasLantern = false)
     {
         var head = new Ovoid(1.85f, 1.06f, 1, 1.06f);
         var sheet = new Finish(Color.Hex(hem), Glow: 0.45f);
@@ -47,13 +48,15 @@ internal static partial class BodyPlans
         var figure = new Figure()
             .Torso(
                 m => m.Lathe(
-                        [(0, 0.7f), (1.12f, 0.7f), (1.04f, 1.2f), (1.06f, 1.85f), (0.98f, 2.23f), (0.75f, 2.56f), (0.4f, 2.77f), (0, 2.85f)],
+                        [(0, 0.7f), (1.12f, 0.7f), (1.04f, 1.2f), (1.06f, 1.85f), (0.98f, 2.23f), (0.75f, 2.56f), (0.4f, 2.77f),
+                            (0, 2.85f)],
                         sheet).FadingUp(sheet with { Color = Color.Hex(crown) })
                     .Sphere(0.36f, sheet, 7).At(0, 0.7f, 0.84f).Ring(8)
                     .FaceOn(head, face, 0.34f, up: 14),
                 pivotHeight: 1.8f)
-            .Part(Joint.Tail, new(0, 1, -0.7f), m => m.Tube([(0, 1.05f, -0.5f), (0, 0.9f, -1.4f), (0, 1.5f, -1.9f)], 0.55f, 0.03f, sheet, 7))
-            .Mirror(Joint.ArmLeft, new(0.9f, 1.4f, 0.2f), m => carriesLantern ? Arm(m).Group(Lantern).At(1.6f, 0.85f, 0.6f) : Arm(m))
+            .Part(Joint.Tail, new(0, 1, -0.7f), m =>
+                m.Tube([(0, 1.05f, -0.5f), (0, 0.9f, -1.4f), (0, 1.5f, -1.9f)], 0.55f, 0.03f, sheet, 7))
+            .Mirror(Joint.ArmLeft, new(0.9f, 1.4f, 0.2f), m => hasLantern ? Arm(m).Group(Lantern).At(1.6f, 0.85f, 0.6f) : Arm(m))
             .Part(Joint.ArmRight, new(0.9f, 1.4f, 0.2f), Arm);
         return figure.Crest(headgear, head.Top);
 

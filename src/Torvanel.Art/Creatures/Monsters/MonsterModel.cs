@@ -31,7 +31,8 @@ public sealed class MonsterModel : CreatureModel
 
     /// <summary>A player of the idle, attack and victory clips. It idles by itself, and again after each attack.</summary>
     public ClipPlayer Clips(Action? onImpact = null) =>
-        new(MonsterActs.Idle(Puppet, species.Gait), MonsterActs.Attack(Puppet, species).Event(ImpactTime, onImpact), MonsterActs.Win(Puppet))
+        new(MonsterActs.Idle(Puppet, species.Gait), MonsterActs.Attack(Puppet, species)
+            .Event(ImpactTime, onImpact), MonsterActs.Win(Puppet))
         {
             AutoPlay = Idle,
         };

@@ -53,7 +53,8 @@ internal sealed class Act
 
     /// <summary>Raises a joint from its resting place and lowers it again.</summary>
     public Act Bob(Joint joint, float height, int times = 1, float lag = 0) =>
-        Wave(joint, times, lag, (node, swing) => node.LocalPosition = puppet.RestOf(joint) + Vector3.UnitY * height * (1 + swing) / 2);
+        Wave(joint, times, lag, (node, swing) =>
+            node.LocalPosition = puppet.RestOf(joint) + Vector3.UnitY * height * (1 + swing) / 2);
 
     public Act Breathe(Joint joint, float depth, int times = 1, float lag = 0) =>
         Wave(joint, times, lag, (node, swing) => node.LocalScale = Squashed(1 + depth * swing));

@@ -49,7 +49,8 @@ internal sealed class Figure
     public (Vector3 Min, Vector3 Max) Bounds(float heading)
     {
         var turn = Angles.Euler(0, heading, 0);
-        var corners = pieces.SelectMany(piece => piece.Mesh.Vertices, (piece, corner) => turn.Rotate(corner.Position + piece.Pivot))
+        var corners = pieces.SelectMany(piece => piece.Mesh.Vertices, (piece, corner) =>
+            turn.Rotate(corner.Position + piece.Pivot))
             .ToList();
         return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
     }

@@ -13,7 +13,8 @@ internal sealed class Puppet
         {
             var rest = pivot - pivots[parent];
             pivots[joint] = pivot;
-            joints[joint] = (this[parent].AddChild(new Node(joint.ToString()).At(rest).With(new MeshRenderer(mesh, Shader.Body))), rest);
+            joints[joint] = (this[parent].AddChild(new Node(joint.ToString()).At(rest)
+                .With(new MeshRenderer(mesh, Shader.Body))), rest);
         }
 
         Facing = new Node("Facing", this[Joint.Root]).Turned(0, heading, 0);
