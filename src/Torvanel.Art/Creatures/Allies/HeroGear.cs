@@ -11,7 +11,8 @@ internal static class HeroGear
 
     public static MeshBuilder KettleHat(MeshBuilder m) => Hair(m, 0xA85F26)
         .Group(g => Helmet(g, Steel, Steel.Darker(0.2f))
-            .Add(Headgear.Plume(0xF0403C)).Scaled(0.75f).At(0, 0.5f, 0)).Turned(-18, 0, 0).At(0, 0.24f, -0.04f);
+            .Add(Headgear.Plume(0xF0403C)).Scaled(0.75f).At(0, 0.5f, 0))
+        .Turned(-18, 0, 0).At(0, 0.24f, -0.04f);
 
     public static MeshBuilder Hood(MeshBuilder m) => m
         .Ellipsoid(0.78f, 0.68f, 0.66f, 0x4A3A9E, 14).At(0, 0.04f, -0.14f)
@@ -24,21 +25,21 @@ internal static class HeroGear
         .Petal(1, 0.8f, 0xF0701F, 0.5f).Turned(165, 0, 0).At(0, -0.16f, 0.42f)
         .Petal(0.22f, 0.48f, 0xFF9A3D, 0.8f).Turned(0, 0, -108).At(0, -0.19f, 0.66f).Mirrored()
         .Group(g => Helmet(g, Steel.Darker(0.25f), Gold)
-            .Tube([(0.5f, 0.2f, 0), (0.95f, 0.35f, 0), (0.95f, 0.9f, 0)], 0.19f, 0.02f, 0xFFF0CF).Mirrored()).Turned(-18, 0, 0)
-        .At(0, 0.24f, -0.04f);
+            .Tube([(0.5f, 0.2f, 0), (0.95f, 0.35f, 0), (0.95f, 0.9f, 0)], 0.19f, 0.02f, 0xFFF0CF).Mirrored())
+        .Turned(-18, 0, 0).At(0, 0.24f, -0.04f);
 
     public static MeshBuilder WizardHat(MeshBuilder m) => Hair(m, 0x8FF0E8)
         .Petal(0.4f, 0.9f, 0x8FF0E8, 0.9f).Turned(0, 0, -172).At(0.58f, 0.15f, 0.1f).Mirrored()
         .Group(g => g.Cylinder(1, 0.09f, 0x7A35D1, 14)
             .Tube([(0, 0, 0), (0, 0.6f, 0), (0.1f, 1, -0.4f)], 0.6f, 0.03f, 0x9A45E8, 10)
             .Torus(0.55f, 0.1f, Gold, 12, 4).At(0, 0.1f, 0)
-            .Extrude(Outlines.Star(5, 0.22f, 0.1f), 0.1f, Finish.Glowing(0xFFE14D)).At(0, 0.36f, 0.5f)).Turned(-24, 0, 0).At(0,
-            0.36f, -0.08f);
+            .Extrude(Outlines.Star(5, 0.22f, 0.1f), 0.1f, Finish.Glowing(0xFFE14D)).At(0, 0.36f, 0.5f))
+        .Turned(-24, 0, 0).At(0, 0.36f, -0.08f);
 
     public static MeshBuilder WingedHelm(MeshBuilder m) => Hair(m, 0xFFE08A)
         .Group(g => Helmet(g, Gold, Steel).Spot(0.14f, 0.18f, Finish.Gem(0x36A8FF), 0.14f, 6).At(0, 0.16f, 0.68f)
-            .Group(wing =>
-                Feathers(wing, 0xFFFFFF)).Scaled(0.85f).At(0.62f, 0.1f, 0).Mirrored()).Turned(-18, 0, 0).At(0, 0.24f, -0.04f);
+            .Group(wing => Feathers(wing, 0xFFFFFF)).Scaled(0.85f).At(0.62f, 0.1f, 0).Mirrored())
+        .Turned(-18, 0, 0).At(0, 0.24f, -0.04f);
 
     /// <summary>A small right wing of three feathers.</summary>
     public static MeshBuilder Feathers(MeshBuilder m, Finish finish) => m

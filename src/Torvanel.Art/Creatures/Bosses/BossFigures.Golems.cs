@@ -30,8 +30,8 @@ internal static partial class BossFigures
                 .Ellipsoid(0.95f, 0.55f, 0.9f, leaves, 8).Turned(0, 0, -25).At(2.9f, 5, 0)
                 .Petal(0.7f, 1.3f, leaves.Lighter(0.25f)).Turned(0, 0, -55).At(3.8f, 3.4f, 0.3f))
             .Legs(new(1, GolemHip, 0), m => m.Group(g => g.Cylinder(0.95f, 2, livery.Dark, 8, topRadius: 0.75f).At(0, 1, 0)
-                .Tube([(0, 0.8f, 0.4f), (0, 0.3f, 1.1f), (0, 0.1f, 1.6f)], 0.42f, 0.1f, livery.Dark, 5, 2).Ring(4, 15)).At(1.1f,
-                0, 0));
+                .Tube([(0, 0.8f, 0.4f), (0, 0.3f, 1.1f), (0, 0.1f, 1.6f)], 0.42f, 0.1f, livery.Dark, 5, 2).Ring(4, 15))
+                .At(1.1f, 0, 0));
     }
 
     public static Figure Golem(Livery livery)

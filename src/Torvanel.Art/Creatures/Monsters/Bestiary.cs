@@ -39,9 +39,8 @@ internal static class Bestiary
 
         ["Mob_05_01"] = new(
             Gait.Waddle, () => Mushroom(0x7A4BE0, Finish.Glowing(0xB8FF6A), 0xE2F0C0, new(Eyes.Sleepy, Mouth.Gasp), Moss())),
-        ["Mob_05_02"] = new(
-            Gait.Float, () => Ghost(0x21D6B5, 0xD9FFF0, new(Eyes.Beads, Mouth.Gasp, 0x21D6B5), Flame(0x21C2E8, 0xD9FFF0, 0.8f),
-                hasLantern: true)),
+        ["Mob_05_02"] = new(Gait.Float, () =>
+            Ghost(0x21D6B5, 0xD9FFF0, new(Eyes.Beads, Mouth.Gasp, 0x21D6B5), Flame(0x21C2E8, 0xD9FFF0, 0.8f), hasLantern: true)),
         ["Mob_05_03"] = new(Gait.Waddle, () =>
             Robot(0xC9B08A, 0x85705C, new(Eyes.Lamps, Iris: 0x4DF5FF), Moss(), sides: 6), Missiles.Stone),
 
