@@ -4,4 +4,5 @@ using Torvanel.DevTools;
 var root = new RootCommand("Torvanel's developer tools");
 root.Add(SoundsCommand.Create());
 root.Add(ShotsCommand.Create());
+root.Add(BenchCommand.Create());
 return root.Parse(args).Invoke();

@@ -1,0 +1,68 @@
+namespace Torvanel.Game.Tests;
+
+public sealed class SharedWindowTests : IDisposable
+{
+    private readonly Play game = Play.With(Saves.MidGame);
+
+    public SharedWindowTests() => Scenes.Root.AddChild(SceneCanvas(Layer("Hud"), new TopUI()));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_back_key_closes_the_newest_window_and_then_asks_to_quit()
+    {
+        MyUtilty.ShowAlertWithText(AlertType.White, "older", autoHide: false);
+        MyUtilty.ShowQuestionUIWithLocalizeKey("Exit_Question", () => Assert.Fail("Back is not yes."));
+
+        game.Wait(1).Back();
+        Assert.False(game.Find<SystemAlertUI>().IsQuestion);
+        game.Back().Back().Back();
+        Assert.False(game.Has<SystemAlertUI>() || game.Has<ExitUI>());
+
+        game.Back().Tap("Exit_Quit");
+        Assert.True(game.Device.HasQuit);
+    }
+
+    [Fact]
+    public void Toasts_merge_without_repeats_and_ignore_a_hasty_tap()
+    {
+        foreach (string text in (string[])["one", "one", "two", "one"])
+            MyUtilty.ShowAlertWithText(AlertType.Red, text, autoHide: false);
+
+        game.Tap("Dismiss").Wait(5);
+        Assert.Contains("one\n\ntwo", game.Texts());
+
+        game.Tap("Dismiss");
+        Assert.False(game.Has<SystemAlertUI>());
+    }
+
+    [Fact]
+    public void A_refusal_that_follows_a_yes_is_seen()
+    {
+        MyUtilty.ShowQuestionUIWithLocalizeKey("Exit_Question", () => game.User.SubCash_B(int.MaxValue));
+
+        game.Tap("Yes").Wait(1);
+
+        Assert.True(game.Shows("NoCash_B_Info_01"));
+        Assert.False(game.CanTap("Yes"));
+    }
+
+    [Fact]
+    public void A_failed_save_is_told_to_the_player()
+    {
+        ((MemoryStore)game.Store).IsFull = true;
+
+        game.User.SaveUserData();
+
+        game.WaitUntil(() => game.Shows("Save_Failed"), within: 2);
+    }
+
+    [Fact]
+    public void The_bar_follows_the_record()
+    {
+        game.Record.Money = 0;
+        game.User.AddMoney(1_234_567);
+
+        Assert.Contains("1,234,567", game.Texts());
+    }
+}
