@@ -51,6 +51,7 @@ internal static class Program
                 Content = ContentFiles.Shipped,
                 Sound = sound,
                 Device = device,
+                Connectivity = new WebProbe(settings.ProbeUrl),
             });
         window.SetIcon(Logo.AppIcon);
         Scenes.Load(TorvanelGame.FirstScene);

@@ -17,12 +17,14 @@ public sealed partial class Play : IDisposable
         this.options = options;
         Store = options.Store ?? new MemoryStore();
         Clock = new PlayClock(options.StartTime);
+        Network = new PlayNetwork(new WebProbe(options.Settings.ProbeUrl));
         CreateGame();
     }
 
     public World World { get; private set; }
     public ISaveStore Store { get; }
     public PlayClock Clock { get; }
+    public PlayNetwork Network { get; }
     public FakeDevice Device { get; private set; }
     public SilentSound Sound { get; private set; }
 
@@ -110,7 +112,15 @@ public sealed partial class Play : IDisposable
                 OnFault = faults.Enqueue,
                 OnLog = NoteMissingText,
             },
-            new GameServices { Settings = options.Settings, Store = Store, Content = options.Content, Sound = Sound, Device = Device });
+            new GameServices
+            {
+                Settings = options.Settings,
+                Store = Store,
+                Content = options.Content,
+                Sound = Sound,
+                Device = Device,
+                Connectivity = Network,
+            });
     }
 
     private void NoteMissingText(string line)

@@ -8,4 +8,5 @@ public sealed record GameServices
     public required IContentFiles Content { get; init; }
     public required ISoundPlayer Sound { get; init; }
     public required IDevice Device { get; init; }
+    public required IConnectivity Connectivity { get; init; }
 }

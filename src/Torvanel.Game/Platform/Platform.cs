@@ -10,6 +10,7 @@ public static partial class Platform
     public static IContentFiles Content => Current.Content;
     public static ISoundPlayer Sound => Current.Sound;
     public static IDevice Device => Current.Device;
+    public static IConnectivity Connectivity => Current.Connectivity;
 
     private static GameServices Current => Services.Value ?? throw new InvalidOperationException("This game has no services.");
 

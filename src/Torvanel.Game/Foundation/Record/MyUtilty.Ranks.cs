@@ -10,10 +10,12 @@ public static partial class MyUtilty
         {
             RankType = type,
             Nick = GetMyNick(),
+            Icon = GetEmblemCodeWithBP(record.BP),
             Value = type switch
             {
                 MyRankType.BestStage => GetLastStage(),
                 MyRankType.BestAttackPoint => GetAttackPoint(record.KomaList[0].statData),
+                MyRankType.BestPvp => GetPvpResultPoint(),
                 _ => 0,
             },
             EtcValue = type == MyRankType.BestPvp ? [$"{results.WIN}", $"{results.LOSE}", $"{results.DRAW}"] : [],
