@@ -1,0 +1,100 @@
+namespace Torvanel.Game;
+
+/// <summary>The stage's head-up display. It also opens the windows over the stage and moves the camera.</summary>
+public sealed partial class MainSceneUI : MyClass
+{
+    private const float DimmedAlpha = 0.3f;
+    private const int LastStageWithoutAdvice = 5;
+
+    public static MainSceneUI? Instance => Singleton<MainSceneUI>.Instance;
+
+    /// <summary>For code that only ever runs on a stage.</summary>
+    public static MainSceneUI Current => Instance ?? throw new InvalidOperationException("No stage is loaded.");
+
+    /// <summary>Where windows were scrolled to when they last closed on this stage, by window code.</summary>
+    public Dictionary<string, float> UI_PanelPosition { get; } = [];
+
+    public Node? gameOverUI { get => field.OrNull(); set; }
+
+    public Node? battleBossIndicate { get => field.OrNull(); set; }
+
+    private static MainSceneMgr Stage => MainSceneMgr.Current;
+
+    public void CheckLevelUpQuest() =>
+        myInfoUIAlertIcon.Active = MyUtilty.GetMyQuestData("LevelUp").CurrentValue >= MyUtilty.GetQuestGoalValue("LevelUp");
+
+    public void HideSideMenu() => sideMenu.Active = false;
+
+    public void UnHideSideMenu() => sideMenu.Active = true;
+
+    public void HideBottomBtn() => bottomUI.Active = false;
+
+    /// <summary>Takes the bottom buttons out of use for the rest of the fight.</summary>
+    public void SetBottomBtnHalfAlpha()
+    {
+        foreach (var button in bottomBtnRow.GetAll<Button>())
+            button.IsUsable = false;
+
+        bottomBtnRow.Alpha = DimmedAlpha;
+    }
+
+    public void SetSuperModeLockBtn(bool isLocked) => superModeLockBtn.ForEach(button => button.Alpha = isLocked ? DimmedAlpha : 1);
+
+    public void ShowDamageRoundUI() => damageUI.Replay();
+
+    public void RunShowNoSuperModeUI() => SpinPowerBtn.Current.ShowNoSuperModeNotice();
+
+    public void SetBattleBossIndicate(Node indicator) => battleBossIndicate = indicator;
+
+    /// <summary>Flashes lines that rush in on the middle of the screen. A new flash replaces a running one.</summary>
+    public void RundConverging(float maxTime)
+    {
+        convergingUI.KillTweens();
+        convergingUI.Active = true;
+        convergingUI.Alpha = 1;
+        convergingUI.LocalScale = Vector3.One;
+        convergingUI.ShakeScale(maxTime, 0.15f, vibrato: 50);
+        convergingUI.FadeTo(0, maxTime).Eased(Ease.Linear).Then(() => convergingUI.Active = false);
+    }
+
+    public void TouchBattleExit() => MyUtilty.ShowQuestionUIWithLocalizeKey("BattleBossExit_01", () =>
+    {
+        battleBossIndicate?.Active = false;
+        targetCam.Enabled = false;
+        MyUtilty.SetCurrentBattleBossData(false);
+        MyUtilty.ChangeStage(UserMgr.Record.CurrentStage, showEffect: true, MyStageType.Stage);
+    });
+
+    public void CheckStageAttributeAlert()
+    {
+        var record = UserMgr.Record;
+        if (record.CurrentStage <= LastStageWithoutAdvice || MainSceneMgr.IsBattleBoss)
+            return;
+
+        After(1, () =>
+        {
+            var best = MyUtilty.GetPerfectAttribute(record.CurrentStage);
+            attributeAlertUI.Active = record.KomaList[0].statData.attribute != best;
+            attributeAlertLabel.Text = MyUtilty.GetLocalizeTextWithKey(
+                "Hud_AttributeAdvice", $"[icon=Attribute_{best}]", MyUtilty.GetAttributeName(best));
+        });
+    }
+
+    protected override void OnCreate() => Singleton<MainSceneUI>.Instance = this;
+
+    protected override void OnStart()
+    {
+        TopUI.Instance?.ReloadLabel();
+        TopUI.Instance?.ReloadExp();
+        CheckLevelUpQuest();
+        if (MainSceneMgr.IsBattleBoss)
+        {
+            HideSideMenu();
+            battleBossExitBtn.Active = true;
+            etcMenuBtn.Active = myInfoUI.Active = false;
+            SetBottomBtnHalfAlpha();
+        }
+
+        CheckStageAttributeAlert();
+    }
+}
