@@ -34,7 +34,12 @@ public static partial class MyUtilty
     {
         var tops = UserMgr.Record.KomaList;
         for (int i = 0; i < tops.Count; i++)
+        {
             tops[i].StatReload();
+            var live = GetMyKomaUnitInScene(i);
+            live?.ReloadHP();
+            live?.ReloadSuperModeData();
+        }
 
         AllReloadHeroStat();
     }

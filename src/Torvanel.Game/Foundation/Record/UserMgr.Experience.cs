@@ -37,5 +37,10 @@ public sealed partial class UserMgr
         UserData.KomaList[0].StatReload();
         MaxExp = MyUtilty.GetMaxKomaExp(level);
         UserData.Exp = 0;
+        foreach (var top in MainSceneMgr.Instance?.myKomaList.FindAll(top => !top.isDie) ?? [])
+        {
+            top.SetFullHP();
+            top.ReloadHP();
+        }
     }
 }

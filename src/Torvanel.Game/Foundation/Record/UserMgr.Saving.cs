@@ -14,6 +14,7 @@ public sealed partial class UserMgr
     /// <summary>Saves the whole record before it returns. One without a top is nobody's, and is not saved.</summary>
     public void SaveUserData()
     {
+        DeliverAllCash();
         if (UserData.KomaList.Count == 0)
             return;
 

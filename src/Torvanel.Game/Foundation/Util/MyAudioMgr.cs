@@ -12,6 +12,9 @@ public static class MyAudioMgr
     /// <summary>Replaces the current track; a track that is already playing just goes on.</summary>
     public static void PlayMusic(string musicCode)
     {
+        if (MainSceneMgr.Instance is null)
+            MainSceneMgr.bgmIndex = MainSceneMgr.NoMusicBlock;
+
         if (CheckPlayingMusic(musicCode))
             return;
 
@@ -23,6 +26,7 @@ public static class MyAudioMgr
     {
         Platform.Sound.StopMusic();
         currentPlayMusicCode.Value = "";
+        MainSceneMgr.bgmIndex = MainSceneMgr.NoMusicBlock;
     }
 
     public static bool CheckPlayingMusic(string musicCode) => Platform.Sound.IsMusicPlaying(musicCode);

@@ -23,9 +23,12 @@ public sealed partial class MainSceneUI : MyClass
     public void CheckLevelUpQuest() =>
         myInfoUIAlertIcon.Active = MyUtilty.GetMyQuestData("LevelUp").CurrentValue >= MyUtilty.GetQuestGoalValue("LevelUp");
 
-    public void HideSideMenu() => sideMenu.Active = false;
+    public void ShowCurrentEmblemIcon() => emblemIconSprite.Show("Emblem_01");
 
-    public void UnHideSideMenu() => sideMenu.Active = true;
+    // Moved and not switched off, so that the idle aids in it go on working.
+    public void HideSideMenu() => sideMenu.LocalPosition = sideUI.LocalPosition = new Vector3(-2 * Screen.Width, -ColumnsTop, 0);
+
+    public void UnHideSideMenu() => sideMenu.LocalPosition = sideUI.LocalPosition = new Vector3(0, -ColumnsTop, 0);
 
     public void HideBottomBtn() => bottomUI.Active = false;
 
@@ -84,9 +87,8 @@ public sealed partial class MainSceneUI : MyClass
 
     protected override void OnStart()
     {
-        TopUI.Instance?.ReloadLabel();
-        TopUI.Instance?.ReloadExp();
         CheckLevelUpQuest();
+        ShowCurrentEmblemIcon();
         if (MainSceneMgr.IsBattleBoss)
         {
             HideSideMenu();

@@ -38,6 +38,9 @@ public sealed partial class MainSceneMgr : MyClass
     /// <summary>The chest picked up after the clear; empty for none.</summary>
     public string getChestType { get; set; } = "";
 
+    /// <summary>The way to the next stage has been chosen, and the screen is fading.</summary>
+    public bool IsLeaving { get; set; }
+
     public void TouchStart()
     {
         SpinPowerBtn.Current.isHold = false;

@@ -61,7 +61,7 @@ public sealed partial class SpinPowerBtn
         superModeUI.PlayBall();
         Hud.ShakeCam(3, 4);
         Hud.SuperModeZoomInCam();
-        ShowSuperModeEffects();
+        ShowSuperModeBanner();
 
         do
         {

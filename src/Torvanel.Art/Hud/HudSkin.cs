@@ -1,0 +1,68 @@
+using static Torvanel.Engine.Paths;
+
+namespace Torvanel.Art;
+
+/// <summary>The pictures that the stage HUD is made of. White ones are meant to be tinted.</summary>
+public static class HudSkin
+{
+    /// <summary>The round seat of a HUD button.</summary>
+    public static Picture Socket { get; } = new Picture(72)
+        .Fill(Circle(36, 37, 35), Palette.Ink.WithAlpha(0.85f))
+        .Fill(Circle(36, 35, 33), Paint.Down(Palette.PanelRim.Lighter(0.45f), Palette.PanelRim))
+        .Fill(Circle(36, 35, 29.5f), Paint.Down(Palette.Card.Lighter(0.08f), Palette.Panel));
+
+    /// <summary>Lies on a socket's rim, to show a time running out or filling up.</summary>
+    public static Picture Ring { get; } = new Picture(72).Stroke(Circle(36, 35, 31), Color.White, 4.5f);
+
+    public static Picture BottomBar { get; } = new Picture(96) { Border = 32 }
+        .Fill(Box(-8, 0, 112, 140, 30), Palette.Ink)
+        .Fill(Box(-6, 2, 108, 140, 28), Palette.PanelRim)
+        .Fill(Box(-4, 5, 104, 140, 26), Paint.Down(Palette.Panel, Palette.Inset));
+
+    /// <summary>Clear in the middle and solid in the corners.</summary>
+    public static Picture Vignette { get; } = new Picture(96, 170)
+        .Stroke(Box(-2, -2, 100, 174, 22), Color.White, 20, blur: 7);
+
+    /// <summary>Wedges that point at the middle from all round.</summary>
+    public static Picture FocusLines { get; } = DrawFocusLines();
+
+    /// <summary>Slanted bars that repeat sideways.</summary>
+    public static Picture Hazard { get; } = new Picture(48, 24)
+        .Fill(Box(0, 0, 48, 24), Palette.Ink).Fill("M0 24L24 0H48L24 24Z", Palette.Buy);
+
+    /// <summary>One step of a meter that leans forward.</summary>
+    public static Picture Chevron { get; } = new Picture(24, 24).Fill("M1 2H13L23 12L13 22H1L11 12Z", Color.White);
+
+    /// <summary>Long streaks that repeat sideways.</summary>
+    public static Picture Streaks { get; } = DrawStreaks();
+
+    private static Picture DrawFocusLines()
+    {
+        const int Wedges = 56;
+        var random = new RandomSource(3);
+        string wedges = string.Concat(Enumerable.Range(0, Wedges).Select(i =>
+        {
+            float degrees = 360f * i / Wedges + random.Range(-2f, 2);
+            float spread = random.Range(0.3f, 0.9f);
+            return Polygon(Around(256, 256, random.Range(120f, 200), degrees),
+                Around(256, 256, 370, degrees - spread), Around(256, 256, 370, degrees + spread));
+        }));
+        return new Picture(512).Fill(wedges, Color.White);
+    }
+
+    private static Picture DrawStreaks()
+    {
+        const int Size = 512, Count = 46;
+        var random = new RandomSource(8);
+        var picture = new Picture(Size);
+        for (int i = 0; i < Count; i++)
+        {
+            var (x, y) = (random.Range(0f, Size), (i + random.Range(0.2f, 0.8f)) * Size / Count);
+            var (length, thickness) = (random.Range(70f, 210), random.Range(0.5f, 2.4f));
+            var shade = Color.White.WithAlpha(random.Range(0.25f, 1));
+            picture.Fill(Ellipse(x, y, length, thickness), shade).Fill(Ellipse(x + (x < Size / 2 ? Size : -Size), y, length, thickness), shade);
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,134 @@
+namespace Torvanel.Game;
+
+public sealed partial class MainSceneUI
+{
+    /// <summary>From the top of the screen down to the stage's title row, and to the two side columns.</summary>
+    private const float TitleRowTop = TopUI.Height + 4, ColumnsTop = TitleRowTop + 84;
+
+    private const float BottomBarHeight = 104;
+    private const float SkillRowHeight = 88;
+
+    /// <summary>From the bottom of the screen up to the spin gauge.</summary>
+    public const float GaugeBottom = BottomBarHeight + SkillRowHeight;
+
+    private readonly List<Node> superModeLockBtn = [];
+    private Node sideMenu = null!;
+    private Node bottomBtnRow = null!;
+    private Node damageUI = null!;
+    private Node convergingUI = null!;
+    private Node attributeAlertUI = null!;
+    private Label attributeAlertLabel = null!;
+    private Sprite emblemIconSprite = null!;
+    private Node myInfoUIAlertIcon = null!;
+    private Node heroAttackUI = null!;
+    private Label heroTimeLabel = null!;
+    private Sprite heroTimeRing = null!;
+
+    public Node mainUI { get; private set; } = null!;
+
+    /// <summary>The right-hand column of idle aids. It is a child of the root window, so a depth lifts it over windows.</summary>
+    public Node sideUI { get; private set; } = null!;
+
+    public Node bottomUI { get; private set; } = null!;
+
+    /// <summary>The row of running buffs.</summary>
+    public Node buffGridUI { get; private set; } = null!;
+
+    /// <summary>The row that pets put their buttons in.</summary>
+    public Node petTouchUI { get; private set; } = null!;
+
+    public Node myInfoUI { get; private set; } = null!;
+
+    public Node etcMenuBtn { get; private set; } = null!;
+
+    public Node battleBossExitBtn { get; private set; } = null!;
+
+    public Node maxSpeedEffect { get; private set; } = null!;
+
+    public Node cash_A_Obj => topBar.Cash_AIcon;
+
+    public Node cash_B_Obj => topBar.Cash_BIcon;
+
+    internal Pool UnderPool { get; } = new("UIPool_A");
+
+    internal Pool OverPool { get; } = new("UIPool_B");
+
+    private TopUI topBar { get; } = new();
+
+    protected override Node Layout() => new Canvas().Named("MainSceneUI").Holding(
+        Layer("SubMainUI",
+            maxSpeedEffect = ScreenEffects.MaxSpeed().Hidden(),
+            convergingUI = ScreenEffects.Converging().Hidden(),
+            damageUI = ScreenEffects.Damage().Hidden(),
+            Layer("UIPool_A").With(UnderPool),
+            new SpinPowerBtn()),
+        mainUI = new RootWindow().Holding(
+            TitleRow(),
+            attributeAlertUI = AttributeAdvice().Hidden(),
+            sideMenu = SideColumn("SideMenu", Anchor.TopLeft, LeftButtons()),
+            sideUI = SideColumn("SideUI", Anchor.TopRight, RightButtons()),
+            heroAttackUI = HeroButton().Hidden(),
+            SkillRow(),
+            bottomUI = BottomBar()),
+        topBar,
+        Layer("UIPool_B").With(OverPool).AtDepth(OverlayDepth - 1));
+
+    private IEnumerable<SceneObject> LeftButtons() =>
+    [
+        // Stages, bosses, quests and buffs.
+    ];
+
+    private IEnumerable<SceneObject> RightButtons() =>
+    [
+        // What fills up by itself: free Gems, the mine, free parts and auto craft.
+    ];
+
+    private IEnumerable<SceneObject> BottomButtons() =>
+    [
+        // Treasures, pets, the workshop in the middle, crowns and the shop.
+    ];
+
+    private Widget TitleRow() => Stack(
+        myInfoUI = HudButtons.Round("Profile", emblemIconSprite = Icon(Icons.Profile, 56), ShowMyInfoUI)
+            .Holding(myInfoUIAlertIcon = RedDot()).Pinned(Anchor.TopLeft, 12),
+        Column(
+            Stack().Named("StageInfo").High(72),
+            buffGridUI = Row().Named("Buffs").Spaced(2)).Spaced(2).Wide(432).Pinned(Anchor.Top),
+        etcMenuBtn = HudButtons.Round("Settings", Icon(Icons.Settings, 48), ShowEtcMenuUI).Pinned(Anchor.TopRight, -12),
+        battleBossExitBtn = IconButton("BattleExit", Icons.Exit, TouchBattleExit, Tone.Warn, HudButtons.Size)
+            .Pinned(Anchor.TopRight, -12).Hidden())
+        .Named("TitleRow").Sized(Length.Fill, HudButtons.Size).Pinned(Anchor.Top, 0, -TitleRowTop);
+
+    private static Widget SideColumn(string name, Anchor corner, IEnumerable<SceneObject> buttons) =>
+        Column(buttons).Named(name).Spaced(12).Padded(4, 0).Wide(HudButtons.Size + 24).Pinned(corner, 0, -ColumnsTop);
+
+    private Widget SkillRow() => Row(
+        petTouchUI = Row().Named("PetTouchUI"),
+        Spacer(),
+        Row().Named("Skills"))
+        .Named("SkillRow").Padded(Margin, 0).Sized(Length.Fill, SkillRowHeight).Pinned(Anchor.Bottom, 0, BottomBarHeight);
+
+    private Sprite BottomBar() =>
+        Plate(HudSkin.BottomBar, bottomBtnRow = Row(BottomButtons()).Aligned(Align.End).Filling())
+            .Named("BottomUI").Padded(new Insets(10, 10, 10, 8)).Sized(Length.Fill, BottomBarHeight).Pinned(Anchor.Bottom)
+            .With(new Touchable());
+
+    private Widget HeroButton() => Stack(
+        Effects.Glow(Palette.Light.WithAlpha(0.6f), 190),
+        Icon(HudSkin.Socket, 112),
+        heroTimeRing = new Sprite(HudSkin.Ring) { FillMode = FillMode.Clockwise }.Tinted(Palette.Light).Sized(112),
+        Icon(Icons.Skill_Hero, 72).Pulsing(1.1f),
+        Badge(heroTimeLabel = Value("", TextStyle.Small), Palette.Ink).Pinned(Anchor.Top, 0, 16),
+        Text("Hud_HeroAttack").Pinned(Anchor.Bottom, 0, -12))
+        .Named("HeroAttack").Sized(112).Pinned(Anchor.BottomRight, -Margin, GaugeBottom + 176).OnTap(TouchHeroAttackBtn);
+
+    private Sprite AttributeAdvice() => Glass(attributeAlertLabel = Value("", TextStyle.Small))
+        .Named("AttributeAlert").Padded(Margin, 6).Pinned(Anchor.Top, 0, -ColumnsTop - 172).PopsIn();
+
+    /// <summary>Marks a button whose window does not open during super mode.</summary>
+    private Node LockedInSuperMode(Node button)
+    {
+        superModeLockBtn.Add(button);
+        return button;
+    }
+}
