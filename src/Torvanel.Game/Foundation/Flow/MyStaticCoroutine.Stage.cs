@@ -21,7 +21,8 @@ public sealed partial class MyStaticCoroutine
 
     private static void LiftOff(MyKomaUnit top)
     {
-        SimpleScript.MakeObjectWithParent("Effect/StageMoveEffect_01", top.Node.Position);
+        if (SimpleScript.ResourcesLoad("Effect/StageMoveEffect_01") is { } effect)
+            SimpleScript.MakeObjectWithParent(effect, top.Node.Position);
         top.Node.Position = top.Node.Position with { Y = LiftHeight };
     }
 

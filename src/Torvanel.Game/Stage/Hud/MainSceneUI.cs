@@ -23,7 +23,7 @@ public sealed partial class MainSceneUI : MyClass
     public void CheckLevelUpQuest() =>
         myInfoUIAlertIcon.Active = MyUtilty.GetMyQuestData("LevelUp").CurrentValue >= MyUtilty.GetQuestGoalValue("LevelUp");
 
-    public void ShowCurrentEmblemIcon() => emblemIconSprite.Show("Emblem_01");
+    public void ShowCurrentEmblemIcon() => emblemIconSprite.Show(MyUtilty.GetEmblemCodeWithBP(UserMgr.Record.BP));
 
     // Moved and not switched off, so that the idle aids in it go on working.
     public void HideSideMenu() => sideMenu.LocalPosition = sideUI.LocalPosition = new Vector3(-2 * Screen.Width, -ColumnsTop, 0);

@@ -26,16 +26,17 @@ public sealed partial class MainSceneMgr
             return;
 
         var data = UserMgr.Record.KomaList[index];
-        var place = MyUtilty.GetStartLinePosition(MyStageType.Stage, index);
+        var place = new Vector3(-2, 0, (index + 1) / 2 * (index % 2 == 1 ? 7 : -7));
         if (index == 0)
         {
             var top = PlaceTop(data, MyUnitType.Player, place);
-            SimpleScript.MakeObjectWithParent("Effect/KomaSpawnEffect_01", top).Scaled(SpawnEffectScale);
+            if (SimpleScript.ResourcesLoad("Effect/KomaSpawnEffect_01") is { } arrival)
+                SimpleScript.MakeObjectWithParent(arrival, top).Scaled(SpawnEffectScale);
             return;
         }
 
         MyAudioMgr.Play("KOMASPAWN");
-        var lane = SimpleScript.MakeObjectWithParent("Effect/LineEffect_01", hud.targetCam).At(place);
+        var lane = hud.targetCam.Node.AddChild(Templates.Find("Effect/LineEffect_01")?.Build() ?? new Node("Lane")).At(place);
         After(SubTopArrivalSeconds, () => PlaceTop(data, MyUnitType.SubPlayer, lane.Position));
     }
 
