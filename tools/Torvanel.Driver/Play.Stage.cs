@@ -29,5 +29,5 @@ public sealed partial class Play
     public Play TapPerfect() => WaitUntil(() => SpinPowerBtn.Current.superModeUI.NeedleAngle is > 127 and < 134).TapField();
 
     /// <summary>Taps the open middle of the screen.</summary>
-    public Play TapField() => TapAt(0.62f, 0.5f);
+    public Play TapField() => TapAt(new Vector2(80, 0));
 }
