@@ -5,4 +5,5 @@ var root = new RootCommand("Torvanel's developer tools");
 root.Add(SoundsCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(BenchCommand.Create());
+root.Add(MonkeyCommand.Create());
 return root.Parse(args).Invoke();

@@ -28,6 +28,9 @@ public sealed partial class Play : IDisposable
     public FakeDevice Device { get; private set; }
     public SilentSound Sound { get; private set; }
 
+    /// <summary>Over all launches, whatever the wall clock was told.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>The name of the loaded scene.</summary>
     public string Scene => Read(() => Scenes.Current);
 
@@ -50,6 +53,7 @@ public sealed partial class Play : IDisposable
         for (int i = 0; i < count; i++)
         {
             Clock.Now += FrameSpan;
+            SecondsPlayed += FrameSpan.TotalSeconds;
             World.RunFrame();
             ThrowFaults();
         }

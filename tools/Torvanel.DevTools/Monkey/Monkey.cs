@@ -1,0 +1,135 @@
+namespace Torvanel.DevTools;
+
+/// <summary>Plays at random, restarting and moving the clock, until something breaks or its time is up.</summary>
+public sealed class Monkey
+{
+    private const int RememberedActions = 25;
+
+    private static readonly string[] Words = ["Spinner", "팽이왕", "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
+    private static readonly TimeSpan[] Jumps =
+        [TimeSpan.FromMinutes(7), TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(365), TimeSpan.FromDays(9000)];
+
+    private readonly RandomSource random;
+    private readonly Play game;
+    private readonly Watchman watchman;
+    private readonly Queue<string> actions = [];
+    private readonly Dictionary<string, int> tapCounts = [];
+    private readonly (int Weight, Action Act)[] habits;
+
+    public Monkey(ulong seed)
+    {
+        random = new RandomSource(seed);
+        var store = new MemoryStore();
+        game = Play.Launch(new PlayOptions { Seed = seed, Store = store, Language = random.Pick(Localization.Languages) });
+        if ((seed % 3) switch { 0 => null, 1 => Saves.MidGame, _ => Saves.LateGame } is { } record)
+            store.Save(RecordStore.Key, RecordStore.ToText(record));
+
+        game.World.Enter();
+        watchman = new Watchman(game);
+        habits =
+        [
+            (560, TapControl), (60, DoubleTap), (80, TapAnywhere), (70, Drag), (25, Scroll), (50, Back), (25, Steer), (110, Idle),
+            (8, JumpClock), (3, Restart),
+        ];
+    }
+
+    public IReadOnlySet<string> Screens => watchman.Screens;
+    public IEnumerable<string> LastActions => actions;
+
+    /// <summary>Throws at the first thing that is wrong.</summary>
+    public void Run(float minutes)
+    {
+        while (game.SecondsPlayed < minutes * 60)
+        {
+            int roll = random.Range(0, habits.Sum(habit => habit.Weight));
+            habits.First(habit => (roll -= habit.Weight) < 0).Act();
+            game.Frames(random.Range(0, 20));
+            watchman.Check();
+            if (game.Device.HasQuit)
+                Restart();
+        }
+    }
+
+    private Vector2 Anywhere() => (new Vector2(random.Value, random.Value) - new Vector2(0.5f)) * Screen.Size;
+
+    /// <summary>Of a few controls, the one that was tapped least: that is how it finds its way into every corner.</summary>
+    private (Touchable Control, Vector2 Point)? Choose()
+    {
+        var open = game.OpenControls();
+        return open.Count == 0
+            ? null
+            : Enumerable.Range(0, 3).Select(_ => random.Pick(open)).MinBy(choice => tapCounts.GetValueOrDefault(choice.Control.Node.Path));
+    }
+
+    private void TapControl()
+    {
+        if (Choose() is not var (control, point))
+            return;
+
+        string path = control.Node.Path;
+        tapCounts[path] = tapCounts.GetValueOrDefault(path) + 1;
+        Note("tap " + path).TapAt(point);
+        if (control is TextInput && random.Pick(Words) is var word)
+            Note($"type \"{word}\"").Type(word).Key(random.Value < 0.5f ? KeyCode.Enter : KeyCode.Backspace);
+    }
+
+    private void DoubleTap()
+    {
+        if (Choose() is var (control, point))
+            Note("double tap " + control.Node.Path).TapAt(point).Frames(random.Range(0, 4)).TapAt(point);
+    }
+
+    private void TapAnywhere()
+    {
+        var point = Anywhere();
+        Note($"drum on {point}");
+        for (int taps = random.Range(1, 20); taps > 0; taps--)
+            game.TapAt(point).Frames(4);
+    }
+
+    private void Drag()
+    {
+        var items = game.OpenControls().Where(open => open.Control is Draggable).Select(open => open.Point).ToList();
+        var (from, to) = items.Count > 0 && random.Value < 0.8f ? (random.Pick(items), random.Pick(items)) : (Anywhere(), Anywhere());
+        Note($"drag from {from} to {to}").Drag(from, to, random.Range(1, 25));
+    }
+
+    private void Scroll() => Note("wheel").Wheel(Anywhere() / 2, random.Range(-12, 6));
+
+    private void Back() => Note("back").Back();
+
+    private void Steer()
+    {
+        var key = random.Pick([KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D]);
+        Note($"hold {key}").Hold(key).Frames(random.Range(1, 45)).LetGo(key);
+    }
+
+    private void Idle()
+    {
+        float seconds = random.Value < 0.05f ? 30 : random.Range(0.5f, 4);
+        Note($"wait {seconds:0.0} s").Wait(seconds);
+    }
+
+    private void JumpClock()
+    {
+        var jump = random.Pick(Jumps) * (random.Value < 0.5f ? 1 : -1);
+        Note($"move the clock by {jump}").Clock.Now += jump;
+        game.World.NotifyPause(true);
+        game.World.NotifyPause(false);
+    }
+
+    private void Restart()
+    {
+        bool kill = !game.Device.HasQuit && random.Value < 0.5f;
+        Note(kill ? "kill and launch" : "quit and launch").Relaunch(kill);
+    }
+
+    private Play Note(string action)
+    {
+        actions.Enqueue($"{game.SecondsPlayed:0.00} s, {game.Scene}: {action}");
+        if (actions.Count > RememberedActions)
+            actions.Dequeue();
+
+        return game;
+    }
+}

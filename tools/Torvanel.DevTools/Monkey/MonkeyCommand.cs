@@ -1,0 +1,46 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Torvanel.DevTools;
+
+/// <summary>The command that sets monkeys on the game. The seed decides between a new, a mid-game and a late-game save.</summary>
+public static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
+        var json = new Option<bool>("--json") { Description = "End with a line of JSON" };
+
+        var command = new Command("monkey", "Play at random and report what breaks") { seed, runs, minutes, json };
+        command.SetAction(given => Run(Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(minutes), given.GetValue(json)));
+        return command;
+    }
+
+    private static int Run(IEnumerable<int> seeds, float minutes, bool json)
+    {
+        var results = seeds.AsParallel().Select(seed => RunOne(seed, minutes)).ToList();
+        int errors = results.Count(result => result.Failed);
+        var screensVisited = results.SelectMany(result => result.Screens).Distinct().Order().ToList();
+        Console.WriteLine(json
+            ? JsonSerializer.Serialize(new { errors, screensVisited })
+            : $"{errors} of {results.Count} runs failed. Screens: {string.Join(", ", screensVisited)}");
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static (bool Failed, IReadOnlySet<string> Screens) RunOne(int seed, float minutes)
+    {
+        var monkey = new Monkey((ulong)seed);
+        try
+        {
+            monkey.Run(minutes);
+            return (false, monkey.Screens);
+        }
+        catch (Exception fault)
+        {
+            Console.WriteLine($"Seed {seed} failed: {fault}\nIts last actions:\n  {string.Join("\n  ", monkey.LastActions)}");
+            return (true, monkey.Screens);
+        }
+    }
+}
