@@ -31,6 +31,7 @@ internal static class Program
         using var window = new GameWindow();
         using var sound = new SdlSoundPlayer();
         using var log = new LogFile(settings.DataDir);
+        var store = new FileSaveStore(settings.DataDir);
         var device = new DesktopDevice(settings);
         var signals = EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, device.QuitInstead)).ToList();
 
@@ -47,10 +48,15 @@ internal static class Program
             new GameServices
             {
                 Settings = settings,
-                Store = new FileSaveStore(settings.DataDir),
+                Store = store,
                 Content = ContentFiles.Shipped,
                 Sound = sound,
                 Device = device,
+                Ads = new TipCardAds(),
+                Purchases = new FreePurchases(),
+                Account = new LocalProfile(store),
+                Leaderboards = new LocalLeaderboards(),
+                Sharing = new ShareSheet(ShareSheet.SaveToDataFolder),
                 Connectivity = new WebProbe(settings.ProbeUrl),
             });
         window.SetIcon(Logo.AppIcon);

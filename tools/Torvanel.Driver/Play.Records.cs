@@ -45,9 +45,16 @@ public sealed partial class Play
         return scene.Length > 0 ? Load(scene) : this;
     }
 
+    /// <summary>Signs the player in without the sheet. It lasts through restarts.</summary>
+    public Play SignedIn() => Read(Profile.TryCreate) ? this : throw new PlayException("The profile could not be stored.");
+
+    /// <summary>Sits through the rewarded advertisement that is open or about to open.</summary>
+    public Play WatchAd() => WaitUntil(() => Ads.IsCardOpen, PatienceSeconds).WaitUntil(() => !Ads.IsCardOpen, PatienceSeconds);
+
     private Play StartManagers()
     {
         LogoScene.CreateManagers();
+        AtlasMakerMgr.MakeAtlasesAtOnce();
         return Frames(1);
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class Play : IDisposable
     public PlayNetwork Network { get; }
     public FakeDevice Device { get; private set; }
     public SilentSound Sound { get; private set; }
+    public TipCardAds Ads { get; private set; }
+    public LocalProfile Profile { get; private set; }
 
     /// <summary>Over all launches, whatever the wall clock was told.</summary>
     public double SecondsPlayed { get; private set; }
@@ -101,11 +103,13 @@ public sealed partial class Play : IDisposable
 
     public void Dispose() => ThrowFaults();
 
-    [MemberNotNull(nameof(World), nameof(Device), nameof(Sound))]
+    [MemberNotNull(nameof(World), nameof(Device), nameof(Sound), nameof(Ads), nameof(Profile))]
     private void CreateGame()
     {
         Device = new FakeDevice { SystemLanguage = options.Language };
         Sound = new SilentSound();
+        Ads = new TipCardAds { HasInterstitials = options.HasInterstitials };
+        Profile = new LocalProfile(Store);
         World = TorvanelGame.Create(
             new WorldOptions
             {
@@ -124,6 +128,11 @@ public sealed partial class Play : IDisposable
                 Sound = Sound,
                 Device = Device,
                 Connectivity = Network,
+                Ads = Ads,
+                Purchases = new FreePurchases(),
+                Account = Profile,
+                Leaderboards = new LocalLeaderboards(),
+                Sharing = new ShareSheet(Device.SavePicture),
             });
     }
 

@@ -9,6 +9,9 @@ public sealed record PlayOptions
     public GameSettings Settings { get; init; } = SettingsFile.Shipped;
     public IContentFiles Content { get; init; } = ContentFiles.Shipped;
 
+    /// <summary>Off unless asked for, so that a script about something else is not interrupted by one.</summary>
+    public bool HasInterstitials { get; init; }
+
     /// <summary>Null gives the game an empty store in memory.</summary>
     public ISaveStore? Store { get; init; }
 

@@ -29,6 +29,8 @@ public sealed class DesktopDevice(GameSettings settings) : IDevice
             MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, true, "Address_Failed");
     }
 
+    public bool IsAppInstalled(string package) => DesktopEntries.Has(package, DesktopEntries.DataFolders);
+
     public void Quit() => wantsToQuit = true;
 
     /// <summary>Turns a signal into an ordinary quit, which saves first.</summary>

@@ -10,5 +10,6 @@ public sealed record GameSettings
     public string ProbeUrl { get; init; } = "";
     public string StoreUrl { get; init; } = "";
     public string SupportAddress { get; init; } = "";
+    public string NewGameUrl { get; init; } = "";
     public string DownloadLink { get; init; } = "";
 }

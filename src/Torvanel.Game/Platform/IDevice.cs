@@ -13,6 +13,9 @@ public interface IDevice
     /// <summary>Hands a web, mail or store address to the system.</summary>
     void OpenAddress(string address);
 
+    /// <summary>Whether the app with this package id is on the machine. It is never run.</summary>
+    bool IsAppInstalled(string package);
+
     /// <summary>Ends the program after this frame.</summary>
     void Quit();
 }

@@ -10,6 +10,11 @@ public static partial class Platform
     public static IContentFiles Content => Current.Content;
     public static ISoundPlayer Sound => Current.Sound;
     public static IDevice Device => Current.Device;
+    public static IAdvertising Ads => Current.Ads;
+    public static IPurchases Purchases => Current.Purchases;
+    public static IAccount Account => Current.Account;
+    public static ILeaderboards Leaderboards => Current.Leaderboards;
+    public static ISharing Sharing => Current.Sharing;
     public static IConnectivity Connectivity => Current.Connectivity;
 
     private static GameServices Current => Services.Value ?? throw new InvalidOperationException("This game has no services.");

@@ -8,9 +8,19 @@ public sealed class FakeDevice : IDevice
     public string OperatingSystem => "No system";
     public string SystemLanguage { get; init; } = Localization.English;
     public List<string> OpenedAddresses { get; } = [];
+    public HashSet<string> InstalledApps { get; } = [];
+    public List<string> SavedPictures { get; } = [];
     public bool HasQuit { get; private set; }
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
+
+    public bool IsAppInstalled(string package) => InstalledApps.Contains(package);
+
+    public string SavePicture(string fileName, byte[] png)
+    {
+        SavedPictures.Add(fileName);
+        return $"Screenshots/{fileName}.png";
+    }
 
     public void Quit() => HasQuit = true;
 }

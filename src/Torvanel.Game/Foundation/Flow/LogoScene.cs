@@ -19,5 +19,6 @@ public sealed partial class LogoScene : MyClass
     [Template("AllGameMgr")]
     private static Node AllGameMgr() => new Node("AllGameMgr")
         .With(new UserMgr())
+        .With(new MyAdMgr())
         .With(new MyBackButtonMgr());
 }
