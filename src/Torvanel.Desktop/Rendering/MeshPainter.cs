@@ -11,7 +11,7 @@ internal sealed unsafe class MeshPainter(GL gl, GpuResources resources)
     private readonly Dictionary<Variant, GpuProgram> programs = [];
 
     [Flags]
-    private enum Variant { Unlit = 0, Terrain = 1, Toon = 2, Textured = 4, Overlay = 8, Dissolve = 16 }
+    private enum Variant { Unlit = 0, Terrain = 1, Toon = 2, Textured = 4, Overlay = 8, Dissolve = 16, Halo = 32 }
 
     public static Matrix4x4 ModelOf(MeshRenderer renderer, in View view) => renderer.FacesCamera
         ? Matrix4x4.CreateScale(renderer.Node.Scale) * Matrix4x4.CreateFromQuaternion(view.Rotation)
@@ -69,6 +69,7 @@ internal sealed unsafe class MeshPainter(GL gl, GpuResources resources)
     private static Variant VariantOf(Material material) =>
         (ReferenceEquals(material.Shader, Shader.Terrain) ? Variant.Terrain : material.Shader.IsLit ? Variant.Toon : Variant.Unlit)
         | (material.Texture is null ? 0 : Variant.Textured)
+        | (material.HasKeyword(MaterialProperty.Halo) ? Variant.Halo : 0)
         | (material.Overlay is null ? 0 : Variant.Overlay)
         | (material.GetFloat(MaterialProperty.Dissolve) > 0 ? Variant.Dissolve : 0);
 

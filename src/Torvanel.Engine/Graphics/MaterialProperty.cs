@@ -38,4 +38,7 @@ public static class MaterialProperty
 
     /// <summary>The keyword of the boss look.</summary>
     public const string Boss = "_BOSS";
+
+    /// <summary>The keyword with which a mesh shows only a glow round the shape in the middle of its texture.</summary>
+    public const string Halo = "_HALO";
 }

@@ -103,7 +103,11 @@ vec3 shade(vec3 base)
 void main()
 {
     result = vec4(color.rgb * color.a, color.a);
-#ifdef TEXTURED
+#ifdef HALO
+    // Two larger copies of the shape, less the shape itself.
+    float around = 0.6 * texture(image, mix(uv, vec2(0.5), 0.1)).a + 0.4 * texture(image, mix(uv, vec2(0.5), 0.2)).a;
+    result *= around * (1.0 - texture(image, mix(uv, vec2(0.5), -0.03)).a);
+#elif defined(TEXTURED)
     result *= texture(image, uv);
 #endif
 #ifdef OVERLAY

@@ -38,7 +38,7 @@ public sealed partial class MyKomaUnit
                 body,
                 shadow = Effects.BlobShadow(TopModel.Radius * 2),
                 new Node("DamagePos").At(-0.6f, TopModel.Height, 0),
-                new Node("AttackTrigger").With(new SphereCollider(Reach) { IsTrigger = true, Centre = blade }),
+                AttackTrigger.Of(new SphereCollider(Reach) { IsTrigger = true, Centre = blade }),
                 effects = new Node("Effect",
                     TopEffects.SpeedLevels(isMain: true).Named("Spin_Effect_A").Hidden(),
                     TopEffects.SpeedLevels(isMain: false).Named("Spin_Effect_B").Hidden(),

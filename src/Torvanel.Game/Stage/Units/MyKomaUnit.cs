@@ -118,6 +118,9 @@ public sealed partial class MyKomaUnit : MyUnit
             return;
         }
 
+        if (IsSubTop)
+            StartRoutine(CheckScreenOut());
+
         SetSpeedLevelEffectList();
         if (IsMainTop || IsSubTop)
             StartRoutine(StartSpin());

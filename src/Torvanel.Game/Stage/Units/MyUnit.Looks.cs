@@ -2,7 +2,7 @@ namespace Torvanel.Game;
 
 public abstract partial class MyUnit
 {
-    private const float FlashSeconds = 0.1f;
+    private const float FlashSeconds = 0.1f, FrozenClipSpeed = 0.001f;
 
     public List<Material> unitMaterials { get; } = [];
     public bool isGoldMode { get; private set; }
@@ -30,6 +30,29 @@ public abstract partial class MyUnit
         isGoldMode = isIceMode = false;
     }
 
+    public void SetGoldMode()
+    {
+        if (isGoldMode)
+            return;
+
+        isGoldMode = true;
+        SetLook(MaterialProperty.UseGold, MaterialProperty.OnGold, true);
+        ShowModeEffect("Effect/GoldModeEffect_01");
+    }
+
+    /// <summary>Freezes the unit until the gas that caught it is done.</summary>
+    public void SetIceMode(Func<bool> isGasDone)
+    {
+        if (isIceMode)
+            return;
+
+        isIceMode = true;
+        SetLook(MaterialProperty.UseIce, MaterialProperty.OnIce, true);
+        ShowModeEffect("Effect/IceModeEffect_01").Turned(0, Rng.Cosmetic.Range(0, 360), 0);
+        ani?.Speed = FrozenClipSpeed;
+        StartRoutine(StopIceMode(isGasDone));
+    }
+
     /// <summary>A routine that flashes the body.</summary>
     public IEnumerator<Wait> SetDamageColor(Color color)
     {
@@ -49,6 +72,25 @@ public abstract partial class MyUnit
     {
         modeEffectObj?.ReturnToPool();
         modeEffectObj = null;
+    }
+
+    private Node ShowModeEffect(string path)
+    {
+        ModeEffectDespawn();
+        modeEffectObj = Stage.UnitPool.Spawn(path, Node.Position);
+        modeEffectObj.Get<AutoTargetPosition>().SetTarget(Node);
+        return modeEffectObj;
+    }
+
+    private IEnumerator<Wait> StopIceMode(Func<bool> isGasDone)
+    {
+        while (!isGasDone())
+            yield return Wait.Seconds(0.1f);
+
+        SetUnitMaterials();
+        Stage.UIPool_3D.Spawn("Effect/End_IceMode", Node.Position);
+        ModeEffectDespawn();
+        ani?.Speed = 1;
     }
 
     private void SetLook(string keyword, string strength, bool isOn)

@@ -27,6 +27,9 @@ public abstract partial class MyUnit : MyClass
     /// <summary>The top whose progress this unit's numbers drift with.</summary>
     protected virtual MyKomaUnit? OwnerTop => null;
 
+    private protected static MainSceneMgr Stage => MainSceneMgr.Current;
+    private protected static MainSceneUI Hud => MainSceneUI.Current;
+
     /// <summary>Takes one hit. <paramref name="ColorName"/> is "Red" for hits on the player, "Blue" for a hero's, else "White".</summary>
     public virtual void SetDamage(MyUnitStatData Attacker, string ColorName, bool ShowHpUI)
     {
@@ -52,6 +55,9 @@ public abstract partial class MyUnit : MyClass
 
     public void MakeDamageUI(MyDamageData hit)
     {
+        var number = Stage.UIPool_A.Spawn("UI/DamageUI");
+        number.Get<DamageUI>().SetMyDamageDataWithTarget(OwnerTop, hit, damageUIPos);
+        number.Scaled(Rng.Cosmetic.Range(0.8f, 1.5f)).MoveBy(Vector3.UnitX * Rng.Cosmetic.Range(0, 0.1f), 0.2f).Eased(Ease.OutSine);
     }
 
     public bool CheckInScreen() => ViewportX is > -0.1f and < 1;

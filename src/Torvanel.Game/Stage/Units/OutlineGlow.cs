@@ -28,12 +28,13 @@ public abstract class OutlineGlow(float centreHeight, float size) : MyClass
 
     protected override Node Layout() => new("Glow",
         meshObj = new Node("Pivot",
-                (targetCam = new Camera { OrthographicSize = size / 2, Far = size * 4, Enabled = false }).At(0, 0, -size * 2),
+                (targetCam = new Camera { Enabled = false }).At(0, 0, -size * 2),
                 new Node("Picture").With(new MeshRenderer(Mesh.Quad, material = new Material(Shader.Decal))).Scaled(size))
             .At(0, centreHeight, 0).Hidden());
 
     protected override void OnStart()
     {
+        material.SetKeyword(MaterialProperty.Halo, true);
         targetCam.Subject = Node.Parent?.TryFind("Body") ?? Node.Parent;
         InitRenderTexture(textureSize);
     }
@@ -44,6 +45,7 @@ public abstract class OutlineGlow(float centreHeight, float size) : MyClass
             return;
 
         meshObj.LookAt(meshObj.Position * 2 - camera.Node.Position);
+        targetCam.OrthographicSize = size / 2 * Node.Scale.Y;
         if (age++ % FramesPerFilming == 0)
             targetCam.RenderNow();
     }

@@ -1,0 +1,44 @@
+namespace Torvanel.Game;
+
+/// <summary>The templates of the stage's effects that need no behaviour of their own.</summary>
+internal static class FightEffects
+{
+    /// <summary>Where a blade meets what it strikes, from the top's tip; a little towards the viewer, so that neither hides it.</summary>
+    private static readonly Vector3 Contact = new(TopModel.Radius + 0.3f, TopModel.BladeHeight + 0.3f, -1.4f);
+
+    private static readonly Color Dust = Color.Hex(0xE8DCC8);
+
+    [Family]
+    private static IEnumerable<Template> All() =>
+    [
+        Pooled("Effect/AttackEffect_01", 0.4f, () => [Effects.Hit(Palette.Light, 3).At(Contact)]),
+        Pooled("Effect/AttackEffect_02", 0.4f, () => [Effects.Hit(Palette.Gold, 4.6f).At(Contact)]),
+        Pooled("Effect/AttackEffect_03", 0.45f, () =>
+            [Effects.Hit(Palette.Fire, 6.5f).At(Contact), Effects.Ring(Palette.Light, 9, 0.3f).At(Contact)]),
+        Pooled("@@EFFECT", 0.4f, () => [Effects.Hit(Palette.Warn, 3).At(Contact with { X = 0.4f })]),
+        Pooled("Effect/KomaDieEffect_01", 1.2f, () =>
+        [
+            Effects.Explosion(Palette.Fire, 7).At(0, TopModel.BladeHeight, 0), Effects.Debris(Palette.Steel, 7).At(0, 1, 0),
+            Effects.Shockwave(Palette.Fire, 11),
+        ]),
+        Pooled("Effect/BattleBoss_Tank_Smoke_01", 1, () =>
+            [Effects.Shockwave(Dust, 20), Effects.Puff(Dust, 7).At(-3, 0.6f, -3), Effects.Puff(Dust, 7).At(3, 0.6f, -3)]),
+        Pooled("Effect/End_IceMode", 1, () =>
+            [Effects.Debris(StageEffects.Ice, 6, count: 14).At(0, 1.5f, 0), Effects.Ring(StageEffects.Ice, 6).At(0, 1.5f, 0)]),
+
+        Following("Effect/GoldModeEffect_01", () =>
+            [Effects.Twinkles(Palette.Gold, 4.5f).At(0, 1.8f, 0), Effects.Decal(EffectPictures.Glow, Palette.Gold, 5)]),
+        Following("Effect/IceModeEffect_01", () => [StageEffects.Icicles(), Effects.Twinkles(StageEffects.Ice, 4, 4).At(0, 1.6f, 0)]),
+        new("Effect/MobBossEffect_01", () => Effects.Aura(Palette.Warn, 4.6f)),
+        new("Skill/UseSkill_Effect_B", () => new Node("Repair",
+                Effects.Shockwave(Palette.Leaf, 8), Effects.Aura(Palette.Leaf, 4.5f).Lasting(0.8f),
+                Effects.Fountain(Icons.Plus, 5, count: 7).Tuned(signs => signs.Color = Palette.Leaf).At(0, 2, 0))
+            .With(new AutoTargetPosition(), new AutoDestroy(1.4f), new AlphaTween(1, 0, 0.4f) { Delay = 1, IsRealTime = false })),
+    ];
+
+    private static Template Pooled(string path, float seconds, Func<Node[]> pieces) =>
+        new(path, () => new Node("Effect", pieces()).With(new AutoDespawn(seconds)));
+
+    private static Template Following(string path, Func<Node[]> pieces) =>
+        new(path, () => new Node("Effect", pieces()).With(new AutoTargetPosition()));
+}

@@ -1,0 +1,59 @@
+namespace Torvanel.Game;
+
+/// <summary>A thrower's missile. It rides in the hand, flies at the top, and is back in the hand soon after.</summary>
+public sealed class ThrowAttackTrigger(Node obj) : Component, ITriggerEnter
+{
+    private const float FlightSeconds = 0.2f, ReloadSeconds = 0.4f;
+
+    private readonly AutoTargetPosition autoTargetPos = new();
+    private readonly SphereCollider col = new(0.5f) { IsTrigger = true, Enabled = false };
+    private MyMonsterUnit myMonsterUnit = null!;
+    private Node handObj = null!;
+
+    public void StartThrow(Node target)
+    {
+        col.Enabled = true;
+        autoTargetPos.Target = null;
+        Node.MoveTo(target.Position + Vector3.UnitY, FlightSeconds).Eased(Ease.OutSine).Then(Hide);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag != MyUnit.PlayerTag)
+            return;
+
+        // One throw is one hit, even if the top bounces out of the missile and back into it.
+        col.Enabled = obj.Active = false;
+        myMonsterUnit.StartAttack();
+    }
+
+    protected override Node Layout() => new Node("ThrowAttackTrigger", obj).With(col, autoTargetPos);
+
+    protected override void OnCreate()
+    {
+        myMonsterUnit = Node.GetAbove<MyMonsterUnit>();
+        handObj = myMonsterUnit.Node.GetBelow<HandObj>().Node;
+    }
+
+    protected override void OnEnable()
+    {
+        obj.Turned(Rng.Cosmetic.Range(0, 90), Rng.Cosmetic.Range(0, 90), 0);
+        RepositionThrowObj();
+    }
+
+    protected override void OnDisable() => Node.KillTweens();
+
+    private void RepositionThrowObj()
+    {
+        col.Enabled = false;
+        autoTargetPos.SetTarget(handObj);
+        obj.Active = true;
+    }
+
+    private void Hide()
+    {
+        obj.Active = false;
+        if (!myMonsterUnit.isDie)
+            After(ReloadSeconds, RepositionThrowObj);
+    }
+}
