@@ -58,6 +58,18 @@ public static class StageEffects
         Effects.Shockwave(color, size), Effects.Shockwave(Color.White, size * 0.7f).StartingAfter(0.1f),
         Effects.Puff(Color.White, size * 0.5f).At(0, 0.4f, 0), Effects.StarBurst(color, size * 0.7f).At(0, 1.5f, 0));
 
+    /// <summary>A shaft of light from the sky, which narrows to nothing.</summary>
+    public static Node Beam(Color color, float seconds)
+    {
+        var shaft = new Line(new Material(Shader.Decal, EffectPictures.Band), Vector3.Zero, Vector3.UnitY * 18)
+        {
+            StartColor = color.Lighter(0.6f), EndColor = color.WithAlpha(0),
+        };
+        var narrowing = new Clip("Narrow", seconds)
+            .Value(width => shaft.StartWidth = shaft.EndWidth = width, (0, 1f), (0.12f, 3.6f), (seconds, 0f, Ease.InCubic));
+        return new Node("Beam").With(shaft, new ClipPlayer(narrowing) { AutoPlay = narrowing.Name });
+    }
+
     /// <summary>A jagged split that narrows from the middle of the picture outwards.</summary>
     private static string Fissure(float degrees, float length)
     {

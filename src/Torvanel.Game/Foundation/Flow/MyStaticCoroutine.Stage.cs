@@ -21,8 +21,7 @@ public sealed partial class MyStaticCoroutine
 
     private static void LiftOff(MyKomaUnit top)
     {
-        if (SimpleScript.ResourcesLoad("Effect/StageMoveEffect_01") is { } effect)
-            SimpleScript.MakeObjectWithParent(effect, top.Node.Position);
+        SimpleScript.MakeObjectWithParent("Effect/StageMoveEffect_01", top.Node.Position);
         top.Node.Position = top.Node.Position with { Y = LiftHeight };
     }
 

@@ -15,7 +15,8 @@ internal static class FightEffects
         Pooled("Effect/AttackEffect_02", 0.4f, () => [Effects.Hit(Palette.Gold, 4.6f).At(Contact)]),
         Pooled("Effect/AttackEffect_03", 0.45f, () =>
             [Effects.Hit(Palette.Fire, 6.5f).At(Contact), Effects.Ring(Palette.Light, 9, 0.3f).At(Contact)]),
-        Pooled("@@EFFECT", 0.4f, () => [Effects.Hit(Palette.Warn, 3).At(Contact with { X = 0.4f })]),
+        Pooled("Effect/Hit_Effect_01", 0.4f, () => [Effects.Hit(Palette.Warn, 3).At(Contact with { X = 0 })]),
+        Pooled("Effect/Hit_Effect_02", 0.4f, () => [Effects.Sparks(Palette.Warn, 3.5f).At(Contact with { X = 0 })]),
         Pooled("Effect/KomaDieEffect_01", 1.2f, () =>
         [
             Effects.Explosion(Palette.Fire, 7).At(0, TopModel.BladeHeight, 0), Effects.Debris(Palette.Steel, 7).At(0, 1, 0),
@@ -29,6 +30,12 @@ internal static class FightEffects
         Following("Effect/GoldModeEffect_01", () =>
             [Effects.Twinkles(Palette.Gold, 4.5f).At(0, 1.8f, 0), Effects.Decal(EffectPictures.Glow, Palette.Gold, 5)]),
         Following("Effect/IceModeEffect_01", () => [StageEffects.Icicles(), Effects.Twinkles(StageEffects.Ice, 4, 4).At(0, 1.6f, 0)]),
+
+        Once("Effect/KomaSpawnEffect_01", 1.2f, () => [StageEffects.Landing(Palette.Water, 8), StageEffects.Beam(Palette.Water, 0.6f)]),
+        Once("Effect/StageMoveEffect_01", 1.2f, () => [StageEffects.Landing(Palette.Light, 8), StageEffects.Beam(Palette.Light, 0.8f)]),
+        Once("Effect/LineEffect_01", 1.7f, () =>
+            [StageEffects.Beam(Palette.Water, 1), StageEffects.Landing(Palette.Water, 8).StartingAfter(0.75f)]),
+
         new("Effect/MobBossEffect_01", () => Effects.Aura(Palette.Warn, 4.6f)),
         new("Skill/UseSkill_Effect_B", () => new Node("Repair",
                 Effects.Shockwave(Palette.Leaf, 8), Effects.Aura(Palette.Leaf, 4.5f).Lasting(0.8f),
@@ -38,6 +45,9 @@ internal static class FightEffects
 
     private static Template Pooled(string path, float seconds, Func<Node[]> pieces) =>
         new(path, () => new Node("Effect", pieces()).With(new AutoDespawn(seconds)));
+
+    private static Template Once(string path, float seconds, Func<Node[]> pieces) =>
+        new(path, () => new Node("Effect", pieces()).With(new AutoDestroy(seconds)));
 
     private static Template Following(string path, Func<Node[]> pieces) =>
         new(path, () => new Node("Effect", pieces()).With(new AutoTargetPosition()));

@@ -30,6 +30,8 @@ public sealed partial class MainSceneUI : MyClass
 
     public void UnHideSideMenu() => sideMenu.LocalPosition = sideUI.LocalPosition = new Vector3(0, -ColumnsTop, 0);
 
+    public void HideAllMoveUIObject() => Stage.MainTop?.HideMoveUI();
+
     public void HideBottomBtn() => bottomUI.Active = false;
 
     /// <summary>Takes the bottom buttons out of use for the rest of the fight.</summary>

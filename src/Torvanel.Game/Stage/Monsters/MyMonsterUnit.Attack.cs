@@ -2,8 +2,6 @@ namespace Torvanel.Game;
 
 public sealed partial class MyMonsterUnit
 {
-    private bool CanHit => attackAni_Code.Length > 0 && targetKoma is { isDie: false };
-
     /// <summary>Winds up. The clip's event deals the blow or lets the missile fly.</summary>
     public void AttackTarget()
     {
@@ -13,11 +11,12 @@ public sealed partial class MyMonsterUnit
 
     public void StartAttack()
     {
-        if (!CanHit)
+        if (isDie || targetKoma is not { isDie: false } top)
             return;
 
-        MyAudioMgr.Play("@@SOUND");
-        if (Hit(targetKoma!))
+        if (top.IsMainTop)
+            MyAudioMgr.Play("HIT_KOMA");
+        if (Hit(top))
             ani?.Play(MonsterModel.Win);
     }
 
@@ -29,14 +28,14 @@ public sealed partial class MyMonsterUnit
 
     public void StartBattleBossAttack()
     {
-        if (CanHit)
-            Hit(targetKoma!);
+        if (attackAni_Code.Length > 0 && targetKoma is { isDie: false } top)
+            Hit(top);
     }
 
     /// <summary>Tells whether the hit was the top's end.</summary>
     private bool Hit(MyKomaUnit top)
     {
-        Stage.UnitPool.Spawn("@@EFFECT", top.Node.Position);
+        Stage.UnitPool.Spawn(top.IsMainTop ? "Effect/Hit_Effect_01" : "Effect/Hit_Effect_02", top.Node.Position);
         top.SetDamage(myUnitData.statData, "Red", ShowHpUI: false);
         if (top.isDie)
             Node.MoveBy(Vector3.UnitX, 0.25f);

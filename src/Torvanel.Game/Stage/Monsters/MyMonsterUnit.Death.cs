@@ -27,7 +27,6 @@ public sealed partial class MyMonsterUnit
 
         GetMoney(top);
         Die(ShowDieEffect: true);
-        Hud.ReloadStageInfoUI();
     }
 
     public void Die(bool ShowDieEffect)
@@ -50,11 +49,6 @@ public sealed partial class MyMonsterUnit
         {
             Stage.isSuperClear = targetKoma?.komaState == MyKomaState.SuperMode;
             Node.MoveBy(Vector3.UnitX * 5, 0.35f);
-            Hud.StartRoutine(Hud.StartBossClear());
-        }
-        else
-        {
-            Hud.StartRoutine(Hud.StartBattleBossClear());
         }
     }
 

@@ -52,7 +52,7 @@ public sealed partial class MyMonsterUnit : MyUnit
             unitHP.SetNameWithLevel(myUnitData.code);
 
         if (myUnitType == MyUnitType.BattleBoss)
-            Stage.StartRoutine(Stage.BattleBossCountDown(unitHP.Node.Find(UnitHP.TimePath).Get<Label>()));
+            Stage.BattleBossCountDown(unitHP.Node.Find(UnitHP.TimePath).Get<Label>());
     }
 
     public void SetBossMode()

@@ -21,6 +21,12 @@ public sealed partial class MainSceneMgr
 
     public bool bossAppear { get; private set; }
 
+    /// <summary>The main top's spawner, which also places the boss.</summary>
+    public MonsterMaker mainMonsterMaker { get; set; } = null!;
+
+    /// <summary>Every monster that this attempt has made, whether on the field or back in the pool.</summary>
+    public List<MyMonsterUnit> monsterList { get; } = [];
+
     public void StartStageBoss()
     {
         if (bossAppear)
@@ -81,5 +87,6 @@ public sealed partial class MainSceneMgr
         OfferMerge();
 
         yield return Wait.Seconds(BossAlertSeconds);
+        mainMonsterMaker.MakeStageBoss();
     }
 }

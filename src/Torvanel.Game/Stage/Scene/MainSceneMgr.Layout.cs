@@ -41,6 +41,8 @@ public sealed partial class MainSceneMgr
             UnitPool,
             UIPool_3D,
             dummyKomaGrid,
+            new MonsterAtlasMgr(),
+            new MyPostEffect(view.Camera),
             hud = new MainSceneUI(view));
     }
 }

@@ -26,17 +26,16 @@ public sealed partial class MainSceneMgr
             return;
 
         var data = UserMgr.Record.KomaList[index];
-        var place = new Vector3(-2, 0, (index + 1) / 2 * (index % 2 == 1 ? 7 : -7));
+        var place = MyUtilty.GetStartLinePosition(MyStageType.Stage, index);
         if (index == 0)
         {
             var top = PlaceTop(data, MyUnitType.Player, place);
-            if (SimpleScript.ResourcesLoad("Effect/KomaSpawnEffect_01") is { } arrival)
-                SimpleScript.MakeObjectWithParent(arrival, top).Scaled(SpawnEffectScale);
+            SimpleScript.MakeObjectWithParent("Effect/KomaSpawnEffect_01", top).Scaled(SpawnEffectScale);
             return;
         }
 
         MyAudioMgr.Play("KOMASPAWN");
-        var lane = hud.targetCam.Node.AddChild(Templates.Find("Effect/LineEffect_01")?.Build() ?? new Node("Lane")).At(place);
+        var lane = SimpleScript.MakeObjectWithParent("Effect/LineEffect_01", hud.targetCam).At(place);
         After(SubTopArrivalSeconds, () => PlaceTop(data, MyUnitType.SubPlayer, lane.Position));
     }
 
@@ -78,11 +77,13 @@ public sealed partial class MainSceneMgr
         top.myUnitType = role;
         top.myUnitData = data;
         if (role == MyUnitType.Player)
-            hud.targetCam.Target = top;
+            top.SetTargetCam();
 
         top.ShowEquipParts();
         top.ShowAttributeColor();
+        top.MakeMonsterMaker();
         top.SetFullHP();
+        top.MakeHpUI();
         return top;
     }
 }

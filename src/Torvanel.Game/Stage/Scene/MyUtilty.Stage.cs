@@ -41,6 +41,6 @@ public static partial class MyUtilty
     public static void SetCurrentBattleBossData(bool isDead)
     {
         if (MainSceneMgr.IsBattleBoss)
-            SetBattleBossResult(isDead, 0);
+            SetBattleBossResult(isDead, MainSceneMgr.Instance?.mainMonsterMaker.bossUnit?.myUnitData.statData.HP ?? 0);
     }
 }

@@ -46,6 +46,13 @@ public sealed partial class MyKomaUnit
 
     public void RemoveMoveUIList(RigidBody body) => MoveUIList.Remove((body, body.Node.Find("Obj")));
 
+    /// <summary>Sends everything that drifts with this top back to its pool, upon which each leaves the list.</summary>
+    public void HideMoveUI()
+    {
+        foreach (var (body, _) in MoveUIList.ToArray())
+            body.Node.ReturnToPool();
+    }
+
     public void StartBackSpin() => RestartRoutine(BackSpin());
 
     /// <summary>The routine that turns the top and leans it. Stage tops start it themselves.</summary>

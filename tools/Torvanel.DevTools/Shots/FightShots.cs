@@ -1,0 +1,71 @@
+namespace Torvanel.DevTools;
+
+/// <summary>Units at work: hits, speed levels, looks, the graphics levels and every battle boss in its attack.</summary>
+public static class FightShots
+{
+    [Shots]
+    public static void GraphicsLevels(Studio studio)
+    {
+        for (int level = 1; level <= 3; level++)
+        {
+            var record = Saves.MidGame;
+            record.Config.GraphicLevel = level;
+            using var game = Play.From(record, options: studio.Options);
+            game.SpinUpTo(2).WaitFor<DamageUI>().Frames(2);
+            studio.Save($"graphics-{level}-hit");
+            game.WaitUntil(() => MainSceneMgr.Current.killMobCount > 0).Frames(9);
+            studio.Save($"graphics-{level}-kill");
+        }
+    }
+
+    [Shots]
+    public static void SpeedLevels(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.CurrentStage = 7;
+        using var game = Play.From(record, options: studio.Options);
+        for (int level = 1; level <= MyKomaUnit.SuperSpeedLevel; level++)
+        {
+            game.SpinUpTo(level).Wait(level == MyKomaUnit.SuperSpeedLevel ? 1.6f : 0.7f);
+            studio.Save($"speed-{level}");
+        }
+    }
+
+    [Shots]
+    public static void StageBoss(Studio studio)
+    {
+        var record = Saves.Beginner;
+        record.CurrentStage = 9;
+        using var game = Play.From(record, options: studio.Options).SpinUpTo(1);
+        var (stage, top) = (MainSceneMgr.Current, MainSceneMgr.Current.MainTop!);
+        stage.StartStageBoss();
+        game.WaitUntil(() => stage.mainMonsterMaker.bossUnit is { } boss && boss.Node.Position.X - top.Node.Position.X < 7);
+        studio.Save("boss-stage");
+
+        bool isThawed = false;
+        stage.mainMonsterMaker.bossUnit!.SetIceMode(() => isThawed);
+        top.SetGoldMode();
+        top.StartRepairSkill();
+        game.Wait(0.3f);
+        studio.Save("boss-frozen");
+
+        isThawed = true;
+        game.WaitUntil(() => top.isDie).Wait(0.3f);
+        studio.Save("boss-wins");
+    }
+
+    [Shots]
+    public static void BattleBosses(Studio studio)
+    {
+        foreach (string code in BossModel.Codes)
+        {
+            using var game = Play.AgainstBattleBoss(code, Saves.MidGame, studio.Options).SpinUpTo(2);
+            var boss = MainSceneMgr.Current.mainMonsterMaker.bossUnit!;
+            var stats = MainSceneMgr.Current.MainTop!.myUnitData.statData;
+            stats.HP = stats.MaxHP = boss.myUnitData.statData.ATK * 40;
+            game.WaitUntil(() => stats.HP < stats.MaxHP).WaitUntil(() => boss.attackTrigger!.Active || stats.HP < stats.MaxHP * 0.99)
+                .Wait(0.18f);
+            studio.Save("attack-" + code);
+        }
+    }
+}
