@@ -26,7 +26,7 @@ public sealed partial class MainSceneUI
 
     public Node mainUI { get; private set; } = null!;
 
-    /// <summary>The right-hand column of idle aids. It is a child of the root window, so a depth lifts it over windows.</summary>
+    /// <summary>The right-hand column of idle aids.</summary>
     public Node sideUI { get; private set; } = null!;
 
     public Node bottomUI { get; private set; } = null!;
@@ -69,7 +69,8 @@ public sealed partial class MainSceneUI
             sideUI = SideColumn("SideUI", Anchor.TopRight, RightButtons()),
             heroAttackUI = HeroButton().Hidden(),
             SkillRow(),
-            bottomUI = BottomBar()),
+            bottomUI = BottomBar(),
+            new PartsMergeUI()),
         topBar,
         Layer("UIPool_B").With(OverPool).AtDepth(OverlayDepth - 1));
 
@@ -81,6 +82,7 @@ public sealed partial class MainSceneUI
     private IEnumerable<SceneObject> RightButtons() =>
     [
         // What fills up by itself: free Gems, the mine, free parts and auto craft.
+        Stack(new IdleTray()),
     ];
 
     private IEnumerable<SceneObject> BottomButtons() =>

@@ -1,0 +1,152 @@
+namespace Torvanel.Game;
+
+public sealed partial class PartsIconObj
+{
+    public const float FightSeconds = 1;
+
+    private const float PushSeconds = 0.1f;
+
+    /// <summary>Merges with an icon of the same code, if the part is ready for it. True when that discovered a new part.</summary>
+    public bool LevelUp(PartsIconObj another)
+    {
+        if (Code == Board.lastPartsCode)
+        {
+            RefuseLastPart(another);
+            return false;
+        }
+
+        int need = CSVReader.GetValue("Parts_DB", Code, "NeedMergeLv").GetInt();
+        if ((MyUtilty.GetOriginPartsData(Code)?.level ?? 1) >= need)
+            return Merge(another);
+
+        StartRoutine(FightParts(another, need));
+        return false;
+    }
+
+    public static void SortList() => UserMgr.Record.OriginPartsList.SortByStep(part => part.code, bestFirst: false);
+
+    public void ErrPush() => RestartRoutine(Push());
+
+    private void RefuseLastPart(PartsIconObj another)
+    {
+        another.ErrPush();
+        ErrPush();
+        Board.PlaySound("PARTSICON");
+        if (Board.uiOn)
+            MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "LastParts_01");
+    }
+
+    private bool Merge(PartsIconObj another)
+    {
+        var record = UserMgr.Record;
+        another.DestroyParts();
+        record.QuestList.MergeParts.CurrentValue++;
+        record.StatisticList.MergeCount++;
+        myPartsData.code = MyUtilty.GetNextPartsCode(Code);
+        ShowCode();
+
+        bool isDiscovery = MyUtilty.GetOriginPartsData(Code) is null;
+        if (isDiscovery)
+            Discover();
+
+        GetCashB();
+        if (Board.uiOn)
+        {
+            MyAudioMgr.Play("PARTSICON");
+            Pop(from: 1.7f);
+            Board.ShowEffect("Merge_Effect_01", Node.LocalPosition);
+            Board.ShowSelectIcon(Node, Code);
+            Board.HideMergeHint();
+        }
+
+        return isDiscovery;
+    }
+
+    private void Discover()
+    {
+        UserMgr.Record.OriginPartsList.Add(new MyOriginPartsData { code = Code, level = 1 });
+        SortList();
+        Board.MakeWhatBox(Code);
+        NewPartsUI.Instance?.Node.Destroy();
+        OpenWindow<NewPartsUI>("UI/NewPartsUI").SetPartsCode(Code);
+        CustomRelease();
+    }
+
+    private void GetCashB()
+    {
+        int bolts = (int)CSVReader.GetValue("Parts_DB", "Config", "PartsMerge_Reward_CashB")
+            .Evaluate(("Lv", MyUtilty.GetStepNumberWithPartsCode(Code)));
+        if (Board.uiOn)
+            MyUtilty.GetCash_B(Node.Position, bolts);
+        else
+            UserMgr.Current.AddCash_B(bolts);
+    }
+
+    private IEnumerator<Wait> FightParts(PartsIconObj another, int need)
+    {
+        PartsIconObj[] pair = [this, another];
+        bool isWatched = Board.uiOn;
+        AutoPartsMerge.Current.isLock = true;
+        foreach (var icon in pair)
+        {
+            icon.StopRoutine(nameof(Push));
+            icon.StopMakeAni();
+            icon.CustomRelease();
+            (icon.isFight, icon._CheckClamp, icon.col.Enabled) = (true, false, false);
+        }
+
+        if (isWatched)
+            Clash(pair);
+
+        yield return Wait.Seconds(FightSeconds);
+        col.Enabled = another.col.Enabled = true;
+        if (isWatched)
+        {
+            ErrPush();
+            another.ErrPush();
+            OfferLevelUp(Code, need);
+        }
+
+        yield return Wait.Seconds(0.05f);
+        AutoPartsMerge.Current.isLock = isFight = another.isFight = false;
+    }
+
+    private static void Clash(PartsIconObj[] pair)
+    {
+        var middle = (pair[0].Node.LocalPosition + pair[1].Node.LocalPosition) / 2;
+        float closeness = SimpleScript.GetDistance(pair[0].Node, pair[1].Node) switch
+        {
+            >= 0.4f => 0.1f,
+            >= 0.1f => 0.2f,
+            _ => 1,
+        };
+
+        MyAudioMgr.Play("Thunder_01");
+        Board.HideSelectIcon();
+        Board.ShowEffect("Parts_Fight_Effect", middle);
+        foreach (var icon in pair)
+        {
+            icon.PlaceAt(Vector3.Lerp(middle, icon.Node.LocalPosition, closeness));
+            icon.Node.ShakePosition(FightSeconds, strength: 10, vibrato: 25, fadeOut: false);
+        }
+    }
+
+    private static void OfferLevelUp(string code, int need)
+    {
+        if (SystemAlertUI.Instance is null)
+            MyUtilty.ShowQuestionUIWithLocalizeKey("Need_PartsLv_01", $"{need}", () => Board.LeaveFor(() => { }));
+    }
+
+    private IEnumerator<Wait> Push()
+    {
+        static float Shove() => Rng.Game.Range(0.05f, 0.15f) * (Rng.Game.Range(0, 2) == 1 ? -1 : 1);
+
+        (col.Enabled, _CheckClamp) = (false, true);
+        Board.ShowEffect("Err_Push_Effect", Node.LocalPosition);
+        Body.ShakePosition(0.2f, strength: 15, vibrato: 50);
+        Node.MoveBy(new Vector3(Shove(), Shove(), 0), PushSeconds).Then(Settle);
+
+        yield return Wait.Seconds(PushSeconds);
+        (col.Enabled, _CheckClamp) = (true, false);
+    }
+}
