@@ -21,7 +21,7 @@ public static class HudSkin
 
     /// <summary>Clear in the middle and solid in the corners.</summary>
     public static Picture Vignette { get; } = new Picture(96, 170)
-        .Stroke(Box(-2, -2, 100, 174, 22), Color.White, 20, blur: 7);
+        .Stroke(Box(-2, -2, 100, 174, 22), Color.White, 14, blur: 5);
 
     /// <summary>Wedges that point at the middle from all round.</summary>
     public static Picture FocusLines { get; } = DrawFocusLines();

@@ -64,7 +64,6 @@ public sealed partial class MainSceneUI
             new SpinPowerBtn()),
         mainUI = new RootWindow().Holding(
             TitleRow(),
-            attributeAlertUI = AttributeAdvice().Hidden(),
             sideMenu = SideColumn("SideMenu", Anchor.TopLeft, LeftButtons()),
             sideUI = SideColumn("SideUI", Anchor.TopRight, RightButtons()),
             heroAttackUI = HeroButton().Hidden(),
@@ -95,7 +94,9 @@ public sealed partial class MainSceneUI
             .Holding(myInfoUIAlertIcon = RedDot()).Pinned(Anchor.TopLeft, 12),
         Column(
             Stack().Named("StageInfo").High(72),
-            buffGridUI = Row().Named("Buffs").Spaced(2)).Spaced(2).Wide(432).Pinned(Anchor.Top),
+            buffGridUI = Row().Named("Buffs").Spaced(2),
+            Stack(attributeAlertUI = AttributeAdvice().Hidden()))
+        .Spaced(2).Wide(432).Pinned(Anchor.Top),
         etcMenuBtn = HudButtons.Round("Settings", Icon(Icons.Settings, 48), ShowEtcMenuUI).Pinned(Anchor.TopRight, -12),
         battleBossExitBtn = IconButton("BattleExit", Icons.Exit, TouchBattleExit, Tone.Warn, HudButtons.Size)
             .Pinned(Anchor.TopRight, -12).Hidden())
@@ -125,7 +126,7 @@ public sealed partial class MainSceneUI
         .Named("HeroAttack").Sized(112).Pinned(Anchor.BottomRight, -Margin, GaugeBottom + 176).OnTap(TouchHeroAttackBtn);
 
     private Sprite AttributeAdvice() => Glass(attributeAlertLabel = Value("", TextStyle.Small))
-        .Named("AttributeAlert").Padded(Margin, 6).Pinned(Anchor.Top, 0, -ColumnsTop - 172).PopsIn();
+        .Named("AttributeAlert").Padded(Margin, 3).PopsIn();
 
     /// <summary>Marks a button whose window does not open during super mode.</summary>
     private Node LockedInSuperMode(Node button)

@@ -4,7 +4,7 @@ namespace Torvanel.Game;
 public sealed class FollowRig : MyClass
 {
     /// <summary>How quickly the gap closes. The lag grows with speed, so a fast top surges ahead on the screen.</summary>
-    private const float Stiffness = 11;
+    private const float Stiffness = 21;
 
     public Node? Target
     {

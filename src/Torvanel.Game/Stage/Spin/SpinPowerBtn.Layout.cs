@@ -21,7 +21,7 @@ public sealed partial class SpinPowerBtn
     private Node sparkEffect_B = null!;
     private Node banner = null!;
     private Label bannerLabel = null!;
-    private Node burnOutModeCountUI = null!;
+    private ProgressBar burnOutModeCountUI = null!;
     private Label burnOutModeCountLabel = null!;
     private Node burnOutInfoUI = null!;
     private Node noAttributeUI = null!;
@@ -38,7 +38,7 @@ public sealed partial class SpinPowerBtn
             Column(
                 noAttributeUI = Notice("Hud_NoElement", Icons.Attribute_None),
                 burnOutInfoUI = Notice("Hud_BurnOutInfo", Icons.Warning),
-                burnOutModeCountUI = Badge(burnOutModeCountLabel = Value("", TextStyle.Small).Wide(200), Palette.Warn.Darker(0.25f)).Hidden(),
+                burnOutModeCountUI = Bar(Palette.Warn, 30, burnOutModeCountLabel = Value("", TextStyle.Small)).Wide(260).Hidden(),
                 Stack(tapHint = TapHint(), spinPowerUI = Gauge().Hidden()).Sized(Length.Fill, GaugeHeight))
             .Padded(Margin, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, MainSceneUI.GaugeBottom),
             banner = Banner().Hidden()));
@@ -60,7 +60,7 @@ public sealed partial class SpinPowerBtn
         .Named("Gauge").Flowing(Flow.Row).Padded(14, 4).Filling();
 
     private Sprite Banner() => Plate(Skin.Band, bannerLabel = Value("", TextStyle.Banner with { Size = 72 }).Wide(580))
-        .Named("Banner").Tinted(Palette.Ink.WithAlpha(0.85f)).Sized(900, 120).At(0, 200).Turned(0, 0, 6)
+        .Named("Banner").Tinted(Palette.Ink.WithAlpha(0.85f)).Sized(900, 120).At(0, 250).Turned(0, 0, 6)
         .Holding(Effects.StarBurst(Palette.Light, 420, 18));
 
     private static Sprite TapHint() => Glass(

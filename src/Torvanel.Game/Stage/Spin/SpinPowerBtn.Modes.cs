@@ -98,22 +98,23 @@ public sealed partial class SpinPowerBtn
     {
         if (MainSceneMgr.Current.isStageClear || main.isDie)
         {
-            burnOutModeCountUI.Active = false;
+            burnOutModeCountUI.Node.Active = false;
             yield break;
         }
 
-        burnOutModeCountUI.Active = true;
+        burnOutModeCountUI.Node.Active = true;
         Squad.ForEach(top => top.StartBurnOutMode());
         int steps = SimpleScript.ConvertInt(MyUtilty.GetBurnOutCoolTime() / BurnOutStepSeconds);
-        while (--steps > 0 && !main.isDie)
+        for (int left = steps - 1; left > 0 && !main.isDie; left--)
         {
-            burnOutModeCountLabel.Text = MyUtilty.GetLocalizeTextWithKey("BurnOut_01", $"{steps * BurnOutStepSeconds:0.0}");
+            burnOutModeCountUI.Value = (float)left / steps;
+            burnOutModeCountLabel.Text = MyUtilty.GetLocalizeTextWithKey("BurnOut_01", $"{left * BurnOutStepSeconds:0.0}");
             yield return Wait.Seconds(BurnOutStepSeconds);
             while (main.isStop)
                 yield return Wait.Frame;
         }
 
         Squad.ForEach(top => top.StopBurnOutMode());
-        burnOutModeCountUI.Active = burnOutInfoUI.Active = false;
+        burnOutModeCountUI.Node.Active = burnOutInfoUI.Active = false;
     }
 }

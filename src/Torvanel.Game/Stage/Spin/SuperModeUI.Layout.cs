@@ -32,7 +32,7 @@ public sealed partial class SuperModeUI
 
     private static Node Verdict(string key, Color color, Node? burst) =>
         new Node(key, burst, Text(key, TextStyle.Title with { Size = 44, Color = color, Outline = 4 }).PopsIn()
-            .With(new AlphaTween(1, 0, 0.2f) { Delay = 0.5f })).At(72, 100).Hidden();
+            .With(new AlphaTween(1, 0, 0.2f) { Delay = 0.5f })).At(0, 96).Hidden();
 
     private static Picture DrawDial()
     {

@@ -99,7 +99,7 @@ public sealed partial class SuperModeUI : MyClass
     private void SetHold(bool isHeld)
     {
         holdBtn = isHeld;
-        ballSprite.Color = isHeld ? Color.Black : Color.White;
+        ballSprite.Color = isHeld ? Palette.PanelRim : Color.White;
     }
 
     private IEnumerator<Wait> CheckBuff()
