@@ -11,6 +11,12 @@ public static partial class MyUtilty
     private static void GrantCash(Vector3 start, int amount, bool isGems)
     {
         UserMgr.Current.PromiseCash(isGems ? amount : 0, isGems ? 0 : amount);
+        if (MainSceneMgr.Instance is { } stage)
+        {
+            MyStaticCoroutine.Instance.FlyCash(stage.UIPool_B, start, amount, isGems);
+            return;
+        }
+
         UserMgr.Current.DeliverAllCash();
         ShowAlertWithLocalizeKey(AlertType.White, false, isGems ? "Get_Cash_A_01" : "Get_Cash_B_01", amount.ToString());
     }

@@ -30,9 +30,11 @@ public sealed partial class SpinPowerBtn
     protected override void OnLateUpdate()
     {
         var top = MainTop;
-        bool isAlive = top is { isDie: false };
-        UI.Alpha = isHold || !isAlive ? 0 : 1;
+        UI.Alpha = !isHold && top is { isDie: false } ? 1 : 0;
         wind.Rate = top is { isDie: false, isStop: false, speedLevel: > 0 } ? LevelLooks[top.speedLevel - 1].WindRate : 0;
+        if (wind is { Rate: > 0, IsEmitting: false })
+            wind.Play();
+
         sparkEffect_B.Active = fireEffectObj.Active = IsInASuperMode;
         spinPowerUI.Active = currentSpinPower > 0 || IsInASuperMode;
         tapHint.Active = !spinPowerUI.Active;

@@ -59,7 +59,7 @@ public sealed partial class SpinPowerBtn
         .Spaced(0).Grow())
         .Named("Gauge").Flowing(Flow.Row).Padded(14, 4).Filling();
 
-    private Sprite Banner() => Plate(Skin.Band, bannerLabel = Value("", TextStyle.Banner with { Size = 72 }).Wide(580))
+    private Sprite Banner() => Plate(Skin.Band, bannerLabel = Value("", TextStyle.Banner with { Size = 64 }).Wide(448))
         .Named("Banner").Tinted(Palette.Ink.WithAlpha(0.85f)).Sized(900, 120).At(0, 250).Turned(0, 0, 6)
         .Holding(Effects.StarBurst(Palette.Light, 420, 18));
 
