@@ -99,7 +99,7 @@ public class MainSceneTests
         using var game = StageBench.Start().SpinUpTo(5).WaitUntil(() => !BackGroundMgr.Current.isHideBG).Wait(0.1f);
 
         float camera = MainSceneUI.Current.targetCam.Node.Position.X;
-        var segments = BackGroundMgr.Current.Node.Find("BG/Backdrop").Children.Take(3).Select(segment => segment.Position.X).Order();
+        var segments = BackGroundMgr.Current.Node.Find("BG").Children[0].Children.Take(3).Select(segment => segment.Position.X).Order();
         float section = MathF.Floor(camera / 50) * 50;
 
         Assert.True(camera > 150);

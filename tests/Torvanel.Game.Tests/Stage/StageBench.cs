@@ -1,6 +1,6 @@
 namespace Torvanel.Game.Tests;
 
-/// <summary>A young player on the first stage, which by default has no kill quota and so never ends.</summary>
+/// <summary>A young player who neither levels up nor dies, on a first stage that has no kill quota and so never ends.</summary>
 internal static class StageBench
 {
     /// <summary>The row of Stage_DB that stage 1 reads.</summary>
@@ -19,8 +19,8 @@ internal static class StageBench
         return record;
     }
 
-    public static TestTables Tables() =>
-        new TestTables().Cell("Stage_DB", Row, "Mob_MaxCount", 0).Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxLevel", 4);
+    public static TestTables Tables() => new TestTables().Cell("Stage_DB", Row, "Mob_MaxCount", 0)
+        .Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxLevel", 4).Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxHP", 1_000_000);
 
     public static Play Start(MyUserData? record = null, TestTables? tables = null) =>
         Play.From(record ?? Player(), options: (tables ?? Tables()).Options);

@@ -5,6 +5,11 @@ public sealed partial class MainSceneMgr
     private const float SubTopArrivalSeconds = 0.75f;
     private const float SpawnEffectScale = 1.2f;
 
+    /// <summary>The camera looks across the lanes at a slant, so a far lane starts this much further on to be in view.</summary>
+    private const float LeadPerDepth = 0.45f;
+
+    private readonly HashSet<string> arrivingTops = [];
+
     /// <summary>The tops on the field in order of arrival, the main top first.</summary>
     public List<MyKomaUnit> myKomaList { get; } = [];
 
@@ -22,7 +27,7 @@ public sealed partial class MainSceneMgr
     public void MakeMyKomaUnit(string komaCode)
     {
         int index = UserMgr.Record.KomaList.FindIndex(koma => koma.code == komaCode);
-        if (index < 0)
+        if (index < 0 || arrivingTops.Contains(komaCode) || myKomaList.Exists(top => !top.isDie && top.myUnitData.code == komaCode))
             return;
 
         var data = UserMgr.Record.KomaList[index];
@@ -35,8 +40,17 @@ public sealed partial class MainSceneMgr
         }
 
         MyAudioMgr.Play("KOMASPAWN");
+        place.X += Math.Max(place.Z, 0) * LeadPerDepth;
         var lane = SimpleScript.MakeObjectWithParent("Effect/LineEffect_01", hud.targetCam).At(place);
-        After(SubTopArrivalSeconds, () => PlaceTop(data, MyUnitType.SubPlayer, lane.Position));
+        arrivingTops.Add(komaCode);
+        After(SubTopArrivalSeconds, () =>
+        {
+            arrivingTops.Remove(komaCode);
+            var top = PlaceTop(data, MyUnitType.SubPlayer, lane.Position);
+
+            // It may arrive behind a window that has stopped the others.
+            (top.isStop, top.isInvincible) = (myKomaList[0].isStop, myKomaList[0].isInvincible);
+        });
     }
 
     private IEnumerator<Wait> MakeKoma()

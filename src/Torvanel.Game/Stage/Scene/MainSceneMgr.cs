@@ -121,6 +121,7 @@ public sealed partial class MainSceneMgr : MyClass
 
     private static void BeginBattleBossFight()
     {
+        MyAdMgr.Instance?.ShowInterstitialAd();
         TopUI.Instance?.ShowCash_C();
         UserMgr.Record.StatisticList.BattleBossCount++;
 
