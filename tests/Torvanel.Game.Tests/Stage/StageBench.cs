@@ -20,7 +20,7 @@ internal static class StageBench
     }
 
     public static TestTables Tables() => new TestTables().Cell("Stage_DB", Row, "Mob_MaxCount", 0)
-        .Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxLevel", 4).Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxHP", 1_000_000);
+        .Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxLevel", 4).Cell("Koma_DB", MyUtilty.MainKomaCode, "MaxHP_Expr", 1_000_000);
 
     public static Play Start(MyUserData? record = null, TestTables? tables = null) =>
         Play.From(record ?? Player(), options: (tables ?? Tables()).Options);

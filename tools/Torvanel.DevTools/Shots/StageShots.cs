@@ -13,7 +13,8 @@ public static class StageShots
             var record = theme == 0 ? Saves.MidGame : Saves.LateGame;
             record.CurrentStage = theme * MyUtilty.StagesPerTheme + 7;
             using var game = Play.From(record, options: studio.Options);
-            game.SpinUpTo(theme % 4 + 1).Wait(1.2f);
+            game.WaitForStart().Wait(2).SpinUpTo(theme % 3 + 2);
+            CruiseIntoAHit(game);
             studio.Save($"stage-theme-{theme + 1}");
         }
     }
@@ -35,5 +36,32 @@ public static class StageShots
         MainSceneMgr.Current.StartStageBoss();
         game.Wait(1);
         studio.Save("stage-boss-warning");
+    }
+
+    [Shots]
+    public static void GraphicLevels(Studio studio)
+    {
+        for (int level = 1; level <= 3; level++)
+        {
+            var record = Saves.Beginner;
+            record.Config.GraphicLevel = level;
+            using var game = Play.From(record, options: studio.Options).SpinUpTo(2);
+            CruiseIntoAHit(game);
+            studio.Save($"stage-graphics-{level}");
+        }
+    }
+
+    /// <summary>Taps just enough to hold the speed level, until the main top has struck a monster.</summary>
+    private static void CruiseIntoAHit(Play game)
+    {
+        const float CruisingPower = 60, HitDistance = 3.6f;
+        var stage = MainSceneMgr.Current;
+        for (int frame = 0; frame < 20 * Time.FramesPerSecond && (frame < Time.FramesPerSecond || !IsHitting()); frame++)
+            _ = SpinPowerBtn.Current.currentSpinPower < CruisingPower ? game.TapField() : game.Frames(1);
+
+        game.Frames(4);
+
+        bool IsHitting() => stage.monsterList.Exists(monster =>
+            monster.Node.IsActiveInScene && SimpleScript.GetDistance(monster, stage.MainTop!.Node) < HitDistance);
     }
 }

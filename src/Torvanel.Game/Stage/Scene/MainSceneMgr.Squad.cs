@@ -6,7 +6,7 @@ public sealed partial class MainSceneMgr
     private const float SpawnEffectScale = 1.2f;
 
     /// <summary>The camera looks across the lanes at a slant, so a far lane starts this much further on to be in view.</summary>
-    private const float LeadPerDepth = 0.45f;
+    private const float LeadPerDepth = 0.3f;
 
     private readonly HashSet<string> arrivingTops = [];
 
