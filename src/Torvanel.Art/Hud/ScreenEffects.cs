@@ -6,8 +6,8 @@ public static class ScreenEffects
     /// <summary>Wind that crosses the fight. Its rate is the caller's to set.</summary>
     public static ParticleEmitter Wind() => new(new Material(Shader.Decal, EffectPictures.Streak))
     {
-        Life = 0.5f, Area = new Vector3(500, 760, 0), Drift = new Vector3(-1700, -260, 0), Size = (3, 7), Stretch = 46,
-        Facing = ParticleFacing.Velocity, Color = Color.White.WithAlpha(0.75f), Fade = (0.15f, 0.4f),
+        Life = 0.5f, Area = new Vector3(500, 760, 0), Drift = new Vector3(-1700, -260, 0), Size = (8, 16), Stretch = 26,
+        Facing = ParticleFacing.Velocity, Color = Color.White.WithAlpha(0.85f), Fade = (0.15f, 0.4f),
     };
 
     /// <summary>Hot edges and flickering lines, for the last level before super mode.</summary>

@@ -10,7 +10,7 @@ public sealed partial class SpinPowerBtn
     private static readonly Color BurnOutColor = Palette.Dark;
 
     private static readonly (Color Color, float WindRate)[] LevelLooks =
-        [(Palette.Water, 0), (Palette.Confirm, 7), (Palette.Buy, 20), (Palette.Fire, 44), (SuperColor, 30)];
+        [(Palette.Water, 0), (Palette.Confirm, 10), (Palette.Buy, 26), (Palette.Fire, 48), (SuperColor, 30)];
 
     private int sparkEffectIndex;
     private (int Level, bool IsBurnOutSuper) shownLevel;
