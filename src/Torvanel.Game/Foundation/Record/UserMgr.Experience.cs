@@ -37,6 +37,8 @@ public sealed partial class UserMgr
         UserData.KomaList[0].StatReload();
         MaxExp = MyUtilty.GetMaxKomaExp(level);
         UserData.Exp = 0;
+        if (MyUtilty.GetMainUI() is not null)
+            OpenWindow("Effect/LevelUpEffectUI");
         foreach (var top in MainSceneMgr.Instance?.myKomaList.FindAll(top => !top.isDie) ?? [])
         {
             top.SetFullHP();

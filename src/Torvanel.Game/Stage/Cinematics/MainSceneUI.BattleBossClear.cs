@@ -51,7 +51,7 @@ public sealed partial class MainSceneUI
     {
         SpinPowerBtn.Current.isHold = Stage.isStageClear = true;
         Stage.StopBattleBossCountDown();
-        stageInfoUI.buffListObj.Active = battleBossExitBtn.Active = false;
+        buffGridUI.Active = battleBossExitBtn.Active = false;
         HideBottomBtn();
         var top = Stage.myKomaList[0];
         top.ani?.Stop();

@@ -16,6 +16,7 @@ public sealed partial class BattleBossClearUI : MyClass
 
         StopRoutine(nameof(StartCountDown));
         Leave();
+        MyAdMgr.Current.MustShowInterstitialAd();
     }
 
     protected override void OnStart()

@@ -14,6 +14,7 @@ public sealed partial class GameOverUI : MyClass
         if (MainSceneMgr.Current.IsLeaving)
             return;
 
+        MyAdMgr.Current.ShowInterstitialAd();
         MyUtilty.ChangeStage(UserMgr.Record.CurrentStage, showEffect: false, MyStageType.Stage);
     }
 

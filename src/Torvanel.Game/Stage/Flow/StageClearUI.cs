@@ -156,6 +156,8 @@ public sealed partial class StageClearUI : MyClass
         }
 
         UserMgr.Current.SaveUserData();
+        Platform.Leaderboards.Report("beststage", MyUtilty.GetLastStageQuest());
+        Platform.Leaderboards.Report("maxbattlepoint", MyUtilty.GetAttackPoint(record.KomaList[0].statData));
     }
 
     private IEnumerator<Wait> StartNextStage()

@@ -2,8 +2,8 @@ namespace Torvanel.Game;
 
 public sealed partial class StageInfoUI
 {
-    private const float Width = 344;
-    private const float TrackWidth = 280;
+    private const float Height = 72;
+    private const float TrackWidth = 320;
 
     private Node normalInfoObj = null!;
     private Label stageLabel = null!;
@@ -12,22 +12,26 @@ public sealed partial class StageInfoUI
     private Label percentLabel = null!;
     private Node meObj = null!;
     private Node bossSpawnUI = null!;
+    private Label bossSpawnStageLabel = null!;
     private Node bossSpawnEffectObj = null!;
 
-    /// <summary>The row for the icons of the running buffs.</summary>
-    public Node buffListObj { get; private set; } = null!;
-
     protected override Node Layout() =>
+        Stack(normalInfoObj = Layer("Info", stageProgressUI = Progress(), bossSpawnUI = Rematch().Hidden()))
+            .Named("StageInfo").High(Height);
+
+    private Widget Progress() =>
         Column(
-            normalInfoObj = Column(
-                stageLabel = Value("", TextStyle.Heading).High(34),
-                stageProgressUI = Stack(
-                    progressBar = Bar(Palette.Buy, 28, percentLabel = Value("0%", TextStyle.Small with { Size = 18 })).Wide(TrackWidth),
-                    Icon(Icons.Skull, 46).At(TrackWidth / 2 + 6, 2),
-                    meObj = Icon(Icons.Top, 40)).High(40),
-                bossSpawnUI = Stack(
-                    TextButton("StageInfo_Rematch", TouchStageBossSpawn, Tone.Warn, Icons.Skull).Sized(TrackWidth, TouchSize),
-                    bossSpawnEffectObj = Effects.Twinkles(Color.White, TrackWidth / 2).Hidden()).Hidden()).Spaced(0),
-            buffListObj = Row().Named("BuffList").Spaced(4))
-        .Named("StageInfo").Spaced(4).Wide(Width).Pinned(Anchor.Top, 0, -TopUI.Height - 4);
+            stageLabel = Value("", TextStyle.Heading).High(34),
+            Stack(
+                progressBar = Bar(Palette.Buy, 28, percentLabel = Value("0%", TextStyle.Small with { Size = 18 })).Wide(TrackWidth),
+                Icon(Icons.Skull, 46).At(TrackWidth / 2 + 6, 2),
+                meObj = Icon(Icons.Top, 40)).High(36))
+        .Spaced(0);
+
+    private FatButton Rematch() =>
+        new FatButton(TouchStageBossSpawn, Tone.Warn,
+                Icon(Icons.Skull, 48),
+                Column(bossSpawnStageLabel = Value("", TextStyle.Small with { Size = 18 }), Text("StageInfo_Rematch")).Spaced(0),
+                bossSpawnEffectObj = Effects.Twinkles(Color.White, TrackWidth / 2).Hidden())
+            .Named("Rematch").Sized(TrackWidth, Height).Pulsing(1.03f);
 }

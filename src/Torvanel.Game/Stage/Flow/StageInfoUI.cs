@@ -33,15 +33,13 @@ public sealed partial class StageInfoUI : MyClass
     protected override void OnStart()
     {
         ShowProgress(0);
-        stageLabel.Text = MyUtilty.GetCurrentStageTitle();
-        normalInfoObj.Active = !MainSceneMgr.IsBattleBoss;
+        stageLabel.Text = bossSpawnStageLabel.Text = MyUtilty.GetCurrentStageTitle();
+        normalInfoObj.Active = !MainSceneMgr.IsBattleBoss && !MyUtilty.IsTutorialStage;
         if (MainSceneMgr.isDieStage)
         {
             (bossSpawnUI.Active, stageProgressUI.Active) = (true, false);
             After(BeckonAfterSeconds, () => bossSpawnEffectObj.Active = true);
         }
-
-        Node.Active = !MyUtilty.IsTutorialStage;
     }
 
     private void ShowProgress(float share)

@@ -37,6 +37,7 @@ public sealed partial class MainSceneUI
     /// <summary>The row that pets put their buttons in.</summary>
     public Node petTouchUI { get; private set; } = null!;
 
+    public StageInfoUI stageInfoUI { get; } = new();
     public Node myInfoUI { get; private set; } = null!;
 
     public Node etcMenuBtn { get; private set; } = null!;
@@ -93,7 +94,7 @@ public sealed partial class MainSceneUI
         myInfoUI = HudButtons.Round("Profile", emblemIconSprite = Icon(Icons.Profile, 56), ShowMyInfoUI)
             .Holding(myInfoUIAlertIcon = RedDot()).Pinned(Anchor.TopLeft, 12),
         Column(
-            Stack().Named("StageInfo").High(72),
+            stageInfoUI,
             buffGridUI = Row().Named("Buffs").Spaced(2),
             Stack(attributeAlertUI = AttributeAdvice().Hidden()))
         .Spaced(2).Wide(432).Pinned(Anchor.Top),

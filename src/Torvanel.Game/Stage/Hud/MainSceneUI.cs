@@ -45,6 +45,10 @@ public sealed partial class MainSceneUI : MyClass
 
     public void SetSuperModeLockBtn(bool isLocked) => superModeLockBtn.ForEach(button => button.Alpha = isLocked ? DimmedAlpha : 1);
 
+    public void ReloadStageInfoUI() => stageInfoUI.ReloadStageInfo();
+
+    public void HideStageInfoUI() => stageInfoUI.Node.Active = false;
+
     public void ShowDamageRoundUI() => damageUI.Replay();
 
     public void RunShowNoSuperModeUI() => SpinPowerBtn.Current.ShowNoSuperModeNotice();

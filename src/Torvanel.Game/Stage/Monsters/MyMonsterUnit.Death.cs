@@ -27,6 +27,7 @@ public sealed partial class MyMonsterUnit
 
         GetMoney(top);
         Die(ShowDieEffect: true);
+        MainSceneUI.Current.ReloadStageInfoUI();
     }
 
     public void Die(bool ShowDieEffect)
@@ -49,6 +50,11 @@ public sealed partial class MyMonsterUnit
         {
             Stage.isSuperClear = targetKoma?.komaState == MyKomaState.SuperMode;
             Node.MoveBy(Vector3.UnitX * 5, 0.35f);
+            MainSceneUI.Current.StartBossClear(this);
+        }
+        else
+        {
+            MainSceneUI.Current.StartBattleBossClear(this);
         }
     }
 

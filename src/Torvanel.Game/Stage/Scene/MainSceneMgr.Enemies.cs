@@ -36,6 +36,8 @@ public sealed partial class MainSceneMgr
         MyAudioMgr.Play("BOSS_ALERT");
         StartRoutine(ShowBossAlertUI());
         killMobCount = 0;
+        if (isDieStage)
+            hud.stageInfoUI.HideBossSpawnBtn();
     }
 
     private static string ReadMonsterCode(int stage, string stageCode)

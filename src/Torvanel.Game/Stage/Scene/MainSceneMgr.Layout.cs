@@ -43,6 +43,7 @@ public sealed partial class MainSceneMgr
             dummyKomaGrid,
             new MonsterAtlasMgr(),
             new MyPostEffect(view.Camera),
+            new ClearBossCamera(),
             hud = new MainSceneUI(view));
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class MainSceneMgr : MyClass
             OfferMerge();
     }
 
-    public void CheckTutorialDone() => Open(MyUtilty.CheckEventCode("Tutorial_Done") ? "UI/TutorialDoneUI" : "UI/TutorialUI");
+    public void CheckTutorialDone() => Open(MyUtilty.CheckEventCode(TutorialUI.DoneFlag) ? "UI/TutorialDoneUI" : "UI/TutorialUI");
 
     public void CheckRealTimeShadow() => shadowMgr.Active = UserMgr.Record.Config.GraphicLevel >= GraphicLevelWithShadows;
 
@@ -96,10 +96,7 @@ public sealed partial class MainSceneMgr : MyClass
         else
             BeginStage();
 
-        if (SimpleScript.ResourcesLoad("UI/MapCount") is { } countDown)
-            SimpleScript.MakeObjectWithParent(countDown, UIPool_3D);
-        else
-            TouchStart();
+        SimpleScript.MakeObjectWithParent("UI/MapCount", UIPool_3D);
 
         CheckRealTimeShadow();
         if (dayChanged && !IsBattleBoss)
@@ -122,6 +119,7 @@ public sealed partial class MainSceneMgr : MyClass
     private static void BeginBattleBossFight()
     {
         MyAdMgr.Instance?.ShowInterstitialAd();
+        StageClearUI.haveReplayCount = 0;
         TopUI.Instance?.ShowCash_C();
         UserMgr.Record.StatisticList.BattleBossCount++;
 

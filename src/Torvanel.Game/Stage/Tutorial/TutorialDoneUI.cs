@@ -20,6 +20,7 @@ public sealed class TutorialDoneUI : MyClass
 
         MainSceneUI.Current.targetCam.Enabled = false;
         MyUtilty.ChangeStage(1, showEffect: true, MyStageType.Stage);
+        MyAdMgr.Current.MustShowInterstitialAd();
     }
 
     protected override void OnStart() => After(Wait.Frame, () =>
