@@ -32,14 +32,17 @@ public static class Logo
 
     private static string DiscOutline => Blades(0) + Blades(5) + Blades(10) + Stem;
 
-    public static Picture Title => field ??= DrawTitle();
+    public static Picture Title => field ??= DrawTitle(Paint.Down(Color.White, Color.Hex(0xD6F3FF), Color.Hex(0x62BBFF)), Color.Hex(0x2456C9));
+
+    /// <summary>The title with every letter in gold.</summary>
+    public static Picture GoldTitle => field ??= DrawTitle(Paint.Down(Color.White, Light, Flame), Color.Hex(0xB8560F));
 
     public static Picture AppIcon => field ??= DrawAppIcon();
 
     [Family]
     public static IEnumerable<(string Name, Picture Picture)> All() => [("Logo_Title", Title), ("Logo_AppIcon", AppIcon)];
 
-    private static Picture DrawTitle()
+    private static Picture DrawTitle(Paint face, Color side)
     {
         string Word(float drop) => string.Concat(SideLetters.Select(letter => letter.Path(drop)));
         string silhouette = string.Concat(Enumerable.Range(0, 4).Select(step => Word(step * LetterDepth / 3)));
@@ -51,7 +54,7 @@ public static class Logo
             .Stroke(silhouette + body, Color.White, 24)
             .Place(new Picture(200, 120).Stroke(DiscOutline, Color.White, 20), 273, 58, 1, 5)
             .Fill("M66 100H504L496 202H58Z", Ink).Stroke(silhouette, Ink, 17);
-        Emboss(title, Word, Paint.Down(Color.White, Color.Hex(0xD6F3FF), Color.Hex(0x62BBFF)), Color.Hex(0x2456C9));
+        Emboss(title, Word, face, side);
 
         title.Stroke(body, Ink, 17).Solid(Point, Steel)
             .Trim("M231 224 200 217 212 229ZM274 225 310 217 298 230Z", Light);

@@ -8,6 +8,9 @@ public sealed class Trail(Material material) : Ribbon(material)
     /// <summary>How many scaled seconds of the way are shown.</summary>
     public float Duration { get; set; } = 0.3f;
 
+    /// <summary>The velocity at which the way is carried off, for something that runs on the spot.</summary>
+    public Vector3 Drift { get; set; }
+
     public override int PointCount => past.Count;
 
     // The head is read late, since whatever carries the trail may move after it has been recorded.
@@ -20,6 +23,9 @@ public sealed class Trail(Material material) : Ribbon(material)
     protected override void OnLateUpdate()
     {
         double now = Time.Now;
+        for (int i = 0; Drift != Vector3.Zero && i < past.Count; i++)
+            past[i] = (past[i].Position + Drift * Time.Delta, past[i].Time);
+
         if (past.Count == 0 || past[^1].Position != Node.Position)
             past.Add((Node.Position, now));
 

@@ -33,6 +33,12 @@ public sealed class TextInput(Label label) : Touchable
 
     public void Focus() => World.Current.Input.Focused = this;
 
+    public void Unfocus()
+    {
+        if (HasFocus)
+            World.Current.Input.Focused = null;
+    }
+
     internal void Type(string text)
     {
         composition = "";
@@ -60,11 +66,7 @@ public sealed class TextInput(Label label) : Touchable
 
     protected override void OnLateUpdate() => Show();
 
-    protected override void OnDisable()
-    {
-        if (HasFocus)
-            World.Current.Input.Focused = null;
-    }
+    protected override void OnDisable() => Unfocus();
 
     private void Edit(string text)
     {

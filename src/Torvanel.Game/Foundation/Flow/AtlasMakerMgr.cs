@@ -10,9 +10,14 @@ public sealed partial class AtlasMakerMgr : MyClass
 
     private Label loadingInfo_A_Label = null!;
     private ProgressBar progress = null!;
+    private MyKomaUnit playersTop = null!;
 
     protected override void OnStart()
     {
+        progress.Value = 0;
+        playersTop.myUnitData = UserMgr.Record.KomaList[0];
+        playersTop.ShowEquipParts();
+        playersTop.SpinAt(1);
         StartRoutine(IE_LoadingText());
         StartRoutine(IE_Load());
     }

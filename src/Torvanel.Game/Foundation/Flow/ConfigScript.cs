@@ -9,6 +9,8 @@ public static class ConfigScript
     /// <summary>The record's key in the save store.</summary>
     public const string saveUserDataCode = "NewUserData";
 
+    public const string StorePage = "market://details?id=com.mavrelo.torvanel";
+
     /// <summary>World units that a top or a monster covers in one step for each speed level.</summary>
     public const float moveValue = 0.1f;
 

@@ -1,0 +1,80 @@
+namespace Torvanel.Game;
+
+/// <summary>The hub of the game: three tops race behind the logo, and a menu leads to each mode.</summary>
+[Scene("TitleScene")]
+public sealed partial class TitleMgr : MyClass
+{
+    private const float ConnectSeconds = 2.5f, TooLongSeconds = 15, RebootBadgeSeconds = 2;
+
+    private static readonly PerGame<bool> HasRebooted = new();
+
+    public static TitleMgr? Instance => Singleton<TitleMgr>.Instance;
+
+    /// <summary>Set by the reboot, for the next visit only.</summary>
+    public static ref bool showRebootTitle => ref HasRebooted.Value;
+
+    public void ShowTitleUI()
+    {
+        if (multyPlayUI.Active)
+            HideMultyPlayUI();
+
+        SelectContentsUI.Active = cloudUI.Active = false;
+        connectServerUI.Active = true;
+        RestartRoutine(IE_TakingLong());
+        RestartRoutine(IE_BuildUp());
+    }
+
+    public void GotoTowerStage() => Scenes.Load("TowerStage");
+
+    public void GotoMarget() => Platform.Device.OpenAddress(ConfigScript.StorePage);
+
+    protected override void OnCreate() => Singleton<TitleMgr>.Instance = this;
+
+    protected override void OnStart()
+    {
+        verLabel.Text = Platform.Device.AppVersion;
+        MainSceneMgr.bgmIndex = -1;
+        StartRace();
+        MyAudioMgr.PlayMusic("TITLE");
+
+        if (UserMgr.Current.HasSavedPlayer)
+            ShowTitleUI();
+        else
+            GDPR_UI.Active = true;
+
+        if (showRebootTitle)
+            After(RebootBadgeSeconds, () => rebootTitle.Active = true);
+
+        showRebootTitle = false;
+        MyAdMgr.Instance?.HideRealBattleBanner();
+    }
+
+    protected override void OnUpdate()
+    {
+        ScrollBackdrop();
+        if (SelectContentsUI.Active)
+            ShowPadlocks();
+    }
+
+    private IEnumerator<Wait> IE_TakingLong()
+    {
+        var notes = connectServerUI.Find("UI");
+        notes.ShowOnly("Info");
+        yield return Wait.Seconds(TooLongSeconds);
+        notes.ShowOnly("ToLong");
+    }
+
+    private IEnumerator<Wait> IE_BuildUp()
+    {
+        RestartRoutine(IE_ShowDummyKoma());
+        After(0.25f, () => titleObj.Active = true);
+        titleBG.Active = true;
+
+        yield return Wait.Seconds(ConnectSeconds);
+        connectServerUI.Active = false;
+        SelectContentsUI.Active = cloudUI.Active = true;
+
+        yield return Wait.Seconds(0.25f);
+        newGameUI.Active = Platform.Device.SystemLanguage == Localization.Korean && Platform.Settings.NewGameUrl.Length > 0;
+    }
+}
