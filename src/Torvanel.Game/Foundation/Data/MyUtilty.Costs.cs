@@ -6,7 +6,9 @@ public static partial class MyUtilty
     private const float NewPartsCostPerReboot = 0.15f;
 
     /// <summary>Cuts a cost down to a tidy figure.</summary>
-    public static int CutCost(int cost) => (int)CutDown(cost, cost switch
+    public static int CutCost(int cost) => (int)CutCost((long)cost);
+
+    public static long CutCost(long cost) => CutDown(cost, cost switch
     {
         < 6 => 1,
         < 10 => 5,
@@ -16,10 +18,10 @@ public static partial class MyUtilty
         _ => 1_000,
     });
 
-    public static int GetPartsUpgradeCost(MyOriginPartsData part)
+    public static long GetPartsUpgradeCost(MyOriginPartsData part)
     {
         double cost = EvaluateForGroup("Upgrade_Cost_Expresssion", part.code, GetPartsStatType(part.code), part.level);
-        return CutCost(Math.Max(SimpleScript.ConvertInt((float)cost), LeastPartsUpgradeCost));
+        return CutCost(Math.Max(SimpleScript.ConvertPrice(cost), LeastPartsUpgradeCost));
     }
 
     public static long GetNewPartsCostWithCrownValue(bool withDiscount)

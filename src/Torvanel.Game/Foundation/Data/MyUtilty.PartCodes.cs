@@ -11,6 +11,8 @@ public static partial class MyUtilty
 
     public static bool IsPartsCode(string code) => code.Contains("Parts");
 
+    public static bool IsTipCode(string code) => GetPartsTypeCode(code) == TipTypeCode;
+
     public static string GetPartsCode(int group, int type) => $"Parts_{group:00}_{type:00}";
 
     public static int GetPartsGroup(string code) => int.Parse(code.Split('_')[1]);

@@ -32,6 +32,11 @@ public sealed class MyUnitStatData
 
     public MyUnitStatData Clone() => (MyUnitStatData)MemberwiseClone();
 
+    /// <summary>The gain or loss in each of attack, defence and maximum HP that has changed.</summary>
+    public IEnumerable<(string StatType, long Change)> WholeChangesSince(MyUnitStatData before) =>
+        new (string, long Change)[] { ("ATK", ATK - before.ATK), ("DEF", DEF - before.DEF), ("MaxHP", MaxHP - before.MaxHP) }
+            .Where(stat => stat.Change != 0);
+
     public override bool Equals(object? other) => this == other as MyUnitStatData;
 
     public override int GetHashCode() => Numbers().GetHashCode();

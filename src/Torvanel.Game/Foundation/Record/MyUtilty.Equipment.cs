@@ -39,5 +39,6 @@ public static partial class MyUtilty
     private static void ReloadEquipment()
     {
         AllReloadKomaStat();
+        MainSceneMgr.Instance?.ReloadDummyKomaEquipParts();
     }
 }

@@ -10,6 +10,9 @@ public sealed class WhiteEffectUI(float fadeSeconds) : MyClass
 
     public WhiteEffectUI() : this(0.35f) { }
 
+    /// <summary>Opens a flash that blocks touches.</summary>
+    public static void Flash(string path = "UI/WhiteEffectUI") => OpenWindow<WhiteEffectUI>(path).SetTouchMode(true);
+
     /// <summary>Whether the flash keeps touches from the screen while it can be seen.</summary>
     public void SetTouchMode(bool sender) => touches.Enabled = sender;
 

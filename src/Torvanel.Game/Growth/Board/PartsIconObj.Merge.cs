@@ -134,7 +134,10 @@ public sealed partial class PartsIconObj
     private static void OfferLevelUp(string code, int need)
     {
         if (SystemAlertUI.Instance is null)
-            MyUtilty.ShowQuestionUIWithLocalizeKey("Need_PartsLv_01", $"{need}", () => Board.LeaveFor(() => { }));
+        {
+            MyUtilty.ShowQuestionUIWithLocalizeKey("Need_PartsLv_01", $"{need}",
+                () => Board.LeaveFor(() => KomaBuildUI.Instance?.ShowPartsInfoUI(code)));
+        }
     }
 
     private IEnumerator<Wait> Push()

@@ -88,6 +88,9 @@ public sealed partial class MainSceneUI
     private IEnumerable<SceneObject> BottomButtons() =>
     [
         // Treasures, pets, the workshop in the middle, crowns and the shop.
+        HudButtons.Bottom("Hud_Treasures", Icons.Chest, ShowTreasureShopUI),
+        HudButtons.Bottom("Hud_Pets", Icons.Pet, ShowPetShopUI),
+        HudButtons.Bottom("Hud_Build", Icons.Build, ShowBuildUI, leads: true),
     ];
 
     private Widget TitleRow() => Stack(

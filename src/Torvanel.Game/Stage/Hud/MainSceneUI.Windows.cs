@@ -54,7 +54,11 @@ public sealed partial class MainSceneUI
 
     public void ShowPartsEquipUI() => (PartsEquipUI ??= Stage.Open("UI/PartsEquipUI/PartsEquipUI"))?.Active = true;
 
-    public void ShowGameOverUI() => Stage.Open("UI/GameOverUI");
+    public void ShowGameOverUI()
+    {
+        KomaBuildUI.Instance?.Node.Destroy();
+        Stage.Open("UI/GameOverUI");
+    }
 
     public void SetLockShopUI() => HoldLock(isOn => lockShopUI = isOn, 0.5f);
 

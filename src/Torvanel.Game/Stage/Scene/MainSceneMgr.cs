@@ -87,6 +87,7 @@ public sealed partial class MainSceneMgr : MyClass
         LoadStageData();
         MyUtilty.AllReloadKomaStat();
         StartRoutine(MakeKoma());
+        FirstDummyKoma();
 
         bool dayChanged = MyUtilty.CheckChangeDay();
         if (MyUtilty.IsTutorialStage)

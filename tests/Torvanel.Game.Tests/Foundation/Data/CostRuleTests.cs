@@ -12,8 +12,9 @@ public class CostRuleTests
     [InlineData("1999.99996", 2_000)]
     [InlineData("1234.5", 1_200)]
     [InlineData("100*A*Lv+100*N", 1_000)]
-    [InlineData("10^30", 2_147_483_000)]
-    public void A_part_level_costs_its_tidied_formula(string formula, int cost)
+    [InlineData("5*10^9", 5_000_000_000)]
+    [InlineData("10^30", 9_223_372_036_854_775_000)]
+    public void A_part_level_costs_its_tidied_formula(string formula, long cost)
     {
         using var game = RuleBench.Start(RuleBench.Tables().Cell("Parts_DB", "ATK", "Upgrade_Cost_Expresssion", formula));
 

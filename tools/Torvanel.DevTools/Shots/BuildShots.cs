@@ -1,0 +1,75 @@
+namespace Torvanel.DevTools;
+
+/// <summary>The build screen, the windows of its parts, and the upgrade panels.</summary>
+public static class BuildShots
+{
+    [Shots]
+    public static void Showcase(Studio studio)
+    {
+        using var game = Open(studio, Saves.LateGame, "build-late");
+        game.Tap("Merge_A").Wait(1.2f);
+        studio.Save("build-apart");
+        game.Tap("Build_Tops").Wait(0.5f);
+        studio.Save("build-tops");
+        game.Tap("Koma_02").Wait(2);
+        studio.Save("build-sub-top");
+    }
+
+    [Shots]
+    public static void FirstVisit(Studio studio)
+    {
+        using var game = Open(studio, Saves.Beginner, "build-first-visit");
+        game.Tap("Build_Upgrades").Wait(0.5f);
+        studio.Save("upgrades-locked");
+        game.Back().Tap("Build_Workshop").Tap("PassiveInfo").Wait(0.5f);
+        studio.Save("upgrades-crafting");
+    }
+
+    [Shots]
+    public static void Warnings(Studio studio)
+    {
+        var record = Saves.MidGame;
+        record.KomaList[1].Nick = "";
+        record.OriginPartsList.ForEach(part => part.attribute = MyAttribute.None);
+        record.RepairKomaDataList.Add(new RepairKomaData { code = "Koma_02", startTime = DateText.Write(studio.Options.StartTime) });
+        using var game = Open(studio, record, "build-no-element");
+        game.Tap("Build_Tops").Tap("Dismiss").Tap("EditNick").Wait(0.5f);
+        studio.Save("build-name");
+        game.Back().Tap("Koma_02").Tap("Yes").Wait(2);
+        studio.Save("build-repair");
+    }
+
+    [Shots]
+    public static void Parts(Studio studio)
+    {
+        using var game = Open(studio, Saves.MidGame, "build-mid");
+        game.Tap("Build_Parts").Tap("Parts_03_03/Parts_TakeOff").Tap("Dismiss").Wait(0.3f);
+        studio.Save("parts-collection");
+        game.Tap("Parts_03_04/Details").Tap("LevelUp").Wait(2);
+        studio.Save("parts-detail");
+        game.Tap("Parts_Roll").Wait(0.5f);
+        studio.Save("parts-option");
+        game.Back().Tap("Parts_Change").Wait(0.5f);
+        studio.Save("parts-element");
+        game.Tap("Element_Best").Wait(0.5f);
+        studio.Save("parts-element-pick");
+    }
+
+    [Shots]
+    public static void HudPanels(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options);
+        game.Tap("Hud_Treasures").Wait(1);
+        studio.Save("upgrades-treasures");
+        game.Back().Tap("Hud_Pets").Wait(0.5f);
+        studio.Save("upgrades-pets");
+    }
+
+    private static Play Open(Studio studio, MyUserData record, string shot)
+    {
+        var game = Play.From(record, options: studio.Options);
+        game.Tap("Hud_Build").Wait(2.5f);
+        studio.Save(shot);
+        return game;
+    }
+}
