@@ -5,16 +5,16 @@ public static class StageEffects
 {
     public static readonly Color Ice = Color.Hex(0xA8ECFF);
 
-    private const int CoinCount = 6;
-    private const float CoinFlight = 0.7f;
+    private const int CoinCount = 5;
+    private const float CoinFlight = 0.5f;
 
     private static readonly Picture Cracks = Enumerable.Range(0, 9).Aggregate(
         new Picture(256).Fill(Paths.Circle(128, 128, 44), Color.White.WithAlpha(0.5f), blur: 14),
         (picture, i) => picture.Fill(Fissure(i * 40 + i % 3 * 9, 84 + i * 17 % 42), Color.White));
 
     private static readonly Lazy<Mesh> Coin = MeshBuilder.Lazy(m => m
-        .Cylinder(0.36f, 0.1f, Finish.Metal(0xFFB41F), sides: 10, bevel: 0)
-        .Cylinder(0.25f, 0.13f, Finish.Metal(0xFFE066), sides: 8, bevel: 0));
+        .Cylinder(0.3f, 0.1f, Finish.Metal(0xFFB41F), sides: 10, bevel: 0)
+        .Cylinder(0.21f, 0.13f, Finish.Metal(0xFFE066), sides: 8, bevel: 0));
 
     private static readonly Lazy<Mesh> Stones = MeshBuilder.Lazy(m => m
         .Rock(0.16f, 0x8F8272, seed: 3).At(1, 0.04f, 0).Ring(5)
@@ -24,8 +24,10 @@ public static class StageEffects
         .Cone(0.45f, 2, Finish.Gem(0x9FE6FF), sides: 5).Turned(0, 0, -22).At(1.6f, 0.8f, 0).Ring(4)
         .Cone(0.32f, 1.2f, Finish.Gem(0xDDF8FF), sides: 5).Turned(0, 0, -35).At(1.7f, 0.4f, 0).Ring(5, 40));
 
+    /// <summary>It lies a little beyond the lane, because the top runs through the place at once.</summary>
     public static Node MonsterPop(float size) =>
-        new Node("Pop", Effects.Puff(Color.White, size, count: 6), Effects.StarBurst(Palette.Light, size, count: 6)).At(0, 1.4f, 0);
+        new Node("Pop", Effects.Puff(Color.White, size, count: 5), Effects.StarBurst(Palette.Light, size, count: 5))
+            .Tuned(emitter => emitter.Life *= 0.7f).At(0.5f, 1.2f, 1.5f);
 
     /// <summary>Coins, one a child, that hop out and settle whenever the node is activated.</summary>
     public static Node SpilledCoins()
@@ -36,7 +38,7 @@ public static class StageEffects
         {
             var coin = coins.AddChild(new Node("Coin").With(new MeshRenderer(Coin.Value, Shader.Prop)));
             var rest = Angles.Euler(0, i * 137, 0).Rotate(new Vector3(1.3f + i * 0.25f, 0.08f, 0));
-            float height = 3 + i % 3;
+            float height = 1.2f + i % 3 * 0.5f;
             spill.Value(t => coin.At(rest * t + Vector3.UnitY * height * 4 * t * (1 - t)).Turned(t * 720, i * 50, 0),
                 (0, 0f), (CoinFlight - i * 0.03f, 1f, Ease.Linear));
         }

@@ -23,11 +23,26 @@ public static class FightShots
     {
         var record = Saves.LateGame;
         record.CurrentStage = 7;
-        using var game = Play.From(record, options: studio.Options);
+        record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
+        using var game = Play.From(record, options: studio.Options).WaitForStart().Wait(1);
+        MainSceneMgr.Current.mainMonsterMaker.StopAllRoutines();
         for (int level = 1; level <= MyKomaUnit.SuperSpeedLevel; level++)
         {
-            game.SpinUpTo(level).Wait(level == MyKomaUnit.SuperSpeedLevel ? 1.6f : 0.7f);
+            game.SpinUpTo(level).Wait(level == MyKomaUnit.SuperSpeedLevel ? 1.6f : 0.6f);
             studio.Save($"speed-{level}");
+        }
+    }
+
+    [Shots]
+    public static void BusyStage(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.CurrentStage = 135;
+        using var game = Play.From(record, options: studio.Options).WaitForStart().Wait(3);
+        for (int level = 3; level <= MyKomaUnit.SuperSpeedLevel; level++)
+        {
+            game.SpinUpTo(level).Wait(1).WaitFor<DamageUI>().Frames(4);
+            studio.Save($"busy-{level}");
         }
     }
 

@@ -29,8 +29,8 @@ public sealed class AttributeAttackEffect : Component
     }
 
     protected override Node Layout() => new Node("AttributeAttackEffect",
-            randomAngleObj = Widening(Effects.Swirl(Color.White, 7, turnsPerSecond: 3)).At(0, TopModel.BladeHeight, 0),
-            groundEffectObj = Widening(Effects.Decal(EffectPictures.Ring, Color.White, 7)),
+            randomAngleObj = Widening(Effects.Swirl(Color.White, 6, turnsPerSecond: 3)).At(0, TopModel.BladeHeight, 0),
+            groundEffectObj = Widening(Effects.Decal(EffectPictures.Ring, Color.White, 5)),
             emblems = Effects.Fountain(EffectPictures.Star, 5, count: 3).Tuned(spray => spray.Life = 0.5f).At(TopModel.Radius, 2, 0))
         .With(atp, new AutoDespawn(0.5f));
 

@@ -4,19 +4,19 @@ namespace Torvanel.Game;
 internal static class FightEffects
 {
     /// <summary>Where a blade meets what it strikes, from the top's tip; a little towards the viewer, so that neither hides it.</summary>
-    private static readonly Vector3 Contact = new(TopModel.Radius + 0.3f, TopModel.BladeHeight + 0.3f, -1.4f);
+    private static readonly Vector3 Contact = new(TopModel.Radius - 0.1f, TopModel.BladeHeight + 0.2f, -1);
 
     private static readonly Color Dust = Color.Hex(0xE8DCC8);
 
     [Family]
     private static IEnumerable<Template> All() =>
     [
-        Pooled("Effect/AttackEffect_01", 0.4f, () => [Effects.Hit(Palette.Light, 3).At(Contact)]),
-        Pooled("Effect/AttackEffect_02", 0.4f, () => [Effects.Hit(Palette.Gold, 4.6f).At(Contact)]),
+        Pooled("Effect/AttackEffect_01", 0.4f, () => [Effects.Hit(Palette.Light, 2.2f).At(Contact)]),
+        Pooled("Effect/AttackEffect_02", 0.4f, () => [Effects.Hit(Palette.Gold, 3.4f).At(Contact)]),
         Pooled("Effect/AttackEffect_03", 0.45f, () =>
-            [Effects.Hit(Palette.Fire, 6.5f).At(Contact), Effects.Ring(Palette.Light, 9, 0.3f).At(Contact)]),
-        Pooled("Effect/Hit_Effect_01", 0.4f, () => [Effects.Hit(Palette.Warn, 3).At(Contact with { X = 0 })]),
-        Pooled("Effect/Hit_Effect_02", 0.4f, () => [Effects.Sparks(Palette.Warn, 3.5f).At(Contact with { X = 0 })]),
+            [Effects.Hit(Palette.Fire, 4.2f).At(Contact), Effects.Ring(Palette.Light, 7, 0.3f).At(Contact)]),
+        Pooled("Effect/Hit_Effect_01", 0.4f, () => [Effects.Hit(Palette.Warn, 1.9f).At(Contact with { X = 0.8f })]),
+        Pooled("Effect/Hit_Effect_02", 0.4f, () => [Effects.Sparks(Palette.Warn, 2.5f, count: 5).At(Contact)]),
         Pooled("Effect/KomaDieEffect_01", 1.2f, () =>
         [
             Effects.Explosion(Palette.Fire, 7).At(0, TopModel.BladeHeight, 0), Effects.Debris(Palette.Steel, 7).At(0, 1, 0),

@@ -3,7 +3,10 @@ namespace Torvanel.Game;
 /// <summary>Lettering that appears over a unit, drifts with a top's run, and soon goes back to its pool.</summary>
 public abstract class FloatingLabel : MyClass
 {
-    private static readonly Vector3 OverTop = new(0, 140, 0);
+    /// <summary>What sub tops deal and earn is told in a smaller voice.</summary>
+    private const float SubTopScale = 0.75f;
+
+    private static readonly Vector3 OverTop = new(-40, 128, 0);
 
     private readonly RigidBody body = new() { IsKinematic = true, IsSmooth = true };
     private MyKomaUnit? myKomaUnit;
@@ -14,9 +17,9 @@ public abstract class FloatingLabel : MyClass
     protected Node Floating(float lifetime, Vector3 glide, params ReadOnlySpan<SceneObject?> faces) =>
         new Node("Label", new Node("Obj", faces)
                 .With(new PositionTween(Vector3.Zero, glide, lifetime) { Ease = Ease.OutCubic, IsRealTime = false })
-                .With(new ScaleTween(1.7f, 1, 0.15f) { Ease = Ease.OutQuad }))
+                .With(new ScaleTween(1.35f, 1, 0.15f) { Ease = Ease.OutQuad }))
             .With(Pin, body, new AutoDespawn(lifetime))
-            .With(new AlphaTween(1, 0, lifetime * 0.3f) { Delay = lifetime * 0.55f, IsRealTime = false });
+            .With(new AlphaTween(1, 0, lifetime * 0.25f) { Delay = lifetime * 0.5f, IsRealTime = false });
 
     /// <summary>Stays over a top instead of being left behind by it.</summary>
     protected void Follow(MyKomaUnit? top, Node target)
@@ -30,6 +33,8 @@ public abstract class FloatingLabel : MyClass
         myKomaUnit = top;
         top?.AddMoveUIList(body);
         Pin.SetTarget(target);
+        if (top is { IsSubTop: true })
+            Node.Scaled(SubTopScale);
     }
 
     protected override void OnDisable()

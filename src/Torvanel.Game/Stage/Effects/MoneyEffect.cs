@@ -10,6 +10,6 @@ public sealed class MoneyEffect : FloatingLabel
 
     public void SetReward(long reward) => valueLabel.Text = $"+{reward}";
 
-    protected override Node Layout() => Floating(1.1f, new Vector3(-24, 72, 0),
+    protected override Node Layout() => Floating(1.1f, new Vector3(-48, 64, 0),
         Row(new Sprite(Icons.Money).Sized(32), valueLabel = FightLettering.Number(26, Palette.Gold)).Spaced(2));
 }

@@ -4,7 +4,7 @@ namespace Torvanel.Game;
 public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
 {
     private const string NormalClip = "NormalMode_Die", SuperClip = "SuperMode_Die";
-    private const float Seconds = 0.8f;
+    private const float Seconds = 0.65f;
 
     /// <summary>The viewport x beyond which nothing of it can be seen.</summary>
     private const float LeftBehind = -0.35f;
@@ -18,8 +18,8 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
     {
         effectObject = new Node("Obj").Holding(Enumerable.Range(0, pieceCount)
             .Select(_ => new Node("Piece").With(new MeshRenderer(Mesh.Quad, Shader.Decal) { FacesCamera = true })));
-        effectObject.Add(new ClipPlayer(Scatter(NormalClip, reach: 1.3f, height: 1.7f), Scatter(SuperClip, reach: 3, height: 3.6f)));
-        return new Node("MonsterDieEffect", effectObject, StageEffects.MonsterPop(size * 5));
+        effectObject.Add(new ClipPlayer(Scatter(NormalClip, reach: 1.3f, height: 1.7f), Scatter(SuperClip, reach: 3, height: 2.6f)));
+        return new Node("MonsterDieEffect", effectObject, StageEffects.MonsterPop(size * 4));
     }
 
     protected override void OnCreate()
@@ -38,10 +38,10 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
     }
 
     [Template("Effect/MonsterDieEffect_01")]
-    private static Node OfMainTop() => new MonsterDieEffect(5, 1);
+    private static Node OfMainTop() => new MonsterDieEffect(4, 1);
 
     [Template("Effect/MonsterDieEffect_02")]
-    private static Node OfSubTop() => new MonsterDieEffect(3, 0.7f);
+    private static Node OfSubTop() => new MonsterDieEffect(2, 0.7f);
 
     private Clip Scatter(string name, float reach, float height)
     {
@@ -51,7 +51,7 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
             var way = Angles.Euler(0, 360f * index / pieceCount, 0).Rotate(Vector3.UnitX) * reach * size;
             float peak = height * size * (1 - 0.15f * (index % 3));
             clip.Value(t => piece.At(way * t + Vector3.UnitY * (0.4f + peak * 4 * t * (1 - t))), (0, 0f), (Seconds, 1f, Ease.Linear))
-                .Scale(piece, (0, 0.75f * size), (Seconds * 0.7f, 0.6f * size), (Seconds, 0f));
+                .Scale(piece, (0, 0.6f * size), (Seconds * 0.6f, 0.45f * size), (Seconds, 0f));
         }
 
         return clip;

@@ -4,7 +4,8 @@ public sealed partial class MyMonsterUnit
 {
     private const string TrainingDummy = "Mob_00_00";
 
-    private static readonly Color HitFlash = new(0.55f, 0.55f, 0.55f);
+    /// <summary>A boss fills much of the screen and is hit many times a second, so a full flash would be a strobe.</summary>
+    private static readonly Color HitFlash = new(0.5f, 0.5f, 0.5f), BossFlash = new(0.22f, 0.2f, 0.18f);
 
     public override void SetDamage(MyUnitStatData Attacker, string ColorName, bool ShowHpUI)
     {
@@ -16,7 +17,7 @@ public sealed partial class MyMonsterUnit
             MakeHpUI();
 
         unitHP?.ReloadHpValue();
-        StartRoutine(SetDamageColor(HitFlash));
+        StartRoutine(SetDamageColor(myUnitType == MyUnitType.Monster ? HitFlash : BossFlash));
         if (myUnitData.statData.HP > 0)
             return;
 

@@ -79,7 +79,7 @@ public sealed partial class MyMonsterUnit : MyUnit
     public override void SetUnitColor(Color color)
     {
         base.SetUnitColor(color);
-        monsterIcon?.GetBelow<MeshRenderer>().Material.SetFloat(MaterialProperty.ColorValue, 1 + color.R * 3);
+        monsterIcon?.GetBelow<MeshRenderer>().Material.SetFloat(MaterialProperty.ColorValue, 1 + color.R * 2);
     }
 
     public void Despawn() => Node.ReturnToPool();

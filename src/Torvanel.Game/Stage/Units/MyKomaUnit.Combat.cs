@@ -6,7 +6,7 @@ public sealed partial class MyKomaUnit
     private const int SlowMotionSteps = 10;
     private const float SlowMotionStepSeconds = 0.07f, SlowMotionFactor = 0.7f;
 
-    private static readonly Color HitFlash = new(0.5f, 0.5f, 0.5f);
+    private static readonly Color HitFlash = new(0.4f, 0.3f, 0.3f);
 
     public void AttackTarget(MyUnit targetUnit)
     {

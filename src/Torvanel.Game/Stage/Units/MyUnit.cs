@@ -57,7 +57,8 @@ public abstract partial class MyUnit : MyClass
     {
         var number = Stage.UIPool_A.Spawn("UI/DamageUI");
         number.Get<DamageUI>().SetMyDamageDataWithTarget(OwnerTop, hit, damageUIPos);
-        number.Scaled(Rng.Cosmetic.Range(0.8f, 1.5f)).MoveBy(Vector3.UnitX * Rng.Cosmetic.Range(0, 0.1f), 0.2f).Eased(Ease.OutSine);
+        number.LocalScale *= Rng.Cosmetic.Range(0.9f, 1.3f);
+        number.MoveBy(Vector3.UnitX * Rng.Cosmetic.Range(0, 0.1f), 0.2f).Eased(Ease.OutSine);
     }
 
     public bool CheckInScreen() => ViewportX is > -0.1f and < 1;
@@ -71,7 +72,7 @@ public abstract partial class MyUnit : MyClass
 
     private static Color NumberColor(string name) => name switch
     {
-        "Red" => new Color(1, 0, 0),
+        "Red" => Color.Hex(0xFF3B30),
         "Blue" => Color.Hex(0x00C8F2),
         _ => Color.White,
     };

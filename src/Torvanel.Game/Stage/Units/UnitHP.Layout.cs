@@ -6,10 +6,10 @@ public sealed partial class UnitHP
     public const string TimePath = "Widget/UI/Time";
 
     /// <summary>World units in one widget unit of a bar that floats in the 3D scene.</summary>
-    private const float FloatingScale = 0.028f;
+    private const float FloatingScale = 0.02f;
 
-    /// <summary>Enemies' bars hang under the stage's progress, and the main top's lies at its feet.</summary>
-    private static readonly Vector3 EnemyPlace = new(0, 300, 0), MainTopPlace = new(-136, -124, 0);
+    /// <summary>Enemies' bars hang under the stage's progress, and the main top's lies by its feet, clear of the near lane.</summary>
+    private static readonly Vector3 EnemyPlace = new(0, 300, 0), MainTopPlace = new(-204, -112, 0);
 
     private static readonly Picture Pill = new Picture(24) { Border = 11 }.Fill(Paths.Box(0, 0, 24, 24, 11), Color.White);
 
@@ -23,7 +23,7 @@ public sealed partial class UnitHP
     private Label? nameLabel;
 
     [Template("UI/UnitHP_MainPlayer")]
-    private static Node MainPlayer() => Build(hp => hp.Gauge(164, 28, Palette.Confirm).At(MainTopPlace));
+    private static Node MainPlayer() => Build(hp => hp.Gauge(144, 28, Palette.Confirm).At(MainTopPlace));
 
     [Template("UI/UnitHP_SubPlayer")]
     private static Node SubPlayer() => Build(hp =>

@@ -1,0 +1,138 @@
+using static Torvanel.Game.Tests.Fight;
+
+namespace Torvanel.Game.Tests;
+
+public class MonsterTests
+{
+    [Theory]
+    [InlineData(1, 21)]
+    [InlineData(3, 22)]
+    [InlineData(5, 23)]
+    public void A_monster_holds_the_top_up_and_they_trade_blows(int speedLevel, int stage)
+    {
+        using var game = Play.From(Squad(1, stage)).RunningAt(speedLevel);
+        var monster = game.NextMonster(Top.Unbreakable()).Unbreakable();
+        float place = monster.Node.Position.X;
+
+        game.WaitUntil(() => monster.Stats().HP < Endless);
+        Assert.Contains((Endless - monster.Stats().HP).ToString("n0"), game.Texts());
+        Assert.NotEqual(Color.Black, monster.unitMaterials[0].GetColor(MaterialProperty.AddColor));
+        Assert.Contains(game.Sound.Played, code => code.StartsWith("ATTACK_"));
+
+        for (int frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+            Assert.True(game.Frames(1).Read(() => place - Top.Node.Position.X) > TopModel.Radius);
+
+        Assert.Equal(place, monster.Node.Position.X);
+        Assert.InRange(Top.Stats().HP, 1, Endless - 1);
+    }
+
+    [Fact]
+    public void Only_the_main_tops_kills_count_and_teach_but_every_kill_pays()
+    {
+        using var game = Play.From(Squad(2)).RunningAt(1);
+        var record = game.Record;
+        (long, long, int, int, int) Tally() => (record.Money, record.Exp, Stage.killMobCount,
+            record.QuestList.KillMonster.CurrentValue, (int)record.StatisticList.MonsterKillCount);
+
+        foreach (var top in Stage.myKomaList)
+        {
+            var monster = game.NextMonster(top);
+            var (money, exp, quota, quest, kills) = Tally();
+            int counts = top.IsMainTop ? 1 : 0;
+
+            monster.Smite();
+
+            Assert.True(monster.rewardMoney >= MyUtilty.GetMonsterRewardMoney());
+            Assert.Equal((money + monster.rewardMoney, exp + monster.rewardExp * counts, quota + counts, quest + counts, kills + 1), Tally());
+        }
+    }
+
+    [Fact]
+    public void Each_money_bonus_builds_on_the_ones_before_it()
+    {
+        var tables = new TestTables().Cell("Config_DB", "Config_01", "Attribute_Done_IncMoney", 50);
+        var record = Squad(1);
+        record.UpgradeList["Pet_1_Level"] = 1;
+        using var game = Play.From(record, options: tables.Options).RunningAt(1);
+        var monster = game.NextMonster(Top);
+        (monster.rewardMoney, Top.Stats().attribute) = (100_000, MyUtilty.GetPerfectAttribute(record.CurrentStage));
+        double expected = 150_000 * (1 + MyUtilty.GetAllGetMoney_Percent(Top.myUnitData) / 100)
+            * (1 + MyUtilty.GetMyUpgradeListValue("Pet_1_Level") / 100);
+        long before = game.Record.Money;
+
+        monster.SetGoldMode();
+        monster.Smite();
+
+        Assert.Equal(expected, game.Record.Money - before, tolerance: 4);
+    }
+
+    [Fact]
+    public void The_quota_clears_the_field_for_a_boss_that_pays_once()
+    {
+        using var game = Play.From(Squad(1)).RunningAt(2);
+        var last = game.NextMonster(Top.Unbreakable());
+        Stage.killMobCount = Stage.max_KillMobCount - 1;
+        last.Smite();
+        long money = game.Record.Money;
+
+        game.WaitUntil(() => Stage.mainMonsterMaker.bossUnit is not null, within: 5);
+        Assert.All(Stage.monsterList, monster => Assert.False(monster.Node.Active));
+        Assert.Equal(money, game.Record.Money);
+
+        var boss = Stage.mainMonsterMaker.bossUnit!;
+        boss.Smite();
+        boss.Smite();
+        Assert.Equal(money + boss.rewardMoney, game.Record.Money);
+    }
+
+    [Fact]
+    public void A_stopped_top_neither_hurts_nor_is_hurt()
+    {
+        using var game = Play.From(Squad(1)).RunningAt(2);
+        var monster = game.NextMonster(Top.Unbreakable()).Unbreakable();
+        game.WaitUntil(() => monster.Stats().HP < Endless);
+        Stage.AllKomaStop();
+        game.Wait(0.6f);
+        var before = (Top.Stats().HP, monster.Stats().HP, Top.Node.Position);
+
+        monster.Smite();
+        game.Wait(3);
+
+        Assert.Equal(before, (Top.Stats().HP, monster.Stats().HP, Top.Node.Position));
+    }
+
+    [Fact]
+    public void A_reused_monster_has_lost_its_ice_and_follows_the_graphics_level()
+    {
+        using var game = Play.From(Squad(1)).RunningAt(2);
+        var monster = game.NextMonster(Top);
+        monster.SetIceMode(() => false);
+        monster.Smite();
+        game.Record.Config.GraphicLevel = 1;
+
+        game.WaitUntil(() => !monster.isDie && monster.CheckInScreen());
+        Assert.False(monster.unitMaterials[0].HasKeyword(MaterialProperty.UseIce));
+        Assert.Equal((1, false, true), (monster.ani!.Speed, monster.bodyObj.Active, monster.Node.Find("MonsterIcon").Active));
+
+        game.Record.Config.GraphicLevel = 3;
+        game.Wait(0.15f);
+        Assert.Equal((true, false), (monster.bodyObj.Active, monster.Node.Find("MonsterIcon").Active));
+    }
+
+    [Fact]
+    public void A_long_run_leaves_nothing_behind()
+    {
+        using var game = Play.From(Squad(4, stage: 5)).RunningAt(4);
+        int SizeAfterSeconds(int seconds)
+        {
+            for (int second = 0; second < seconds; second++, game.Wait(1))
+                Stage.killMobCount = 0;
+
+            return Stage.UnitPool.Node.Children.Count + Stage.UIPool_A.Node.Children.Count + Stage.UIPool_3D.Node.Children.Count;
+        }
+
+        int warm = SizeAfterSeconds(15);
+
+        Assert.InRange(SizeAfterSeconds(45), warm, warm * 1.3);
+    }
+}
