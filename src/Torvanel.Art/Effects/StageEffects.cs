@@ -76,6 +76,7 @@ public static class StageEffects
     private static string Fissure(float degrees, float length)
     {
         Vector2 At(float share, float turn) => Paths.Around(128, 128, length * share, degrees + turn);
-        return Paths.Polygon(At(0, 0), At(0.3f, -2), At(0.55f, -13), At(0.75f, 2), At(1, -4), At(0.74f, 6), At(0.54f, -5), At(0.3f, 20));
+        return Paths.Polygon(
+            At(0, 0), At(0.3f, -2), At(0.55f, -13), At(0.75f, 2), At(1, -4), At(0.74f, 6), At(0.54f, -5), At(0.3f, 20));
     }
 }

@@ -9,7 +9,7 @@ public static class TopEffects
     private static readonly Color Cyan = Color.Hex(0x1FB8FF);
     private static readonly Color Amber = Color.Hex(0xFF7A14);
 
-    /// <summary>A hidden child for each speed level from 0 to 5. Sub tops get a plainer set, which leaves the show to the main top.</summary>
+    /// <summary>A hidden child for each speed level from 0 to 5. Sub tops get a plainer set.</summary>
     public static Node SpeedLevels(bool isMain) =>
         new Node("Levels").Holding(Enumerable.Range(0, 6).Select(level => (isMain ? Grand(level) : Plain(level)).Hidden()));
 
@@ -17,7 +17,8 @@ public static class TopEffects
     public static Node Slash() => new("Slash", Effects.Shockwave(Wind, 5, 0.18f).At(0.3f, Blade, 0));
 
     public static Node SpeedUp() => new("SpeedUp",
-        Effects.Shockwave(Cyan, 10), Effects.Ring(Color.White, 7, 0.3f).At(0, Blade, 0), Effects.Sparks(Cyan, 8, 12).At(0, Blade, 0));
+        Effects.Shockwave(Cyan, 10), Effects.Ring(Color.White, 7, 0.3f).At(0, Blade, 0),
+        Effects.Sparks(Cyan, 8, 12).At(0, Blade, 0));
 
     /// <summary>The smoke of a spent top. It waits to be played.</summary>
     public static Node BurnOut() => new Node("BurnOut",

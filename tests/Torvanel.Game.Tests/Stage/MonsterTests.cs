@@ -43,7 +43,8 @@ public class MonsterTests
             monster.Smite();
 
             Assert.True(monster.rewardMoney >= MyUtilty.GetMonsterRewardMoney());
-            Assert.Equal((money + monster.rewardMoney, exp + monster.rewardExp * counts, quota + counts, quest + counts, kills + 1), Tally());
+            Assert.Equal(
+                (money + monster.rewardMoney, exp + monster.rewardExp * counts, quota + counts, quest + counts, kills + 1), Tally());
         }
     }
 

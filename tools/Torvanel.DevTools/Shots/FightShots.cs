@@ -78,8 +78,7 @@ public static class FightShots
             var boss = MainSceneMgr.Current.mainMonsterMaker.bossUnit!;
             var stats = MainSceneMgr.Current.MainTop!.myUnitData.statData;
             stats.HP = stats.MaxHP = boss.myUnitData.statData.ATK * 40;
-            game.WaitUntil(() => stats.HP < stats.MaxHP).WaitUntil(() => boss.attackTrigger!.Active || stats.HP < stats.MaxHP * 0.99)
-                .Wait(0.18f);
+            game.WaitUntil(() => stats.HP < stats.MaxHP).Wait(0.18f);
             studio.Save("attack-" + code);
         }
     }

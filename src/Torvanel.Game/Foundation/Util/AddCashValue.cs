@@ -14,7 +14,9 @@ public sealed class AddCashValue : Component
     public void SetCash_B(int amount) => Show(cash_B, amount);
 
     protected override Node Layout() => new Node("AddCashValue",
-        new Node("Obj", cash_A = Amount("Cash_A", Icons.Cash_A, Palette.Gem), cash_B = Amount("Cash_B", Icons.Cash_B, Palette.Steel))
+        new Node("Obj",
+                cash_A = Amount("Cash_A", Icons.Cash_A, Palette.Gem),
+                cash_B = Amount("Cash_B", Icons.Cash_B, Palette.Steel))
             .With(new PositionTween(Vector3.Zero, new Vector3(0, 72, 0), 1) { Ease = Ease.OutCubic })
             .With(new ScaleTween(0.3f, 1, 0.25f) { Ease = Ease.OutBack }, new AlphaTween(1, 0, 0.4f) { Delay = 1.2f }))
         .With(new AutoDespawn(Lifetime));

@@ -31,7 +31,8 @@ public sealed class AttributeAttackEffect : Component
     protected override Node Layout() => new Node("AttributeAttackEffect",
             randomAngleObj = Widening(Effects.Swirl(Color.White, 6, turnsPerSecond: 3)).At(0, TopModel.BladeHeight, 0),
             groundEffectObj = Widening(Effects.Decal(EffectPictures.Ring, Color.White, 5)),
-            emblems = Effects.Fountain(EffectPictures.Star, 5, count: 3).Tuned(spray => spray.Life = 0.5f).At(TopModel.Radius, 2, 0))
+            emblems = Effects.Fountain(EffectPictures.Star, 5, count: 3)
+                .Tuned(spray => spray.Life = 0.5f).At(TopModel.Radius, 2, 0))
         .With(atp, new AutoDespawn(0.5f));
 
     private static Node Widening(Node effect) => new Node("Widening", effect).With(

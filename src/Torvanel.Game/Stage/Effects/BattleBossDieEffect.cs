@@ -18,7 +18,8 @@ public sealed class BattleBossDieEffect : Component
     protected override void OnStart()
     {
         var random = Rng.Cosmetic;
-        objArr.JumpLocalTo(new Vector3(random.Range(30, 60), random.Range(10, 30), 0), random.Range(10, 20), 1, random.Range(2f, 3f));
+        objArr.JumpLocalTo(
+            new Vector3(random.Range(30, 60), random.Range(10, 30), 0), random.Range(10, 20), 1, random.Range(2f, 3f));
         StartRoutine(SetColor(objArr.Get<Trail>().Material));
     }
 

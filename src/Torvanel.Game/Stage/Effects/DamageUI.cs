@@ -31,6 +31,7 @@ public sealed class DamageUI : FloatingLabel
         criticalLabel.FootTint = Color.Hex(0xFFB070);
         return Floating(1, Glide,
             normalObj = FightLettering.Number(27, Color.White).Wide(MaxWidth),
-            criticalObj = new Node("Critical", new Sprite(EffectPictures.Impact).Sized(96, 76).Tinted(Palette.Fire), criticalLabel));
+            criticalObj = new Node("Critical",
+                new Sprite(EffectPictures.Impact).Sized(96, 76).Tinted(Palette.Fire), criticalLabel));
     }
 }

@@ -3,7 +3,7 @@ namespace Torvanel.Game;
 /// <summary>The templates of the stage's effects that need no behaviour of their own.</summary>
 internal static class FightEffects
 {
-    /// <summary>Where a blade meets what it strikes, from the top's tip; a little towards the viewer, so that neither hides it.</summary>
+    /// <summary>Where a blade meets what it strikes, a little towards the viewer so that neither hides it.</summary>
     private static readonly Vector3 Contact = new(TopModel.Radius - 0.1f, TopModel.BladeHeight + 0.2f, -1);
 
     private static readonly Color Dust = Color.Hex(0xE8DCC8);
@@ -29,10 +29,13 @@ internal static class FightEffects
 
         Following("Effect/GoldModeEffect_01", () =>
             [Effects.Twinkles(Palette.Gold, 4.5f).At(0, 1.8f, 0), Effects.Decal(EffectPictures.Glow, Palette.Gold, 5)]),
-        Following("Effect/IceModeEffect_01", () => [StageEffects.Icicles(), Effects.Twinkles(StageEffects.Ice, 4, 4).At(0, 1.6f, 0)]),
+        Following("Effect/IceModeEffect_01", () =>
+            [StageEffects.Icicles(), Effects.Twinkles(StageEffects.Ice, 4, 4).At(0, 1.6f, 0)]),
 
-        Once("Effect/KomaSpawnEffect_01", 1.2f, () => [StageEffects.Landing(Palette.Water, 8), StageEffects.Beam(Palette.Water, 0.6f)]),
-        Once("Effect/StageMoveEffect_01", 1.2f, () => [StageEffects.Landing(Palette.Light, 8), StageEffects.Beam(Palette.Light, 0.8f)]),
+        Once("Effect/KomaSpawnEffect_01", 1.2f, () =>
+            [StageEffects.Landing(Palette.Water, 8), StageEffects.Beam(Palette.Water, 0.6f)]),
+        Once("Effect/StageMoveEffect_01", 1.2f, () =>
+            [StageEffects.Landing(Palette.Light, 8), StageEffects.Beam(Palette.Light, 0.8f)]),
         Once("Effect/LineEffect_01", 1.7f, () =>
             [StageEffects.Beam(Palette.Water, 1), StageEffects.Landing(Palette.Water, 8).StartingAfter(0.75f)]),
 

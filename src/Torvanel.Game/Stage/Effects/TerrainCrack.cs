@@ -8,7 +8,8 @@ public sealed class TerrainCrack : Component
 
     private Node CrackAObj = null!;
 
-    protected override Node Layout() => new("TerrainCrack", new Node("Obj", CrackAObj = StageEffects.Crack(13), StageEffects.Rubble(5.5f)));
+    protected override Node Layout() =>
+        new("TerrainCrack", new Node("Obj", CrackAObj = StageEffects.Crack(13), StageEffects.Rubble(5.5f)));
 
     protected override void OnEnable()
     {

@@ -121,5 +121,6 @@ public sealed class BattleBossActionMgr(Node actionObj, IReadOnlyList<Node> dieH
     }
 
     private void CrackGround() =>
-        MainSceneMgr.Current.UnitPool.Spawn("Effect/Terrain_Crack_01", Node.Position).Find("Obj").Turned(0, Rng.Cosmetic.Range(0, 360), 0);
+        MainSceneMgr.Current.UnitPool.Spawn("Effect/Terrain_Crack_01", Node.Position)
+            .Find("Obj").Turned(0, Rng.Cosmetic.Range(0, 360), 0);
 }

@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>Takes one picture of the stage's monster, for its death bursts and for its stand-in at the lowest graphics level.</summary>
+/// <summary>Takes one picture of the stage's monster, for its death bursts and its low-graphics stand-in.</summary>
 public sealed class MonsterAtlasMgr : Component
 {
     /// <summary>The stand-in is about this large on the screen.</summary>

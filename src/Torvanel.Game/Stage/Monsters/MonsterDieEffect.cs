@@ -18,7 +18,8 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
     {
         effectObject = new Node("Obj").Holding(Enumerable.Range(0, pieceCount)
             .Select(_ => new Node("Piece").With(new MeshRenderer(Mesh.Quad, Shader.Decal) { FacesCamera = true })));
-        effectObject.Add(new ClipPlayer(Scatter(NormalClip, reach: 1.3f, height: 1.7f), Scatter(SuperClip, reach: 3, height: 2.6f)));
+        effectObject.Add(new ClipPlayer(
+            Scatter(NormalClip, reach: 1.3f, height: 1.7f), Scatter(SuperClip, reach: 3, height: 2.6f)));
         return new Node("MonsterDieEffect", effectObject, StageEffects.MonsterPop(size * 4));
     }
 
@@ -50,7 +51,8 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
         {
             var way = Angles.Euler(0, 360f * index / pieceCount, 0).Rotate(Vector3.UnitX) * reach * size;
             float peak = height * size * (1 - 0.15f * (index % 3));
-            clip.Value(t => piece.At(way * t + Vector3.UnitY * (0.4f + peak * 4 * t * (1 - t))), (0, 0f), (Seconds, 1f, Ease.Linear))
+            clip.Value(t => piece.At(way * t + Vector3.UnitY * (0.4f + peak * 4 * t * (1 - t))),
+                    (0, 0f), (Seconds, 1f, Ease.Linear))
                 .Scale(piece, (0, 0.6f * size), (Seconds * 0.6f, 0.45f * size), (Seconds, 0f));
         }
 

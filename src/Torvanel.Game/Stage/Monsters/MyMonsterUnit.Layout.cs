@@ -42,7 +42,8 @@ public sealed partial class MyMonsterUnit
     {
         var model = new BossModel(code);
         return Frame(model, AllLanes, BattleBossReach).With(
-            new MyMonsterUnit { attackAni_Code = model.Pattern }, model.Clips(), new BattleBossActionMgr(model.Action, model.DieHide));
+            new MyMonsterUnit { attackAni_Code = model.Pattern }, model.Clips(),
+            new BattleBossActionMgr(model.Action, model.DieHide));
     }
 
     // Bodies reach down to the ground and up past a blade, whatever the model does, so that no top slips by.

@@ -8,6 +8,9 @@ public sealed partial class MyKomaUnit
 
     private static readonly Color HitFlash = new(0.4f, 0.3f, 0.3f);
 
+    private string HitEffect => IsSubTop ? "Effect/AttackEffect_01"
+        : komaState == MyKomaState.SuperMode ? "Effect/AttackEffect_03" : "Effect/AttackEffect_02";
+
     public void AttackTarget(MyUnit targetUnit)
     {
         if (isInvincible)
@@ -21,9 +24,7 @@ public sealed partial class MyKomaUnit
         if (hasAdvantage)
             ShowAttributeAttackEffect();
 
-        Stage.UnitPool.Spawn(
-            IsSubTop ? "Effect/AttackEffect_01" : komaState == MyKomaState.SuperMode ? "Effect/AttackEffect_03" : "Effect/AttackEffect_02",
-            Node.Position);
+        Stage.UnitPool.Spawn(HitEffect, Node.Position);
         ani?.Restart("KomaAttack_01");
         MyAudioMgr.Play(isMergeMode ? "ATTACK_MERGE" : hasAdvantage ? "ATTACK_02" : "ATTACK_01");
         if (!targetUnit.isDie)

@@ -23,7 +23,8 @@ public sealed partial class MyKomaUnit
         if (!(IsMainTop || IsSubTop) || speedLevel <= 0 || isStop || isInvincible || (IsSubTop && ViewportX >= SubTopLimit))
             return;
 
-        float level = isBackSpin ? BounceLevel : IsSubTop && speedLevel > SubTopHurryLevel ? speedLevel * SubTopHurry : speedLevel;
+        float level = isBackSpin ? BounceLevel
+            : IsSubTop && speedLevel > SubTopHurryLevel ? speedLevel * SubTopHurry : speedLevel;
         Node.Position += Vector3.UnitX * level * ConfigScript.moveValue;
     }
 
@@ -37,7 +38,7 @@ public sealed partial class MyKomaUnit
         }
     }
 
-    /// <summary>Lets something on the canvas drift back as this top runs. It needs a child "Obj", which leans with the speed.</summary>
+    /// <summary>Lets something on the canvas drift back as this top runs. Its child "Obj" leans with the speed.</summary>
     public void AddMoveUIList(RigidBody body)
     {
         RemoveMoveUIList(body);

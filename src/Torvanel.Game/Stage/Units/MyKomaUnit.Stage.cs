@@ -24,7 +24,8 @@ public sealed partial class MyKomaUnit
 
     public void MakeHpUI()
     {
-        unitHP = (IsSubTop ? Stage.UIPool_3D.Spawn("UI/UnitHP_SubPlayer") : Stage.UIPool_A.Spawn("UI/UnitHP_MainPlayer")).Get<UnitHP>();
+        var bar = IsSubTop ? Stage.UIPool_3D.Spawn("UI/UnitHP_SubPlayer") : Stage.UIPool_A.Spawn("UI/UnitHP_MainPlayer");
+        unitHP = bar.Get<UnitHP>();
         unitHP.SetMyUnitData(myUnitData);
         if (IsSubTop)
         {
@@ -52,7 +53,8 @@ public sealed partial class MyKomaUnit
         isJumpMode = true;
         HideEffect();
         attackTrigger?.Active = false;
-        var landing = main.Node.Position with { Z = Node.Position.Z } + Vector3.UnitX * (main.speedLevel == 1 ? ShortJump : LongJump);
+        var landing = main.Node.Position with { Z = Node.Position.Z }
+            + Vector3.UnitX * (main.speedLevel == 1 ? ShortJump : LongJump);
         Node.KillTweens();
         Node.MoveTo(landing, JumpSeconds).Then(Land);
         ani?.Restart("KomaJump_01");

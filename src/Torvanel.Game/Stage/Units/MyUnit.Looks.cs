@@ -11,7 +11,7 @@ public abstract partial class MyUnit
     /// <summary>The pooled effect of the gold or the ice look.</summary>
     public Node? modeEffectObj { get; private set; }
 
-    /// <summary>Collects the body's materials and clears every look. Enemies never change shape, so they collect only once.</summary>
+    /// <summary>Collects the body's materials and clears every look. An enemy collects them only once.</summary>
     public void SetUnitMaterials()
     {
         if (myUnitType == MyUnitType.Dummy)

@@ -30,7 +30,7 @@ public abstract partial class MyUnit : MyClass
     private protected static MainSceneMgr Stage => MainSceneMgr.Current;
     private protected static MainSceneUI Hud => MainSceneUI.Current;
 
-    /// <summary>Takes one hit. <paramref name="ColorName"/> is "Red" for hits on the player, "Blue" for a hero's, else "White".</summary>
+    /// <summary>Takes one hit. Its colour is "Red" for hits on the player, "Blue" for a hero's, else "White".</summary>
     public virtual void SetDamage(MyUnitStatData Attacker, string ColorName, bool ShowHpUI)
     {
         var hit = MyUtilty.GetDamage(Attacker, myUnitData.statData);

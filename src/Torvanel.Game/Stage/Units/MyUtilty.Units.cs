@@ -13,7 +13,9 @@ public static partial class MyUtilty
     }
 
     public static Vector3 GetLinePosition(MyUnitData koma) =>
-        UserMgr.Record.KomaList.IndexOf(koma) is >= 0 and var index ? GetStartLinePosition(MainSceneMgr.StageType, index) : default;
+        UserMgr.Record.KomaList.IndexOf(koma) is >= 0 and var index
+            ? GetStartLinePosition(MainSceneMgr.StageType, index)
+            : default;
 
     /// <summary>How far the ground slides under a top in this step.</summary>
     public static Vector3 GetMoveVector(MyKomaUnit top) =>

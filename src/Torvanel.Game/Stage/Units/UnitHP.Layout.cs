@@ -8,7 +8,7 @@ public sealed partial class UnitHP
     /// <summary>World units in one widget unit of a bar that floats in the 3D scene.</summary>
     private const float FloatingScale = 0.02f;
 
-    /// <summary>Enemies' bars hang under the stage's progress, and the main top's lies by its feet, clear of the near lane.</summary>
+    /// <summary>Enemies' bars hang under the stage's progress; the main top's lies by its feet, clear of the near lane.</summary>
     private static readonly Vector3 EnemyPlace = new(0, 300, 0), MainTopPlace = new(-204, -112, 0);
 
     private static readonly Picture Pill = new Picture(24) { Border = 11 }.Fill(Paths.Box(0, 0, 24, 24, 11), Color.White);
@@ -27,7 +27,8 @@ public sealed partial class UnitHP
 
     [Template("UI/UnitHP_SubPlayer")]
     private static Node SubPlayer() => Build(hp =>
-        hp.Bar(96, 18, Palette.Confirm).Turned(StageView.Pitch, StageView.Yaw, 0).Scaled(FloatingScale)).With(new AutoTargetPosition());
+        hp.Bar(96, 18, Palette.Confirm).Turned(StageView.Pitch, StageView.Yaw, 0).Scaled(FloatingScale))
+            .With(new AutoTargetPosition());
 
     [Template("UI/UnitHP_Monster")]
     private static Node Monster() => Build(hp => hp.Plate(248, 28, Palette.Warn, nameSize: 22));
@@ -51,7 +52,8 @@ public sealed partial class UnitHP
         .With(new ScaleTween(0.5f, 1, 0.35f) { Ease = Ease.OutBack });
 
     private Node Plate(float width, float height, Color color, float nameSize) => new Widget().Flowing(Flow.Column).Spaced(2)
-        .Holding(nameLabel = FightLettering.Number(nameSize, Palette.Text).Wide(width), Gauge(width, height, color)).At(EnemyPlace);
+        .Holding(nameLabel = FightLettering.Number(nameSize, Palette.Text).Wide(width), Gauge(width, height, color))
+        .At(EnemyPlace);
 
     private Node Gauge(float width, float height, Color color) => Bar(width, height, color).Holding(
         valueLabel = FightLettering.Number(height * 0.68f, Palette.Text).Wide(width - height),

@@ -33,7 +33,8 @@ public sealed partial class UnitHP : MyClass
 
     public void SetName(string nameCode) => nameLabel?.Text = MyUtilty.GetMonsterName(nameCode);
 
-    public void SetNameWithLevel(string nameCode) => nameLabel?.Text = $"Lv.{myUnitData?.level} {MyUtilty.GetMonsterName(nameCode)}";
+    public void SetNameWithLevel(string nameCode) =>
+        nameLabel?.Text = $"Lv.{myUnitData?.level} {MyUtilty.GetMonsterName(nameCode)}";
 
     public void SetPosition(Node target) => Node.Get<AutoTargetPosition>().SetTarget(target);
 

@@ -30,7 +30,8 @@ public class SmallBehaviourTests
         using var game = Play.Bare();
         var pin = new SetWorldPosToScreenPos { autoSetPosition = true, AddPos = new Vector3(0, 50, 0) };
         var target = new Node("Target").At(0, 0, 10);
-        Scenes.Root.AddChild(new Node("Scene", new Camera { IsMain = true, OrthographicSize = 1 }, target, new Canvas().Holding(pin)));
+        Scenes.Root.AddChild(new Node("Scene",
+            new Camera { IsMain = true, OrthographicSize = 1 }, target, new Canvas().Holding(pin)));
 
         pin.SetTarget(target);
         target.At(100 * Canvas.Unit, 0, 10);
