@@ -37,12 +37,15 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (context is null)
             throw new StartupException($"Torvanel needs OpenGL 3.3, which this machine does not offer ({SDL_GetError()}).");
 
-        SDL_GL_SetSwapInterval(1);
+        WaitsForDisplay = true;
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         Renderer = new GameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
     public GameRenderer Renderer { get; }
+
+    /// <summary>Whether showing a picture waits for the display's next refresh, which keeps it from tearing.</summary>
+    public bool WaitsForDisplay { init => SDL_GL_SetSwapInterval(value ? 1 : 0); }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Torvanel.DevTools;
+
+/// <summary>Times the game's scenes: their logic alone, whole frames in the window, loading, and memory over many loads.</summary>
+public sealed class SceneBench(GameWindow window)
+{
+    private const int FramesMeasured = 20 * Time.FramesPerSecond;
+    private const int WarmUpRuns = 3;
+
+    private readonly PlayOptions drawing = new() { Graphics = window.Renderer };
+
+    public static (double Milliseconds, double Bytes) Logic(BusyScene scene)
+    {
+        (double, double) last = default;
+        for (int run = 0; run <= WarmUpRuns; run++)
+        {
+            using var game = scene.Start(new PlayOptions());
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            double milliseconds = Timed(() => Repeat(FramesMeasured, () => scene.PlayFrame(game)));
+            last = (milliseconds / FramesMeasured, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FramesMeasured);
+        }
+
+        return last;
+    }
+
+    /// <summary>The median and the 99th percentile of whole frames.</summary>
+    public (double Median, double P99) Drawn(BusyScene scene)
+    {
+        window.Renderer.ReleaseSceneResources();
+        using var game = scene.Start(drawing);
+        Draw();
+        var times = Enumerable.Range(0, FramesMeasured).Select(_ => Timed(() =>
+        {
+            scene.PlayFrame(game);
+            Draw();
+        })).Order().ToList();
+        return (times[times.Count / 2], times[times.Count * 99 / 100]);
+    }
+
+    /// <summary>A frame with a camera and nothing to see: what this machine's graphics cost before the game adds anything.</summary>
+    public double BareFrame() => Drawn(new BusyScene("bare", StartBare, game => game.Frames(1))).Median;
+
+    /// <summary>The median time from asking for a stage to its first picture, and the memory in use early and at the end.</summary>
+    public (double Milliseconds, double EarlyMegabytes, double LateMegabytes) StageChanges(int count)
+    {
+        using var game = BusyScene.StartStage(drawing);
+        List<double> times = [];
+        double early = 0;
+        for (int change = 0; change < count; change++)
+        {
+            game.Record.CurrentStage = change % game.Record.LastStage + 1;
+            times.Add(Timed(() =>
+            {
+                game.Load("MainScene");
+                Draw();
+            }));
+            game.WaitForStart().Wait(2);
+            Draw();
+            if (change == count / 3)
+                early = Megabytes();
+        }
+
+        return (times.Order().ElementAt(count / 2), early, Megabytes());
+    }
+
+    private static Play StartBare(PlayOptions options)
+    {
+        var game = Play.Bare(options);
+        Scenes.Root.AddChild(new Camera());
+        return game;
+    }
+
+    private static double Megabytes() => Environment.WorkingSet / 1e6;
+
+    private static void Repeat(int times, Action action)
+    {
+        for (int i = 0; i < times; i++)
+            action();
+    }
+
+    private static double Timed(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private void Draw()
+    {
+        window.Draw();
+        window.Renderer.Finish();
+    }
+}
