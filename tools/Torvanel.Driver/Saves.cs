@@ -1,7 +1,7 @@
 namespace Torvanel.Driver;
 
 /// <summary>Players at three points of the game, built from the shipped tables. Every read gives a record of its own.</summary>
-public static class Saves
+public static partial class Saves
 {
     private const int BoardColumns = 4;
     private const int BoardSpacing = 120;
@@ -100,12 +100,7 @@ public static class Saves
             })];
 
         // A row of pairs to merge above a row of single parts.
-        int[] onBoard = [1, 1, 2, 2, steps - 3, steps - 2, steps - 1, steps];
-        record.CurrentPartsList = [.. onBoard.Select((step, i) => new MyPartsData
-        {
-            code = MyUtilty.GetPartsCodeWithStepNumber(step),
-            pos = new Vector2(i % BoardColumns - (BoardColumns - 1) / 2f, 0.5f - i / BoardColumns) * BoardSpacing,
-        })];
+        record.WithBoard(1, 1, 2, 2, steps - 3, steps - 2, steps - 1, steps);
     }
 
     // The main top wears the best set, and each sub top the one below the last.
