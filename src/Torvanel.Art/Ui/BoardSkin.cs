@@ -7,7 +7,7 @@ public static class BoardSkin
     public static readonly Color Selection = Color.Hex(0xFFEB04);
 
     /// <summary>A modeller's cutting mat, light enough for the darkest parts and dark enough for the palest.</summary>
-    public static Picture Mat { get; } = DrawMat(608, 624);
+    public static Picture Mat { get; } = DrawMat(608, 684);
 
     /// <summary>Lies under what is held. White, to be tinted.</summary>
     public static Picture Ring { get; } = new Picture(100)
@@ -31,7 +31,7 @@ public static class BoardSkin
             .Fill(face, Paint.Down(Color.Hex(0x3F86B8), Color.Hex(0x2C659E)));
 
         var ruling = Color.White.WithAlpha(0.07f);
-        for (float offset = -6 * Cell; offset <= 6 * Cell; offset += Cell)
+        for (float offset = -7 * Cell; offset <= 7 * Cell; offset += Cell)
         {
             mat.Stroke(Paths.Line(new(width / 2 + offset, 0), new(width / 2 + offset, height)), ruling, 2, inside: face);
             mat.Stroke(Paths.Line(new(0, height / 2 + offset), new(width, height / 2 + offset)), ruling, 2, inside: face);

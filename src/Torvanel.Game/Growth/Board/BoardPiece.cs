@@ -16,6 +16,9 @@ public abstract class BoardPiece : Draggable
     /// <summary>The piece is flying in.</summary>
     public bool aniMode { get; private set; }
 
+    /// <summary>The place in the piece's entry of the record: where it lies, or where it will land.</summary>
+    public abstract Vector2 Place { get; protected set; }
+
     protected static PartsMergeUI Board => PartsMergeUI.Current;
 
     protected SphereCollider col { get; } = new(RestRadius) { IsTrigger = true };
@@ -26,7 +29,7 @@ public abstract class BoardPiece : Draggable
     /// <summary>What lies lower on the board is drawn in front.</summary>
     public void SetDepth() => Node.Depth = (int)(RestDepth - Node.LocalPosition.Y);
 
-    public void SavePosition() => Store(Vector2.Truncate(Node.LocalPosition.XY()));
+    public void SavePosition() => Place = Vector2.Truncate(Node.LocalPosition.XY());
 
     /// <summary>Lays the piece down at the nearest point of the board.</summary>
     public void PlaceAt(Vector3 point)
@@ -47,15 +50,12 @@ public abstract class BoardPiece : Draggable
         Settle();
     }
 
-    /// <summary>Writes the place into the piece's entry of the record.</summary>
-    protected abstract void Store(Vector2 place);
-
     protected void Settle() => PlaceAt(Node.LocalPosition);
 
-    /// <summary>Readies a piece, which may have been used before, to lie at a saved place.</summary>
-    protected void Reset(Vector2 place)
+    /// <summary>Readies a piece, which may have been used before, to lie at its saved place.</summary>
+    protected void Reset()
     {
-        (Node.LocalPosition, Node.LocalScale) = (new Vector3(place, 0), Vector3.One);
+        (Node.LocalPosition, Node.LocalScale) = (new Vector3(Place, 0), Vector3.One);
         StopMakeAni();
     }
 
@@ -68,7 +68,7 @@ public abstract class BoardPiece : Draggable
 
     protected IEnumerator<Wait> StartMakeAni(float hopSeconds, float flightSeconds, bool showEffect)
     {
-        var target = BoardArea.GetRandomAreaVector();
+        var target = Board.FindDropPoint();
         PlaceAt(target);
         if (!Board.uiOn)
             yield break;

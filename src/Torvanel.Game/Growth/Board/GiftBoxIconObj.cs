@@ -12,6 +12,8 @@ public sealed partial class GiftBoxIconObj(MyGiftBoxType type) : BoardPiece
 
     public MyBoxData myBoxData { get; private set; } = new();
 
+    public override Vector2 Place { get => myBoxData.pos; protected set => myBoxData.pos = value; }
+
     /// <summary>What a mystery box holds. It is not saved, so every stage draws it afresh.</summary>
     public string resultPartsCode { get; private set; } = "";
 
@@ -19,7 +21,7 @@ public sealed partial class GiftBoxIconObj(MyGiftBoxType type) : BoardPiece
     {
         myBoxData = entry;
         (checkDoubleTouch, doubleTouchIcon.Active) = (false, true);
-        Reset(entry.pos);
+        Reset();
         entry.level = Math.Max(entry.level, 1);
         LvLabel.Text = $"Lv.{entry.level}";
         if (boxType == MyGiftBoxType.WhatBox)
@@ -41,7 +43,7 @@ public sealed partial class GiftBoxIconObj(MyGiftBoxType type) : BoardPiece
         }
 
         for (int made = 0; made < count; made++)
-            Board.AddNewParts(code).AppearAt(BoardArea.GetRandomAreaVector());
+            Board.AddNewParts(code).AppearAt(Board.FindDropPoint());
 
         UserMgr.Record.StatisticList.MakePartsCount += count;
         MyAudioMgr.Play("BONUS_01");
@@ -49,8 +51,6 @@ public sealed partial class GiftBoxIconObj(MyGiftBoxType type) : BoardPiece
         Board.RemoveBox(this);
         UserMgr.Current.SaveUserData();
     }
-
-    protected override void Store(Vector2 place) => myBoxData.pos = place;
 
     protected override void OnPress(bool isDown)
     {

@@ -25,7 +25,7 @@ public sealed partial class NewPartsUI
                 Stack(newPassiveUI = Passive().At(164, 0).Hidden(), UI = Part()),
                 ButtonRow(TextButton("OK", DestroyUI), TextButton("NewParts_Equip", TouchOpenPartsEquipUI, Tone.Confirm)).Wide(480))
             .Wide(Length.Fill).Spaced(24),
-            Effects.Confetti(1100, 70).OnRealClock().At(0, 120))
+            Effects.Confetti(720, 90).Tuned(paper => paper.Size *= 0.45f).OnRealClock().At(0, -40))
         .With(new BackButtonEvent(DestroyUI));
 
     private Sprite Part() =>

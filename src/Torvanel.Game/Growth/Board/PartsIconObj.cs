@@ -15,6 +15,8 @@ public sealed partial class PartsIconObj : BoardPiece, ITriggerStay
 
     public MyPartsData myPartsData { get; private set; } = new();
 
+    public override Vector2 Place { get => myPartsData.pos; protected set => myPartsData.pos = value; }
+
     public string Code => myPartsData.code;
 
     public bool isFight { get; private set; }
@@ -24,7 +26,7 @@ public sealed partial class PartsIconObj : BoardPiece, ITriggerStay
         myPartsData = part;
         isFight = _CheckClamp = false;
         SetDragMode(false);
-        Reset(part.pos);
+        Reset();
         ShowCode();
         SetDeleteMode();
         Board.myPartsIconList.Add(this);
@@ -82,8 +84,6 @@ public sealed partial class PartsIconObj : BoardPiece, ITriggerStay
             touched.ErrPush();
         }
     }
-
-    protected override void Store(Vector2 place) => myPartsData.pos = place;
 
     protected override void OnPress(bool isDown)
     {

@@ -30,7 +30,7 @@ public sealed partial class PartsMergeUI
     public void MakeGiftBox()
     {
         var box = AddNewBox(new MyBoxData { boxType = MyGiftBoxType.FreeParts, level = UserMgr.Record.UpgradeList.FreeParts_Level });
-        box.PlaceAt(BoardArea.GetRandomAreaVector());
+        box.PlaceAt(FindDropPoint());
         ShowEffect("GetGiftBoxEffect", box.Node.LocalPosition);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class PartsMergeUI
     public const string BoxCode = "Box";
 
     private const float MergeLineFadePerFrame = 0.04f;
+    private const int DropPointDraws = 8;
+
+    private IEnumerable<BoardPiece> Pieces => myPartsIconList.Concat<BoardPiece>(whatBoxIconList).Concat(giftBoxIconList);
 
     /// <summary>Puts an icon on the board for an entry that the record already has.</summary>
     public PartsIconObj AddParts(MyPartsData part)
@@ -27,6 +30,10 @@ public sealed partial class PartsMergeUI
         record.CurrentPartsList.Add(part);
         return AddParts(part);
     }
+
+    /// <summary>The roomiest of a few random points, so that a newcomer seldom hides what already lies there.</summary>
+    public Vector3 FindDropPoint() => Enumerable.Range(0, DropPointDraws).Select(_ => BoardArea.GetRandomAreaVector())
+        .MaxBy(point => Pieces.Select(piece => Vector2.Distance(piece.Place, point.XY())).DefaultIfEmpty().Min());
 
     /// <summary>Plays an effect at a point of the board, if anyone is there to see it.</summary>
     public void ShowEffect(string name, Vector3 at = default)
@@ -54,8 +61,7 @@ public sealed partial class PartsMergeUI
             return;
 
         SortCurrentParts();
-        BoardPiece[] pieces = [.. myPartsIconList, .. whatBoxIconList, .. giftBoxIconList];
-        foreach (var (index, piece) in pieces.Index())
+        foreach (var (index, piece) in Pieces.Index())
         {
             piece.StopMakeAni();
             piece.PlaceAt(BoardArea.GetSortPosition(index));

@@ -96,7 +96,8 @@ public sealed partial class PartsMergeUI : MyClass
     public void ReloadPartsCountInfo()
     {
         currentPartsCountLabel.Text = $"({MyUtilty.GetCurrentPartsCount()} / {maxPartsCount})";
-        currentPartsCountLabel.Color = IsFull ? BoardSkin.Refusal : Color.White;
+        (currentPartsCountLabel.Color, currentPartsCountLabel.OutlineColor) =
+            IsFull ? (BoardSkin.Refusal, Color.White) : (Color.White, Palette.Ink);
     }
 
     public void TouchDeleteIcon()
