@@ -43,7 +43,7 @@ public sealed partial class NewPartsUI
     private Sprite Passive() =>
         Card(
             Badge(Text("NewParts_FreeUpgrade", TextStyle.Small), Palette.Confirm),
-            Stack(passivePAUVC, Icon(Icons.Upgrade, 56).Pinned(Anchor.BottomRight, Margin)),
+            Stack(passivePAUVC, Icon(Icons.Upgrade, 56).Pinned(Anchor.BottomRight, Margin)).Sized(128),
             newPassiveNameLabel,
             newPassiveInfoLabel)
         .Named("Passive").Wide(284).Padded(Margin, 24).Spaced(12).PopsIn(0.15f);

@@ -2,7 +2,7 @@ namespace Torvanel.Game;
 
 public sealed partial class PartsIconObj
 {
-    private const float PictureSize = 92;
+    private const float PictureSize = 86;
 
     private PartsAtlasUVCoordinate partsIconPAUC = null!;
     private PartsAtlasUVCoordinate partsShadowPAUC = null!;

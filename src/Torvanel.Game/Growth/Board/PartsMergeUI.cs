@@ -49,6 +49,7 @@ public sealed partial class PartsMergeUI : MyClass
         HideSelectIcon();
         ReloadPartsCountInfo();
         RestartRoutine(CheckBonusWhatBoxTime());
+        MyUtilty.CheckUIHelper("Helper_PartsMerge_01");
         SortCurrentParts();
     }
 

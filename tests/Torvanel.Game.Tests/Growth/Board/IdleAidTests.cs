@@ -19,7 +19,7 @@ public sealed class IdleAidTests
         {
             var board = game.Wait(7 + stage * 0.45f).Board;
             Assert.False(game.Has<NewPartsUI>());
-            MyUtilty.ChangeStage(1, false, MyStageType.Normal);
+            MyUtilty.ChangeStage(1, false, MyStageType.Stage);
             game.WaitUntil(() => PartsMergeUI.Instance is { } next && next != board).Frames(2);
         }
 
