@@ -6,7 +6,8 @@ public sealed partial class Play
     public PartsMergeUI Board => Read(() => PartsMergeUI.Current);
 
     /// <summary>The steps of the parts on the board, lowest first.</summary>
-    public int[] BoardSteps => [.. Record.CurrentPartsList.Select(part => MyUtilty.GetStepNumberWithPartsCode(part.code)).Order()];
+    public int[] BoardSteps =>
+        [.. Record.CurrentPartsList.Select(part => MyUtilty.GetStepNumberWithPartsCode(part.code)).Order()];
 
     public Play OpenBoard()
     {

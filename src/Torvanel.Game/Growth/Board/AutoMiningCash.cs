@@ -22,7 +22,8 @@ public sealed class AutoMiningCash() : GeneratorTile(Upgrade, "Hud_Mine", Icons.
             return;
 
         bool isLucky = SimpleScript.CheckProbability(SimpleScript.ConvertInt(MyUtilty.GetCrownValue("Crown_09")));
-        MyUtilty.GetCash_A(Node.Position, MyUtilty.GetConfigDBValue("AutoMining_Cash_Reward").GetInt() * (isLucky ? LuckyFactor : 1));
+        int gems = MyUtilty.GetConfigDBValue("AutoMining_Cash_Reward").GetInt();
+        MyUtilty.GetCash_A(Node.Position, gems * (isLucky ? LuckyFactor : 1));
         StartNextFill();
         UserMgr.Current.SaveUserData();
     }

@@ -16,6 +16,8 @@ public static class BoardArea
     public static Vector3 GetRandomAreaVector() =>
         new(new Vector2(Rng.Game.Range(Bounds.Min.X, Bounds.Max.X), Rng.Game.Range(Bounds.Min.Y, Bounds.Max.Y)) * DropSpread, 0);
 
-    public static Vector3 GetSortPosition(int index) =>
-        new(Bounds.Min.X + index % SortColumns * Bounds.Width / (SortColumns - 1), Bounds.Max.Y - index / SortColumns * SortRowStep, 0);
+    public static Vector3 GetSortPosition(int index) => new(
+        Bounds.Min.X + index % SortColumns * Bounds.Width / (SortColumns - 1),
+        Bounds.Max.Y - index / SortColumns * SortRowStep,
+        0);
 }

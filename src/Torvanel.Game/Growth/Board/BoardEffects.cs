@@ -16,7 +16,8 @@ public static class BoardEffects
         Burst("Err_Push_Effect", () => [Effects.Hit(Color.White, 80)]),
         Burst("NewPartsSmoke_01", () => [Effects.Puff(Dust.WithAlpha(0.7f), 110, 6).At(0, -22)]),
         Burst("OpenWhatBoxEffect", () => [Effects.Flash(Palette.Dark, 190), Effects.StarBurst(Palette.Light, 190, 8)]),
-        Burst("GetGiftBoxEffect", () => [Effects.Ring(Palette.Gem, 180), Effects.Debris(Palette.Gem, 200), Effects.Puff(Dust, 120)]),
+        Burst("GetGiftBoxEffect", () =>
+            [Effects.Ring(Palette.Gem, 180), Effects.Debris(Palette.Gem, 200), Effects.Puff(Dust, 120)]),
         Burst("NewPartsEffect_01", () => [Effects.Ring(Palette.Gold, 640, 0.6f), Effects.StarBurst(Palette.Light, 620, 18)]),
         Burst("Parts_Fight_Effect", () =>
         [
@@ -29,7 +30,8 @@ public static class BoardEffects
 
     /// <summary>Lights its parent up for a moment each time it is replayed.</summary>
     public static Node TileFlash(Picture? shape = null) =>
-        new Sprite(shape ?? Skin.Rounded).Named("Effect").Filling().Pinned(Anchor.Centre).With(new AlphaTween(0.7f, 0, 0.4f)).Hidden();
+        new Sprite(shape ?? Skin.Rounded).Named("Effect").Filling().Pinned(Anchor.Centre)
+            .With(new AlphaTween(0.7f, 0, 0.4f)).Hidden();
 
     public static Line MergeLine() => LineOf(new Material(Shader.Glow, EffectPictures.Band) { Color = Palette.Leaf }, 28);
 

@@ -53,5 +53,6 @@ public abstract class GeneratorTile(string upgrade, string captionKey, Picture p
             ring = new Sprite(HudSkin.Ring) { FillMode = FillMode.Clockwise }.Tinted(color).Filling(),
             flash = BoardEffects.TileFlash(Skin.Disc),
             HudButtons.Caption(Text(captionKey, TextStyle.Small with { Size = 18, Outline = 3 })),
-            readyObj = Layer("Ready", Effects.Twinkles(Color.White, 90, rate: 4).OnRealClock(), RedDot().At(0, 0)).Hidden()).Hidden());
+            readyObj = Layer("Ready", Effects.Twinkles(Color.White, 90, rate: 4).OnRealClock(), RedDot().At(0, 0)).Hidden())
+        .Hidden());
 }

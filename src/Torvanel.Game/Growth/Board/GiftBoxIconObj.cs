@@ -35,7 +35,8 @@ public sealed partial class GiftBoxIconObj(MyGiftBoxType type) : BoardPiece
     {
         var (code, count) = boxType == MyGiftBoxType.WhatBox
             ? (resultPartsCode, 1)
-            : (PartsMergeUI.FirstPartsCode, SimpleScript.ConvertInt(MyUtilty.GetMyUpgradeListValue("FreeParts_Level", myBoxData.level)));
+            : (PartsMergeUI.FirstPartsCode,
+                SimpleScript.ConvertInt(MyUtilty.GetMyUpgradeListValue("FreeParts_Level", myBoxData.level)));
         if (PartsMergeUI.IsFull || MyUtilty.GetCurrentPartsCount() + count > PartsMergeUI.maxPartsCount)
         {
             MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "NoPartsSlot");

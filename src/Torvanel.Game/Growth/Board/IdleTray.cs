@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>The tiles of auto craft, free parts and the gem mine. They stand on the HUD, and follow the player to the board.</summary>
+/// <summary>The HUD's tiles for auto craft, free parts and the gem mine, which follow the player to the board.</summary>
 public sealed class IdleTray : MyClass
 {
     private Node? home;

@@ -20,7 +20,9 @@ public sealed class MergeTutorialObj : MyClass
 
     protected override Node Layout() =>
         new Node("MergeHint",
-            hint = new Node("Hint", new Node("Line").With(lr), hereObj = new Node("Here", Icon(Icons.Hand, 80).At(0, -38))).Hidden())
+            hint = new Node("Hint",
+                new Node("Line").With(lr),
+                hereObj = new Node("Here", Icon(Icons.Hand, 80).At(0, -38))).Hidden())
         .AtDepth(BoardPiece.EffectDepth);
 
     private IEnumerator<Wait> IE_SetON(Node parts_A, Node parts_B)

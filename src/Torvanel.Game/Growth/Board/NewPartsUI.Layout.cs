@@ -23,7 +23,8 @@ public sealed partial class NewPartsUI
                 Stack(Ribbon(Text("NewParts_Title", TextStyle.Title), Skin.GoldRibbon).PopsIn(0.1f),
                     CloseButton(DestroyUI).Pinned(Anchor.Right, -Gap, 4)).Wide(Length.Fill),
                 Stack(newPassiveUI = Passive().At(164, 0).Hidden(), UI = Part()),
-                ButtonRow(TextButton("OK", DestroyUI), TextButton("NewParts_Equip", TouchOpenPartsEquipUI, Tone.Confirm)).Wide(480))
+                ButtonRow(TextButton("OK", DestroyUI), TextButton("NewParts_Equip", TouchOpenPartsEquipUI, Tone.Confirm))
+                    .Wide(480))
             .Wide(Length.Fill).Spaced(24),
             Effects.Confetti(720, 90).Tuned(paper => paper.Size *= 0.45f).OnRealClock().At(0, -40))
         .With(new BackButtonEvent(DestroyUI));

@@ -6,7 +6,7 @@ public sealed partial class PartsIconObj
 
     private const float PushSeconds = 0.1f;
 
-    /// <summary>Merges with an icon of the same code, if the part is ready for it. True when that discovered a new part.</summary>
+    /// <summary>Merges with a twin, if the part is ready for it. True when that discovered a new part.</summary>
     public bool LevelUp(PartsIconObj another)
     {
         if (Code == Board.lastPartsCode)

@@ -29,7 +29,8 @@ public sealed partial class PartsMergeUI
 
     public void MakeGiftBox()
     {
-        var box = AddNewBox(new MyBoxData { boxType = MyGiftBoxType.FreeParts, level = UserMgr.Record.UpgradeList.FreeParts_Level });
+        var box = AddNewBox(
+            new MyBoxData { boxType = MyGiftBoxType.FreeParts, level = UserMgr.Record.UpgradeList.FreeParts_Level });
         box.PlaceAt(FindDropPoint());
         ShowEffect("GetGiftBoxEffect", box.Node.LocalPosition);
     }
@@ -57,7 +58,8 @@ public sealed partial class PartsMergeUI
 
     private GiftBoxIconObj AddBox(MyBoxData entry)
     {
-        var box = PartsMergeUIPool.Spawn(entry.boxType == MyGiftBoxType.WhatBox ? "UI/WhatBox_01" : "UI/GiftBox_01").Get<GiftBoxIconObj>();
+        string template = entry.boxType == MyGiftBoxType.WhatBox ? "UI/WhatBox_01" : "UI/GiftBox_01";
+        var box = PartsMergeUIPool.Spawn(template).Get<GiftBoxIconObj>();
         box.SetMyBoxData(entry);
         IconsOf(box.boxType).Add(box);
         return box;

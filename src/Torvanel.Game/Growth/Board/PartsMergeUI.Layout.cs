@@ -35,7 +35,8 @@ public sealed partial class PartsMergeUI
             Row(Tool("Board_Sort", Icons.Sort, TouchPartsSort),
                 partsDeleteIcon = Stack(
                     Tool("Board_Delete", Icons.Trash, TouchDeleteIcon).Named("Off"),
-                    Tool("Board_DeleteDone", Icons.Trash, TouchDeleteIcon, Tone.Warn).Named("On").Hidden()).Named("Delete").Grow(),
+                    Tool("Board_DeleteDone", Icons.Trash, TouchDeleteIcon, Tone.Warn).Named("On").Hidden())
+                .Named("Delete").Grow(),
                 Tool("Board_Odds", Icons.WhatBox, WhatBoxBookSlot.ShowWhatBoxBookUI),
                 Tool("Board_Upgrades", Icons.Upgrade, ShowItemShopUI)).Named("Tools"),
             Row(MakeButton().Grow(), autoMerge = new AutoPartsMerge()).Spaced(0))
@@ -43,7 +44,8 @@ public sealed partial class PartsMergeUI
 
         // The page stays switched on while it is parked, so the back key is claimed by a node of its own.
         ui.Get<BackButtonEvent>().Enabled = false;
-        return Layer("PartsMergeUI", ui, backButtonEventObj = new Node("BackKey").With(new BackButtonEvent(TouchHideUI)).Hidden());
+        return Layer("PartsMergeUI", ui,
+            backButtonEventObj = new Node("BackKey").With(new BackButtonEvent(TouchHideUI)).Hidden());
     }
 
     private static FatButton Tool(string key, Picture icon, Action onTap, Tone? tone = null)
@@ -58,7 +60,8 @@ public sealed partial class PartsMergeUI
             Icon(BoardSkin.Mat).Filling(),
             CountChip().Pinned(Anchor.BottomRight, -14, 12),
             Layer("PartsListUI",
-                new Node("SelectIcon", Ring("1", 84, 84), Ring("2", 104, 84)).With(partsSelectIcon = new AutoTargetPosition()).Hidden(),
+                new Node("SelectIcon", Ring("1", 84, 84), Ring("2", 104, 84))
+                    .With(partsSelectIcon = new AutoTargetPosition()).Hidden(),
                 new Node("MergeLine").With(partsMergeLine = BoardEffects.MergeLine()).AtDepth(BoardPiece.EffectDepth).Hidden(),
                 mergeTutoralObj = new MergeTutorialObj().Hidden()).With(PartsMergeUIPool),
             Stack(alert_A = FullNotice().Hidden()).Pinned(Anchor.Bottom, 0, 64))
@@ -70,7 +73,8 @@ public sealed partial class PartsMergeUI
     private Sprite CountChip()
     {
         var chip = Glass(currentPartsCountLabel = Value()).Named("Count").Padded(12, 0).Sized(144, 40);
-        return chip.With(new BoxCollider(144, 40, 1) { IsTrigger = true }, new CheckPartsSamePosition(chip)).OnLayer(Canvas.Layer);
+        return chip.With(new BoxCollider(144, 40, 1) { IsTrigger = true }, new CheckPartsSamePosition(chip))
+            .OnLayer(Canvas.Layer);
     }
 
     private Sprite FullNotice() =>
@@ -96,7 +100,8 @@ public sealed partial class PartsMergeUI
             Icon(Icons.WhatBox, 60),
             Column(
                 Text("Board_Bonus", TextStyle.Small).Left(),
-                whatBoxProgress = Bar(Palette.Dark, 30, whatBoxTimeLabel = Value("", TextStyle.Small with { Size = 18 }))).Spaced(2).Grow(),
+                whatBoxProgress = Bar(Palette.Dark, 30, whatBoxTimeLabel = Value("", TextStyle.Small with { Size = 18 })))
+            .Spaced(2).Grow(),
             whatBoxGetBtn = new Sprite(Skin.Outline).Named("BonusBox").Tinted(Palette.Buy).Filling().Pinned(Anchor.Centre)
                 .OnTap(TouchBonusWhatBoxBtn).Holding(Icon(Icons.Ad, 36).Pinned(Anchor.TopRight, -28, -4), RedDot()).Hidden(),
             whatBoxGetEffect = BoardEffects.TileFlash())

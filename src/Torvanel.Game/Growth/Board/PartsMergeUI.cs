@@ -78,7 +78,7 @@ public sealed partial class PartsMergeUI : MyClass
         UserMgr.Current.SaveUserData();
     }
 
-    /// <summary>Leaves the board for another screen. Auto craft may have started a fight meanwhile, which is waited out.</summary>
+    /// <summary>Leaves the board for another screen. A fight that auto craft has just started is waited out.</summary>
     public void LeaveFor(Action openScreen)
     {
         if (IsBusy)

@@ -7,7 +7,8 @@ public static class BoardBench
     {
         var record = Saves.MidGame.WithBoard(board);
         record.KomaList.ForEach(top => top.equipPartsData.RemoveAll(MyUtilty.IsPartsCode));
-        record.OriginPartsList = [.. Enumerable.Range(1, knownSteps).Select(step => new MyOriginPartsData { code = Code(step), level = 20 })];
+        record.OriginPartsList =
+            [.. Enumerable.Range(1, knownSteps).Select(step => new MyOriginPartsData { code = Code(step), level = 20 })];
         record.UpgradeList = new MyUpgradeList { WhatBox_Level = 1, BurnOut_CoolTime_Level = 1 };
         record.EventList.Add("ShowReviewUI");
         return record;

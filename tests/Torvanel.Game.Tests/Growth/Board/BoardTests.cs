@@ -29,7 +29,8 @@ public sealed class BoardTests
 
         var parts = game.Record.CurrentPartsList.OrderByDescending(part => part.pos.Y).ThenBy(part => part.pos.X).ToList();
         Assert.Equal(Enumerable.Range(1, 42).Reverse().Select(BoardBench.Code), parts.Select(part => part.code));
-        Assert.All(game.Record.CurrentBoxDataList, box => Assert.True(BoardArea.Bounds.Contains(box.pos) && box.pos.Y < parts[^1].pos.Y));
+        Assert.All(game.Record.CurrentBoxDataList,
+            box => Assert.True(BoardArea.Bounds.Contains(box.pos) && box.pos.Y < parts[^1].pos.Y));
     }
 
     [Theory]
@@ -48,7 +49,8 @@ public sealed class BoardTests
         Assert.Equal(before, game.BoardSteps.Length);
         game.DoubleTap(box);
 
-        Assert.Equal((after, after == before ? 1 : 0), (game.SavedRecord.CurrentPartsList.Count, game.SavedRecord.CurrentBoxDataList.Count));
+        Assert.Equal(after, game.SavedRecord.CurrentPartsList.Count);
+        Assert.Equal(after == before ? 1 : 0, game.SavedRecord.CurrentBoxDataList.Count);
         Assert.Equal(after == before, game.Shows("NoPartsSlot"));
     }
 
@@ -58,12 +60,15 @@ public sealed class BoardTests
         const int Draws = 3000;
         var record = BoardBench.Player(3);
         (record.UpgradeList.WhatBox_Level, record.UpgradeList.MakeParts_Step3_Level) = (3, 1);
-        using var game = Play.From(record, options: new TestTables().Cell("Upgrade_DB", "MakeParts_Step3_Level", "Value_Expression", 100).Options);
-        double Share(Func<string> draw, int step) => Enumerable.Range(0, Draws).Count(_ => draw() == BoardBench.Code(step)) / (double)Draws;
+        var tables = new TestTables().Cell("Upgrade_DB", "MakeParts_Step3_Level", "Value_Expression", 100);
+        using var game = Play.From(record, options: tables.Options);
+        double Share(Func<string> draw, int step) =>
+            Enumerable.Range(0, Draws).Count(_ => draw() == BoardBench.Code(step)) / (double)Draws;
 
         game.OpenBoard().Tap("Board_Odds").Frames(1);
 
-        Assert.Equal(["50.0%", "33.3%", "16.7%"], game.Find<WhatBoxBookUI>().Node.GetAll<Label>().Select(l => l.Text).Where(t => t.EndsWith('%')));
+        Assert.Equal(["50.0%", "33.3%", "16.7%"],
+            game.Find<WhatBoxBookUI>().Node.GetAll<Label>().Select(l => l.Text).Where(t => t.EndsWith('%')));
         Assert.Equal(1 / 2.0, Share(WhatBoxOdds.Draw, 1), tolerance: 0.03);
         Assert.Equal(1 / 6.0, Share(WhatBoxOdds.Draw, 3), tolerance: 0.03);
         Assert.Equal(1 / 2.0, Share(PartsMergeUI.GetNewPartsCode, 3), tolerance: 0.03);

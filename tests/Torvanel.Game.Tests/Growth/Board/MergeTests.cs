@@ -15,10 +15,12 @@ public sealed class MergeTests
         game.Drag(game.Board.myPartsIconList[0].Node, game.Board.myPartsIconList[1].Node).Tap("OK").Wait(1).Back();
 
         Assert.False(game.Has<MergeTutorialObj>() || game.Board.uiOn);
-        var places = game.Record.CurrentPartsList.Select(part => part.pos).Append(game.Record.CurrentBoxDataList.Single().pos).ToList();
+        var places = game.Record.CurrentPartsList.Select(part => part.pos)
+            .Append(game.Record.CurrentBoxDataList.Single().pos).ToList();
         game.Restart(kill: true).OpenBoard();
         Assert.Equal([2], game.BoardSteps);
-        Assert.Equal(places, [game.Find<PartsIconObj>().Node.LocalPosition.XY(), game.Find<GiftBoxIconObj>().Node.LocalPosition.XY()]);
+        Assert.Equal(places,
+            [game.Find<PartsIconObj>().Node.LocalPosition.XY(), game.Find<GiftBoxIconObj>().Node.LocalPosition.XY()]);
         Assert.Equal((90, 1, 2), (game.Record.Money, game.Record.Cash_B, game.Record.QuestList.GetNewParts.CurrentValue));
     }
 
