@@ -9,11 +9,8 @@ public sealed partial class Play
     public int[] BoardSteps =>
         [.. Record.CurrentPartsList.Select(part => MyUtilty.GetStepNumberWithPartsCode(part.code)).Order()];
 
-    public Play OpenBoard()
-    {
-        WaitForStart().Board.ShowUI();
-        return Frames(1);
-    }
+    /// <summary>Goes from the stage through the build screen to the board.</summary>
+    public Play OpenBoard() => WaitForStart().Tap("Hud_Build").Tap("Build_Merge");
 
     /// <summary>Carries a part of a step straight onto its twin, too quickly to shove anything between them.</summary>
     public Play DragTogether(int step)

@@ -34,6 +34,8 @@ public static class BoardShots
         studio.Save("board-fight-question");
         game.Tap("No").Tap("Board_Odds").Wait(0.5f);
         studio.Save("board-odds");
+        game.Back().Tap("Board_Upgrades").Wait(0.6f);
+        studio.Save("board-upgrades");
         game.Back().Tap("Delete/Off").Wait(0.6f).Tap("Dismiss");
         studio.Save("board-delete");
     }

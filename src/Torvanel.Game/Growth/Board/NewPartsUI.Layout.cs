@@ -26,7 +26,7 @@ public sealed partial class NewPartsUI
                 ButtonRow(TextButton("OK", DestroyUI), TextButton("NewParts_Equip", TouchOpenPartsEquipUI, Tone.Confirm))
                     .Wide(480))
             .Wide(Length.Fill).Spaced(24),
-            Effects.Confetti(720, 90).Tuned(paper => paper.Size *= 0.45f).OnRealClock().At(0, -40))
+            Celebration.Confetti().Tuned(paper => paper.Size *= 0.6f))
         .With(new BackButtonEvent(DestroyUI));
 
     private Sprite Part() =>

@@ -90,8 +90,7 @@ public sealed partial class PartsMergeUI
             Icon(Icons.Wrench, 56), Text("Board_Make", TextStyle.Title with { Size = 32 }), Space(Gap),
             newPartsCostLabel = Value("", TextStyle.Heading));
         partsStartPoint = button.Node;
-        firstMakePartsObj = Icon(Icons.Hand, 80).Named("FirstMakeHint").Pinned(Anchor.Right, -40, -12).Turned(0, 0, 35).Hidden()
-            .With(new PositionTween(Vector3.Zero, new(12, -12, 0), 0.4f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine });
+        firstMakePartsObj = PointingHand().Sized(80).Pinned(Anchor.Right, -40, -12).Hidden();
         return button.Named("Make").High(ToolHeight).Holding(firstMakePartsObj);
     }
 

@@ -42,7 +42,7 @@ public sealed partial class PartsMergeUI : MyClass
         MyAudioMgr.Play("OPEN_UI");
         firstMakePartsObj.Active = !MyUtilty.CheckEventCode(FirstMakeFlag);
         alert_A.Active = false;
-        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
+        Node.BringToFront();
         (ui.LocalPosition, ui.Alpha) = (Vector3.Zero, 1);
         autoMerge.CheckPosition();
         IdleTray.Instance?.MoveInto(traySlot);
@@ -124,7 +124,7 @@ public sealed partial class PartsMergeUI : MyClass
         alert_A.Active = false;
     }
 
-    public void TouchItemShopUI() => OpenWindow("UI/ItemShopUI/ItemShopUI");
+    public void TouchItemShopUI() => OpenWindow(UpgradePanels.ItemShop);
 
     protected override void OnCreate() => Singleton<PartsMergeUI>.Instance = this;
 

@@ -13,11 +13,9 @@ public sealed class WhatBoxBookSlot : MyClass
 
     public void ShowInfoLabel() => infoLabel.Text = Info;
 
-    /// <summary>To be called when the upgrade has been bought.</summary>
-    public void TouchBtn() => ShowInfoLabel();
-
     protected override void OnStart() => ShowInfoLabel();
 
     protected override Node Layout() =>
-        Row(infoLabel.Grow(), IconButton("Odds", Icons.Search, ShowWhatBoxBookUI, Tone.Quiet)).Named("WhatBoxBookSlot");
+        Inset(infoLabel.Grow(), TextButton("Board_Odds", ShowWhatBoxBookUI, Tone.Quiet).Sized(160, TouchSize))
+            .Named("WhatBoxBookSlot").Flowing(Flow.Row).Padded(12, Gap).Grow();
 }

@@ -79,7 +79,7 @@ public sealed class IdleAidTests
 
         game.WaitForStart().Tap("Hud_Mine").Tap("Hud_FreeParts");
         AutoMiningCash.currentTime = FreePartsMaker.currentTime = 1000;
-        game.Tap("Hud_Mine").Tap("Hud_Mine").OpenBoard().Tap("Hud_FreeParts").Tap("Hud_FreeParts").Back().Wait(3);
+        game.Tap("Hud_Mine").Tap("Hud_Mine").OpenBoard().Tap("Hud_FreeParts").Tap("Hud_FreeParts").Back().Back().Wait(3);
 
         Assert.Equal(record.Cash_A + 2, game.Record.Cash_A);
         Assert.Equal(MyGiftBoxType.FreeParts, game.Record.CurrentBoxDataList.Single().boxType);

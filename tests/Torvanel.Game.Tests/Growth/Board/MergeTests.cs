@@ -76,7 +76,7 @@ public sealed class MergeTests
     }
 
     [Fact]
-    public void An_under_levelled_pair_fights_and_holds_the_board_until_it_is_over()
+    public void An_under_levelled_pair_holds_the_board_while_it_fights_and_then_offers_a_level_up()
     {
         var record = BoardBench.Player(5, 5, 5);
         record.OriginPartsList[4].level = 1;
@@ -86,8 +86,19 @@ public sealed class MergeTests
         Assert.True(game.Board.uiOn);
         Assert.Equal([5, 5], game.BoardSteps);
 
-        game.WaitUntil(() => game.Shows("Need_PartsLv_01"), 2).Tap("No").Wait(0.3f).Back();
+        game.WaitUntil(() => game.Shows("Need_PartsLv_01"), 2).Tap("Yes").WaitFor<PartsInfoUI>(within: 1);
         Assert.False(game.Board.uiOn);
+    }
+
+    [Fact]
+    public void A_new_part_leads_to_the_collection()
+    {
+        using var game = Play.From(BoardBench.Player(1, 1, 1));
+
+        game.OpenBoard().DragTogether(1).Tap("NewParts_Equip").WaitFor<PartsEquipUI>(within: 1);
+
+        Assert.False(game.Board.uiOn || game.Has<NewPartsUI>());
+        Assert.Equal(2, game.SavedRecord.OriginPartsList.Count);
     }
 
     [Fact]

@@ -38,6 +38,7 @@ public static class UpgradePanels
         Heading("Upgrade_Board"),
         new UpgradeSlot("Parts_MaxCount_Level") { showDeveloperMark = true },
         new UpgradeSlot("WhatBox_Level"),
+        new WhatBoxBookSlot(),
         new UpgradeSlot("FreeParts_Level") { showBuyInfo = true },
         new UpgradeSlot("AutoPartsMerge_Level") { showBuyInfo = true },
         new PassiveInfoSlot(),

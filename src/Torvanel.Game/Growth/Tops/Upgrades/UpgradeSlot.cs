@@ -154,6 +154,9 @@ public sealed partial class UpgradeSlot(string type) : MyClass
                 AutoMiningCash.Instance?.CheckPosition();
                 AutoMiningCash.Instance?.SetMaxCoolTime();
                 break;
+            case "WhatBox_Level":
+                Node.Parent!.TryGetBelow<WhatBoxBookSlot>()?.ShowInfoLabel();
+                break;
             case "FreeParts_Level":
                 FreePartsMaker.Instance?.CheckPosition();
                 FreePartsMaker.Instance?.SetMaxCoolTime();
