@@ -19,14 +19,14 @@ public sealed partial class NewPartsUI
         Layer("NewParts",
             Scrim(darkness: 0.88f),
             Effects.Rays(Palette.Gold.WithAlpha(0.5f), 1000).OnRealClock().At(0, 60),
+            Celebration.Confetti().Tuned(paper => paper.Size *= 0.6f).At(0, 160),
             Column(
                 Stack(Ribbon(Text("NewParts_Title", TextStyle.Title), Skin.GoldRibbon).PopsIn(0.1f),
                     CloseButton(DestroyUI).Pinned(Anchor.Right, -Gap, 4)).Wide(Length.Fill),
                 Stack(newPassiveUI = Passive().At(164, 0).Hidden(), UI = Part()),
                 ButtonRow(TextButton("OK", DestroyUI), TextButton("NewParts_Equip", TouchOpenPartsEquipUI, Tone.Confirm))
                     .Wide(480))
-            .Wide(Length.Fill).Spaced(24),
-            Celebration.Confetti().Tuned(paper => paper.Size *= 0.6f))
+            .Wide(Length.Fill).Spaced(24))
         .With(new BackButtonEvent(DestroyUI));
 
     private Sprite Part() =>
