@@ -9,4 +9,7 @@ public sealed class MyRealBattleData
     public List<int> UseKomaIndex = [];
 
     public int KillCount;
+
+    /// <summary>Adds rank points, or takes them away down to none.</summary>
+    public void AddPoints(int change) => Point = Math.Max(Saturate.Add(Point, change), 0);
 }

@@ -1,0 +1,79 @@
+namespace Torvanel.Game;
+
+public sealed partial class RealBattleMgr
+{
+    /// <summary>The strip at the foot of the screen that belongs to the banner.</summary>
+    public const float BannerHeight = 100;
+
+    private const float StartRadius = 21;
+
+    private Node komaPositionObj = null!;
+    private Node lobbyUI = null!;
+    private Node battleUI = null!;
+    private Node controls = null!;
+    private Node steeringHint = null!;
+    private Node logUI = null!;
+    private Node damageUI = null!;
+    private Node zipzungUI = null!;
+    private Node levelUpEffectUI = null!;
+    private Label titleLabel = null!;
+    private Label userCountLabel = null!;
+    private Label sdCount = null!;
+    private Label battleCountLabel = null!;
+    private Label announcement = null!;
+    private Sprite clockIcon = null!;
+    private ProgressBar superModeProgressUI = null!;
+    private MyController controller = null!;
+    private RealBattleResultUI battleResultUI = null!;
+
+    public ArenaCamera mainCam { get; } = new();
+    public Pool Pool3D { get; } = new("Pool3D");
+    public Pool UIPool { get; } = new("UIPool");
+    public Node hpUI { get; } = new("HpUI");
+
+    protected override Node Layout() => new("Arena",
+        mainCam,
+        ArenaGrounds.Build(),
+        komaPositionObj = ArenaGrounds.Ring("KomaPosition", maxKomaCount, StartRadius, 0, _ => new Node("Start")),
+        Pool3D,
+        SceneCanvas(Layer("Screens",
+            battleUI = BattleScreen().Hidden(),
+            lobbyUI = new RealBattleLobbyUI().Hidden(),
+            battleResultUI = new RealBattleResultUI().Hidden())));
+
+    private Widget BattleScreen() =>
+        Layer("Battle",
+            Layer("Floating", hpUI, UIPool.AtDepth(1)),
+            damageUI = Flash(ArenaPictures.Vignette, Palette.Warn, strength: 0.7f, seconds: 0.4f),
+            levelUpEffectUI = Flash(ArenaPictures.Vignette, Palette.Light, strength: 1, seconds: 0.7f),
+            zipzungUI = Flash(ArenaPictures.FocusLines, Color.White, strength: 0.8f, seconds: 0.4f).Scaled(1.06f),
+            controls = Controls(),
+            StatusBar().Pinned(Anchor.TopLeft, Margin, -Margin),
+            logUI = Column().Named("Feed").Spaced(4).Aligned(Align.Start).Pinned(Anchor.TopLeft, Margin, -96),
+            battleCountLabel = Value("", TextStyle.Banner with { Size = 180, Outline = 12 }).At(0, 230).Hidden().With(
+                new PositionTween(new(0, 60, 0), Vector3.Zero, 0.25f) { Ease = Ease.OutBack },
+                new ScaleTween(1.6f, 1, 0.25f) { Ease = Ease.OutBack }),
+            announcement = Value("", TextStyle.Banner).Wide(600).At(0, 230).Hidden().With(
+                new ScaleTween(0.3f, 1, 0.25f) { Ease = Ease.OutBack },
+                new AlphaTween(1, 0, 0.3f) { Delay = 1.2f }))
+        .With(new BackButtonEvent(TouchExit));
+
+    private Widget Controls() =>
+        Layer("Controls",
+            new UIJoystick().As(out var joystick).With(controller = new MyController(joystick)),
+            steeringHint = Glass(Text("Arena_SteeringHint", TextStyle.Small)).Padded(Margin, 6).At(0, -166),
+            superModeProgressUI = Bar(Palette.Buy, 32, Text("Arena_SuperMode", TextStyle.Small)).Wide(360)
+                .Holding(Icon(Icons.SuperMode_Damage, 52).Pinned(Anchor.Left, -32))
+                .Pinned(Anchor.Bottom, 0, BannerHeight + 24),
+            IconButton("Exit", Icons.Close, TouchExit, Tone.Warn).Pinned(Anchor.TopRight, -Margin, -Margin));
+
+    private Widget StatusBar() =>
+        Row(
+            Glass(Icon(Icons.Top, 44), userCountLabel = Value("", TextStyle.Heading).Grow()).Flowing(Flow.Row).Padded(12, 4).Sized(160, 64),
+            Glass(titleLabel = Value("", TextStyle.Body)).Padded(12, 4).Sized(228, 64),
+            Glass(clockIcon = Icon(Icons.Clock, 44), sdCount = Value("", TextStyle.Heading).Grow())
+                .Flowing(Flow.Row).Padded(12, 4).Sized(128, 64));
+
+    private static Sprite Flash(Picture picture, Color color, float strength, float seconds) =>
+        new Sprite(picture).Named("Flash").Tinted(color).Filling().Hidden().With(new AlphaTween(strength, 0, seconds));
+}
