@@ -28,12 +28,12 @@ public static class ArenaEffects
 
     public static Node MuzzleFlash() => new("Muzzle", Effects.Flash(Ember, 7), Effects.Puff(Color.White, 5));
 
-    /// <summary>A ring with an arrow, which tells the player's top from the rest and shows where it is heading.</summary>
-    public static Node PlayerMark() => Effects.Decal(ArenaPictures.Heading, Color.White, 10).Named("Mark");
+    /// <summary>A ring and arrows, which tell the player's top from the rest and show where it is heading.</summary>
+    public static Node PlayerMark() => Effects.Decal(ArenaPictures.Heading, Color.White, 20).Named("Mark");
 
-    /// <summary>A stripe on the ground that runs ahead of a cannonball, so that it is seen before the ball is.</summary>
-    public static Node Lane(float length) =>
-        Effects.Decal(ArenaPictures.Lane, Palette.Warn, 1).Scaled(ArenaModels.BallRadius * 2, 1, length).At(0, 0, length / 2);
+    /// <summary>A stripe on the ground ahead of a cannonball. It is one unit long, to be stretched along z.</summary>
+    public static Node Lane() =>
+        new("Lane", Effects.Decal(ArenaPictures.Lane, Palette.Warn, 1).Scaled(ArenaModels.BallRadius * 2, 1, 1).At(0, 0, 0.5f));
 
     public static Node BallTrail() => Effects.Trail(Ember, 2.2f, 0.25f);
 }

@@ -3,13 +3,13 @@ namespace Torvanel.Art;
 /// <summary>The arena's round platform and the sea around it. The floor is y = 0.</summary>
 public static class ArenaIsland
 {
-    public const float Radius = 34;
+    public const float Radius = 44;
 
     /// <summary>High enough to hide the largest top at the depth where a fall ends.</summary>
     public const float SeaLevel = -8;
 
-    private const float RimWidth = 2.6f, TileGap = 0.12f, SeaWidth = 320;
-    private const int RimStripes = 96;
+    private const float RimWidth = 2.6f, TileGap = 0.12f, SeaWidth = 360;
+    private const int RimStripes = 120;
 
     private static readonly Picture Waves = new Picture(128)
         .Fill(Paths.Box(-2, -2, 132, 132), Color.Hex(0x35B4E6))
@@ -44,7 +44,8 @@ public static class ArenaIsland
         (float Inner, float Outer, int Count, uint Light, uint Dark)[] rings =
         [
             (6, 11, 12, 0xDCE4FA, 0xC4D0F2), (11, 16, 24, 0xC4D0F2, 0xDCE4FA), (16, 21, 24, 0xDCE4FA, 0xC4D0F2),
-            (21, 26.2f, 24, 0xEFDDC0, 0xFAEED6), (26.2f, Radius - RimWidth, 48, 0xFAD2B4, 0xF3B998),
+            (21, 26, 24, 0xC4D0F2, 0xDCE4FA), (26, 31, 48, 0xFAEED6, 0xEFDDC0), (31, 36, 48, 0xEFDDC0, 0xFAEED6),
+            (36, Radius - RimWidth, 48, 0xFAD2B4, 0xF3B998),
         ];
         foreach (var (inner, outer, count, light, dark) in rings)
         {
@@ -76,7 +77,7 @@ public static class ArenaIsland
 
     private static MeshBuilder Islets(MeshBuilder m)
     {
-        const int Count = 13;
+        const int Count = 15;
         for (int i = 0; i < Count; i++)
         {
             var place = Angles.Euler(0, 12 + i * 360f / Count, 0).Rotate(Vector3.UnitZ) * (Radius + 17 + i * 7 % 4 * 6);

@@ -3,8 +3,6 @@ namespace Torvanel.Art;
 /// <summary>The flat pictures of the arena: its joystick, its floor marks and its screen flashes.</summary>
 public static class ArenaPictures
 {
-    private const string HeadingArrow = "M64 3L79 24L64 19L49 24Z";
-
     private static readonly Color Clear = Color.White.WithAlpha(0);
 
     public static Picture StickRing { get; } = DrawStickRing();
@@ -21,11 +19,11 @@ public static class ArenaPictures
     /// <summary>Lines that close in on the middle of the screen.</summary>
     public static Picture FocusLines { get; } = new Picture(256).Fill(string.Concat(Enumerable.Range(0, 44).Select(FocusLine)), Color.White);
 
-    internal static Picture Heading { get; } = new Picture(128)
-        .Stroke(Paths.Circle(64, 64, 33), Palette.Ink.WithAlpha(0.55f), 8)
-        .Stroke(HeadingArrow, Palette.Ink.WithAlpha(0.55f), 4)
-        .Stroke(Paths.Circle(64, 64, 33), Palette.Confirm, 5)
-        .Fill(HeadingArrow, Palette.Confirm);
+    internal static Picture Heading { get; } = new Picture(256)
+        .Stroke(Paths.Circle(128, 128, 33), Palette.Confirm.Darker(0.45f), 7)
+        .Stroke(Paths.Circle(128, 128, 33), Palette.Confirm, 4.5f)
+        .Stroke("M116 84L128 73L140 84M117 54L128 44L139 54M118 24L128 15L138 24",
+            Paint.Down(Palette.Confirm.WithAlpha(0.45f), Palette.Confirm), 6);
 
     internal static Picture Lane { get; } = new Picture(32, 256)
         .Fill(Paths.Box(1, 0, 30, 256), Paint.Down(Clear, Color.White.WithAlpha(0.2f), Color.White.WithAlpha(0.36f)))

@@ -3,6 +3,7 @@ namespace Torvanel.Game;
 /// <summary>The sweep in a top's colour, and the spray of its emblem, when its attribute beats the target's.</summary>
 [Template("Effect/AttributeAttackEffect_01")]
 [Template("Effect/AttributeAttackEffect_02")]
+[Template("Effect/RealBattleEffect_02")]
 public sealed class AttributeAttackEffect : Component
 {
     private const float Seconds = 0.35f;

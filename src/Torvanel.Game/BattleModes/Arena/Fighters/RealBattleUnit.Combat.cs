@@ -90,6 +90,8 @@ public sealed partial class RealBattleUnit : IContactEnter
     {
         MyAudioMgr.Play("KOMA_HIT_PVP_01");
         Arena.Pool3D.Spawn("Effect/RealBattleEffect_01", point);
+        if (MyUtilty.CheckAttribute(Stats.attribute, enemy.Stats.attribute))
+            Arena.Pool3D.Spawn<AttributeAttackEffect>("Effect/RealBattleEffect_02", point).SetTarget(Node, Stats);
     }
 
     private void BecomeWreck()

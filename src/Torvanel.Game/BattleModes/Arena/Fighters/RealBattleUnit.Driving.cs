@@ -3,7 +3,7 @@ namespace Torvanel.Game;
 public sealed partial class RealBattleUnit
 {
     /// <summary>Speeds are distances for each physics step.</summary>
-    public const float StartSpeed = 0.26f;
+    public const float StartSpeed = 0.22f;
 
     private const float FatalHeight = -15;
     private const float SpinPerStep = 35;

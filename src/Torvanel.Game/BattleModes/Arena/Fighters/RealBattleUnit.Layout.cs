@@ -28,13 +28,13 @@ public sealed partial class RealBattleUnit
                 komaObj = new Node("Koma", komaBody),
                 shadow = Effects.BlobShadow(TopModel.Radius * 2.4f, 0.42f),
                 playerMark = ArenaEffects.PlayerMark(),
-                hpPos = new Node("HpPos").At(0, TopModel.Height + 2.2f, 0),
+                hpPos = new Node("HpPos").At(0, TopModel.Height + 1.8f, 0),
                 effectObj = new Node("Effect", ArenaEffects.Driving(), new Node("SuperMode"), ArenaEffects.BurnOut()),
                 eyeObj = new KomaEye(),
                 tr)
             .Tagged(Tag)
             .With(ball = new SphereCollider(TopModel.Radius) { Centre = Vector3.UnitY * TopModel.Radius })
-            .With(body = new RigidBody { Freeze = Freeze.Rotation, Drag = 4, IsSmooth = true })
+            .With(body = new RigidBody { IsKinematic = true, Freeze = Freeze.Rotation, Drag = 4, IsSmooth = true })
             .With(ani = new ClipPlayer(TopClips.Die(komaBody)));
     }
 

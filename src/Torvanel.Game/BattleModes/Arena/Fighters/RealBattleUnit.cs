@@ -55,6 +55,9 @@ public sealed partial class RealBattleUnit : MyClass
     {
         komaObj.Turned(DrivingTilt, 0, 0);
         isGameStart = true;
+
+        // Until now it stood fixed, so that no cannonball could shove it while it had no way to dodge.
+        body.IsKinematic = false;
         ShowEffect(FighterEffect.Battle);
         StartRoutine(IE_RunSuperMode());
     }

@@ -4,9 +4,9 @@ namespace Torvanel.Game;
 public static class ArenaGrounds
 {
     private const float Rim = ArenaIsland.Radius;
-    private const int Bumpers = 12, Guns = 4;
+    private const int Bumpers = 16, Guns = 4;
     private const float GapDegrees = 180f / Bumpers;
-    private const float GunSweep = 32;
+    private const float GunSweep = 28;
 
     public static Node Build() => new("Grounds",
         ArenaIsland.Sea().With(new UVScrollScript(0.02f, 0.012f)),
@@ -14,8 +14,8 @@ public static class ArenaGrounds
         Ring("Bumpers", Bumpers, Rim - 1, 0, _ => Bumper()),
         Ring("Beacons", Bumpers, Rim + 1, GapDegrees, _ => Beacon()),
         Ring("Guns", Guns, Rim + 6, GapDegrees, Gun),
-        Ring("InnerProps", 5, 12, 20, index => new HitObj(ArenaModels.Prop(index))),
-        Ring("OuterProps", 10, 28, 8, index => new HitObj(ArenaModels.Prop(index))));
+        Ring("InnerProps", 6, 14, 20, index => new HitObj(ArenaModels.Prop(index))),
+        Ring("OuterProps", 12, Rim - 7, 8, index => new HitObj(ArenaModels.Prop(index))));
 
     /// <summary>Things evenly spaced on a circle, each facing its middle.</summary>
     public static Node Ring(string name, int count, float radius, float startDegrees, Func<int, Node> make) =>

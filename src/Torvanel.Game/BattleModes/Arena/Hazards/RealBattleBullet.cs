@@ -5,9 +5,6 @@ public sealed class RealBattleBullet : MyClass
 {
     private const float LifeSeconds = 6, ShrinkSeconds = 0.25f;
 
-    /// <summary>More than a second's flight of the fastest ball.</summary>
-    private const float LaneLength = 28;
-
     private float moveSpeed;
 
     /// <summary>A standing hazard neither moves nor expires.</summary>
@@ -42,8 +39,7 @@ public sealed class RealBattleBullet : MyClass
                 new Node("Look",
                     ArenaModels.Cannonball().With(RotationTween.Spin(new Vector3(360, 0, 0), 0.6f)),
                     ArenaEffects.BallTrail(),
-                    new Node("Ground", Effects.BlobShadow(ArenaModels.BallRadius * 2.2f), ArenaEffects.Lane(LaneLength))
-                        .At(0, -RealBattleGun.BoreHeight, 0))
+                    new CannonballLane().At(0, -RealBattleGun.BoreHeight, 0))
                 .With(new ScaleTween(1, 0, ShrinkSeconds) { Delay = LifeSeconds - ShrinkSeconds, IsRealTime = false }))
             .With(new SphereCollider(ArenaModels.BallRadius), new RigidBody { IsKinematic = true, IsSmooth = true })
             .With(new RealBattleBullet());

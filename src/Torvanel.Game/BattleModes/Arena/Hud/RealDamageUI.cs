@@ -11,7 +11,9 @@ public sealed class RealDamageUI(Color ownColor, float driftX) : MyClass
 
     public void SetDamage(Node Target, long DamageValue, bool isCritical, Color color)
     {
-        damageUI.Color = color;
+        // The player's own losses stand out from the blows that rivals trade.
+        bool isPlain = color == Color.White;
+        (damageUI.Color, damageUI.OutlineColor, damageUI.FontSize) = isPlain ? (color, Palette.Ink, 23) : (color, Color.White, 32);
         critObj.Active = isCritical;
         Show(Target, $"{DamageValue:n0}");
     }
@@ -20,10 +22,10 @@ public sealed class RealDamageUI(Color ownColor, float driftX) : MyClass
 
     protected override Node Layout() =>
         new Node("Number",
-                Row(critObj = Icon(Icons.Critical, 40).Hidden(), damageUI = FightLettering.Number(30, ownColor)).Spaced(0).With(
-                    new PositionTween(new(0, 48, 0), new(driftX, 110, 0), LifeSeconds) { Ease = Ease.OutCubic },
+                Row(critObj = Icon(Icons.Critical, 32).Hidden(), damageUI = FightLettering.Number(30, ownColor)).Spaced(0).With(
+                    new PositionTween(new(0, 56, 0), new(driftX, 110, 0), LifeSeconds) { Ease = Ease.OutCubic },
                     new ScaleTween(1.6f, 1, 0.15f),
-                    new AlphaTween(1, 0, 0.3f) { Delay = LifeSeconds - 0.4f }))
+                    new AlphaTween(1, 0, 0.3f) { Delay = LifeSeconds - 0.5f }))
             .With(SWPTS);
 
     private void Show(Node target, string text)

@@ -8,7 +8,7 @@ public sealed class UIJoystick : Touchable
 
     private const float DeadZone = 0.15f, RestingAlpha = 0.7f;
 
-    private static readonly Vector3 RestingPlace = new(0, -290, 0);
+    private static readonly Vector3 RestingPlace = new(0, -336, 0);
 
     private Node baseSprite = null!;
     private Node joystickSprite = null!;

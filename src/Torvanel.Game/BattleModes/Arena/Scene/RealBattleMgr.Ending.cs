@@ -17,7 +17,7 @@ public sealed partial class RealBattleMgr
 
     public static void LeaveForTitle()
     {
-        //AD HideRealBattleBanner
+        MyAdMgr.Current.HideRealBattleBanner();
         SimpleScript.LoadScene("TitleScene");
     }
 

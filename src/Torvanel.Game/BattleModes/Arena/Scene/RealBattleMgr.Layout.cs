@@ -3,9 +3,9 @@ namespace Torvanel.Game;
 public sealed partial class RealBattleMgr
 {
     /// <summary>The strip at the foot of the screen that belongs to the banner.</summary>
-    public const float BannerHeight = 100;
+    public const float BannerHeight = 56;
 
-    private const float StartRadius = 21;
+    private const float StartRadius = ArenaIsland.Radius * 0.7f;
 
     private Node komaPositionObj = null!;
     private Node lobbyUI = null!;
@@ -36,6 +36,7 @@ public sealed partial class RealBattleMgr
         ArenaGrounds.Build(),
         komaPositionObj = ArenaGrounds.Ring("KomaPosition", maxKomaCount, StartRadius, 0, _ => new Node("Start")),
         Pool3D,
+        new MyLeaderboardMgr(),
         SceneCanvas(Layer("Screens",
             battleUI = BattleScreen().Hidden(),
             lobbyUI = new RealBattleLobbyUI().Hidden(),
@@ -61,7 +62,7 @@ public sealed partial class RealBattleMgr
     private Widget Controls() =>
         Layer("Controls",
             new UIJoystick().As(out var joystick).With(controller = new MyController(joystick)),
-            steeringHint = Glass(Text("Arena_SteeringHint", TextStyle.Small)).Padded(Margin, 6).At(0, -166),
+            steeringHint = Glass(Text("Arena_SteeringHint", TextStyle.Small)).Padded(Margin, 6).At(0, -206),
             superModeProgressUI = Bar(Palette.Buy, 32, Text("Arena_SuperMode", TextStyle.Small)).Wide(360)
                 .Holding(Icon(Icons.SuperMode_Damage, 52).Pinned(Anchor.Left, -32))
                 .Pinned(Anchor.Bottom, 0, BannerHeight + 24),

@@ -36,6 +36,7 @@ public sealed partial class RealBattleMgr : MyClass
         MyAudioMgr.Play("MATCHING_ON");
         battleUI.Active = true;
         sdCount.Text = "00";
+        SetSuperModeProgressValue(0);
         MakeMyKoma();
         MakeEnemyKoma();
         ShowUserCount(maxKomaCount);
@@ -57,7 +58,7 @@ public sealed partial class RealBattleMgr : MyClass
     {
         MyAudioMgr.PlayMusic("PVP_BATTLE");
         lobbyUI.Active = true;
-        //AD ShowRealBattleBanner
+        MyAdMgr.Current.ShowRealBattleBanner();
         komaPositionObj.Turned(0, Rng.Game.Range(0, 360), 0);
     }
 
@@ -113,11 +114,7 @@ public sealed partial class RealBattleMgr : MyClass
 
     private IEnumerator<Wait> IE_StartSuddenDeathCount()
     {
-        for (int seconds = SuddenDeathSeconds; seconds > 0; seconds--)
-        {
-            sdCount.Text = seconds.ToString();
-            yield return Wait.Seconds(1);
-        }
+        yield return Wait.For(Countdown.From(SuddenDeathSeconds, seconds => sdCount.Text = seconds.ToString()));
 
         sdCount.Text = "-";
         foreach (var fighter in AllKomaUnit)

@@ -64,15 +64,21 @@ public sealed partial class RealBattleLobbyUI : MyClass
     {
         // The wait could run out in this very frame, and would use up the top.
         StopRoutine(nameof(IE_ShowWaitUI));
-        //AD HideRealBattleBanner
+        MyAdMgr.Current.HideRealBattleBanner();
         RealBattleMgr.ReloadScene();
     }
 
     public void TouchExit() => RealBattleMgr.LeaveForTitle();
 
-    public void TouchFreeRepair() => Repair(); //AD
+    public void TouchFreeRepair() => MyAdMgr.Current.ShowRewardedAd(Repair);
 
-    public void ShowRankUI() { } //AD
+    public void ShowRankUI()
+    {
+        if (Platform.Account.IsSignedIn)
+            Platform.Leaderboards.Show("io_mode_rankpoint");
+        else
+            Platform.Account.SignIn();
+    }
 
     protected override void OnStart()
     {
@@ -106,7 +112,8 @@ public sealed partial class RealBattleLobbyUI : MyClass
         Standing.UseKomaIndex.Clear();
         UserMgr.Current.SaveUserData();
         MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, autoHide: true, "Repair_Done_01");
-        ShowKomaSlot();
+        if (this.Exists())
+            ShowKomaSlot();
     }
 
     private IEnumerator<Wait> IE_ShowWaitUI()

@@ -19,13 +19,13 @@ public sealed partial class RealBattleResultUI
         Dialog(Ribbon(Text("Arena_Result", TextStyle.Title), Skin.GoldRibbon), GotoLobby,
             Stack(
                 winnerUI = Layer("Winner",
-                    Effects.Rays(Palette.Light.WithAlpha(0.5f), 380).OnRealClock().At(-120, 0),
-                    Effects.Confetti(640).OnRealClock().RepeatingEvery(2),
-                    Badge(Text("Arena_Champion", TextStyle.Heading), Palette.Warn).At(140, 92).Pulsing()),
+                    Celebration.Halo(Palette.Light, 340).At(-120, 0),
+                    Celebration.Confetti().AtDepth(1),
+                    Badge(Text("Arena_Champion", TextStyle.Heading), Palette.Warn).Padded(20, 4).At(140, 84).Pulsing()),
                 portrait = new ArenaPortrait(264).At(-120, 0),
                 Row(
                     myRankLabel = Value("", TextStyle.Banner with { Size = 120 }),
-                    maxRankLabel = Value("", TextStyle.Title).Tinted(Palette.QuietText).At(0, -26)).At(140, -8).PopsIn(0.2f))
+                    maxRankLabel = Value("", TextStyle.Title).Tinted(Palette.QuietText).At(0, -26)).At(140, -8).Stamped())
             .Sized(Length.Fill, 264),
             Row(
                 Reward(Icons.Trophy, "Arena_PointsWon", resultPointLabel = Value("", TextStyle.Prize)).PopsIn(0.35f),

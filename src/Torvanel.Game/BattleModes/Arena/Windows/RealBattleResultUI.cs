@@ -22,6 +22,7 @@ public sealed partial class RealBattleResultUI : MyClass
         UserMgr.Record.Cash_C = Saturate.Add(UserMgr.Record.Cash_C, EarnedMedals);
         Standing.AddPoints(EarnedPoints);
         UserMgr.Current.SaveUserData();
+        Platform.Leaderboards.Report("iomodewinner", Standing.Point);
         MyUtilty.saveGetRandomNick.Clear();
     }
 
@@ -52,13 +53,14 @@ public sealed partial class RealBattleResultUI : MyClass
             fighter.PlayStop();
 
         ShowInfo();
-        //AD report
     }
 
     private static void Leave()
     {
         MyAudioMgr.Play("OPEN_UI");
-        //AD leave
+        MyAdMgr.Current.HideRealBattleBanner();
+        if (Arena.selectZoneIndex >= FirstAdvertisedZone || Rng.Game.Range(0, 3) == 0)
+            MyAdMgr.Current.MustShowInterstitialAd();
     }
 
     private void ShowInfo()
