@@ -4,7 +4,7 @@ namespace Torvanel.Art;
 public static class DuskPlain
 {
     private const float Side = 400;
-    private const float TileSide = 16;
+    private const float TileSide = 8;
     private const float SkyX = -182;
     private const uint Haze = 0xFFA76B;
 

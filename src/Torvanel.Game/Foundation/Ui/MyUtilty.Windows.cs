@@ -45,7 +45,10 @@ public static partial class MyUtilty
         ? GetLocalizeTextWithKey("Shop_Info_" + id, CSVReader.GetValue("DailyReward_DB", id, "Reward_Value").GetString())
         : GetLocalizeTextWithKey("Shop_Info_" + id);
 
-    private static SystemAlertUI? OpenAlert() => GetMainUI() is null ? null : OpenWindow<SystemAlertUI>("UI/SystemAlertUI");
+    /// <summary>A stage hides its root window once it is won, and an alert still has to be seen then.</summary>
+    private static SystemAlertUI? OpenAlert() => GetMainUI() is { Active: true }
+        ? OpenWindow<SystemAlertUI>("UI/SystemAlertUI")
+        : OpenOverlay<SystemAlertUI>("UI/SystemAlertUI");
 
     /// <summary>Overlays are siblings of the root window, so that they cover the currency bar too.</summary>
     private static T? OpenOverlay<T>(string path) where T : class =>

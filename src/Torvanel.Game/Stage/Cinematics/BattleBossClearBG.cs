@@ -7,7 +7,7 @@ public sealed class BattleBossClearBG : MyClass
     public static readonly Vector3 CrashSite = new(-120, 0, 0);
 
     /// <summary>Ground tiles a second.</summary>
-    private const float scrollSpeed = 2.2f;
+    private const float scrollSpeed = 3;
 
     /// <summary>A wedge with the main top at its point, nearest the camera.</summary>
     private static readonly Vector3[] komaPosition = [new(-16, 0, 1.2f), new(-22, 0, -1.8f), new(-24, 0, 6), new(-31, 0, 1.8f)];

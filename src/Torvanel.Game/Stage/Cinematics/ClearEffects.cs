@@ -17,17 +17,17 @@ internal static class ClearEffects
             Effects.Rays(Palette.Light, 170).At(-6, 8, 0),
             Effects.Smoke(Soot, 46, rate: 9).StartingAfter(0.4f).At(-4, 22, 0),
             Effects.Flame(Ember, 34).At(0, 3, 0),
-            Effects.Shockwave(Color.White, 260, 1.1f).At(0, 0.3f, 0),
+            Effects.Shockwave(Ember, 200, 0.9f).At(0, 0.3f, 0),
             Effects.Explosion(Ember, 95).At(4, 14, 0),
             Effects.Debris(Soot, 90, count: 26).At(6, 10, 0))
         .Holding(Enumerable.Range(1, 12).Select(i =>
-            Effects.Explosion(i % 3 == 0 ? Palette.Light : Ember, 44).StartingAfter(0.2f * i)
+            Effects.Explosion(i % 3 == 0 ? Palette.Fire : Ember, 44).StartingAfter(0.2f * i)
                 .At(8 + i * 2, 6 + i % 3 * 6, (i % 2 * 2 - 1) * (10 + i % 4 * 7) + 8)));
 
     [Template("Effect/BossDieEffect")]
     private static Node BossDie() => new Node("BossDieEffect",
-        Effects.Sparks(Palette.Light, 7).RepeatingEvery(0.25f),
-        Effects.StarBurst(Palette.Light, 6, count: 5).RepeatingEvery(0.5f)).OnRealClock().At(0, 1.6f, -1.5f);
+        Effects.Sparks(Palette.Light, 4).RepeatingEvery(0.25f),
+        Effects.StarBurst(Palette.Light, 3.5f, count: 5).RepeatingEvery(0.5f)).OnRealClock().At(0, 1.6f, -1.5f);
 
     [Template("Effect/KomaStageEffect_01")]
     private static Node VictoryLap() => new("KomaStageEffect",

@@ -44,7 +44,7 @@ public sealed partial class MainSceneUI
         shakeCam.KillTweens();
         shakeCam.ShakeRotation(30, 0.3f, fadeOut: false);
         yield return Wait.Seconds(1.5f);
-        SimpleScript.MakeObjectWithParent("UI/BattleBossClearUI", Node);
+        OpenResult("UI/BattleBossClearUI");
     }
 
     private void EndBattleBossFight(MyUnit boss)
@@ -56,7 +56,6 @@ public sealed partial class MainSceneUI
         var top = Stage.myKomaList[0];
         top.ani?.Stop();
         top.HideUnitHpUI();
-        top.col?.Enabled = false;
         boss.col?.Enabled = false;
     }
 
@@ -80,6 +79,7 @@ public sealed partial class MainSceneUI
     {
         ClearBossCamera.Current.HideBossClearBackground();
         BackGroundMgr.Current.HideBG();
+        mainUI.Active = false;
         playerCam.At(-30, 0, 3).Turned(-73, -39, -43);
         mainCam.FieldOfView = 60;
         ShakeCam(3, 2);
@@ -89,7 +89,10 @@ public sealed partial class MainSceneUI
     {
         boss.Node.KillTweens();
         boss.Node.Position = new Vector3(-10, 10, 0);
-        boss.Node.Turned(0, -25, 0).MoveTo(BattleBossClearBG.CrashSite, BossFlightSeconds).Eased(Ease.Linear);
+
+        // It turns over about its feet and lands head first, so its feet stop well above the ground.
+        var landing = BattleBossClearBG.CrashSite + Vector3.UnitY * 9;
+        boss.Node.Turned(0, -25, 0).MoveTo(landing, BossFlightSeconds).Eased(Ease.Linear);
         boss.bodyObj.JumpLocalTo(Vector3.Zero, height: 15, jumps: 1, BossFlightSeconds).Eased(Ease.InSine);
         boss.bodyObj.RotateLocalTo(new Vector3(0, 60, 145), 2.45f).Eased(Ease.OutCubic);
     }

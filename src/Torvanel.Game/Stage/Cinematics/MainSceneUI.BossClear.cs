@@ -45,8 +45,11 @@ public sealed partial class MainSceneUI
         Stage.myKomaList.ForEach(top => top.SetEffectLayer(0));
         HideBottomBtn();
         SimpleScript.MakeObjectWithParent("Effect/KomaStageEffect_01", Stage.myKomaList[0]);
-        SimpleScript.MakeObjectWithParent("UI/StageClearUI", Node);
+        OpenResult("UI/StageClearUI");
     }
+
+    /// <summary>The root window is hidden by now, so a result takes its place, under the currency bar.</summary>
+    private void OpenResult(string path) => SimpleScript.MakeObjectWithParent(path, Node).SiblingIndex = mainUI.SiblingIndex + 1;
 
     /// <summary>How both clears begin. Gives the effect that plays on the boss.</summary>
     private Node FreezeOnKnockOut(MyUnit boss, bool showEffect)
@@ -54,7 +57,16 @@ public sealed partial class MainSceneUI
         HideHeroAttackUI();
         HideSideMenu();
         Time.Scale = FrozenTime;
-        Stage.myKomaList.ForEach(top => top.SetEffectLayer(ClearBossCamera.UnfilmedLayer));
+        foreach (var top in Stage.myKomaList)
+        {
+            top.SetEffectLayer(ClearBossCamera.UnfilmedLayer);
+
+            // Nothing that is still in the air may turn the win into a loss.
+            top.col?.Enabled = false;
+        }
+
+        // The flash of the last hit would last for the whole frozen moment.
+        boss.SetUnitColor(Color.Black);
         ClearBossCamera.Current.ShowBossClearBackground(boss, showEffect);
         return SimpleScript.MakeObjectWithParent("Effect/BossDieEffect", boss);
     }

@@ -9,11 +9,11 @@ public sealed partial class GameOverUI
 
     protected override Node Layout() =>
         Layer("GameOver",
-            Scrim(darkness: 0.62f).With(new AlphaTween(0, 1, PanelDelay)),
-            Text(MainSceneMgr.IsBattleBoss ? "GameOver_BossTitle" : "GameOver_Title", Lament).Wide(Screen.Width - Margin * 3).At(0, 300)
+            Scrim(darkness: 0.72f).With(new AlphaTween(0, 1, PanelDelay)),
+            Text(MainSceneMgr.IsBattleBoss ? "GameOver_BossTitle" : "GameOver_Title", Lament).Wide(Screen.Width - Margin * 3).At(0, 210)
                 .With(new AlphaTween(0, 1, 0.5f) { Delay = 0.4f })
                 .With(new ScaleTween(1.5f, 1, 0.7f) { Delay = 0.4f, Ease = Ease.OutBounce }),
-            ui = (MainSceneMgr.IsBattleBoss ? BattleBossUI() : StageUI()).At(0, -50).With(new BackButtonEvent(TouchRegame)).Hidden())
+            ui = (MainSceneMgr.IsBattleBoss ? BattleBossUI() : StageUI()).At(0, -110).With(new BackButtonEvent(TouchRegame)).Hidden())
         .With(new BackButtonEvent(null));
 
     private Sprite StageUI() =>

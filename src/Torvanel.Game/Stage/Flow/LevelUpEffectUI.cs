@@ -26,7 +26,9 @@ public sealed class LevelUpEffectUI : MyClass
         After(ShownSeconds, () => Node.FadeTo(0, FadeSeconds).Then(Node.Destroy));
     }
 
-    protected override Node Layout() =>
+    protected override Node Layout() => Layer("LevelUp", Announcement().At(0, 240).Scaled(0.9f));
+
+    private Widget Announcement() =>
         Stack(
             Celebration.Halo(Palette.Light, 340).At(0, 30),
             Celebration.Burst(Palette.Light, 480).At(0, 30),
@@ -35,6 +37,5 @@ public sealed class LevelUpEffectUI : MyClass
                 levelLabel = Value("", TextStyle.Title with { Size = 48, Outline = 5 }).Wide(96).At(0, 42).PopsIn(0.05f),
                 Ribbon(Text("LevelUp_Title", TextStyle.Title)).Wide(340).At(0, -46).Stamped()),
             rewardInfoUI = Glass(Icon(Icons.Gift, 32), Text("LevelUp_Reward", TextStyle.Small))
-                .Flowing(Flow.Row).Padded(14, 6).At(0, -106))
-        .Named("LevelUp").Pinned(Anchor.Centre, 0, 170);
+                .Flowing(Flow.Row).Padded(14, 6).At(0, -106));
 }

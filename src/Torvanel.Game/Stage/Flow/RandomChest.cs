@@ -44,5 +44,5 @@ public sealed class RandomChest : MyClass
         new Node("ChestInfo",
                 TalkUI.Bubble(Icon(Icons.Chest, 52), Text("StageClear_ChestHint", TalkUI.Lettering)).At(60, 0).Pulsing(1.05f))
             .Scaled(MapCountUI.PixelSize)
-            .With(new AutoTargetPosition { _AddPosition = new Vector3(0, 10.5f, 0) }, new CameraFacing { reverseFace = true });
+            .With(new AutoTargetPosition { _AddPosition = new Vector3(0, 8, 0) }, new CameraFacing { reverseFace = true });
 }

@@ -16,9 +16,7 @@ public sealed partial class StageClearUI
         StopCount();
         if (MyUtilty.GetMasterLevel() < MasterLevelForReplays)
         {
-            // The root window, where toasts usually open, is hidden.
-            SimpleScript.MakeObjectWithParent("UI/SystemAlertUI", Node).Get<SystemAlertUI>().ShowAlertUI(
-                AlertType.White, MyUtilty.GetLocalizeTextWithKey("No_replay_01", $"{MasterLevelForReplays}"), AutoHide: false);
+            MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "No_replay_01", $"{MasterLevelForReplays}");
             return;
         }
 

@@ -10,8 +10,6 @@ public sealed partial class StageClearUI : MyClass
     private const int LastStageWithChestHint = 4;
     private const int CountSeconds = 9;
 
-    private Node? chestHint;
-
     private static MainSceneMgr Stage => MainSceneMgr.Current;
     private static MainSceneUI Hud => MainSceneUI.Current;
 
@@ -50,7 +48,6 @@ public sealed partial class StageClearUI : MyClass
         SetStageClearMainCam();
         yield return Wait.Seconds(RunOutSeconds);
 
-        chestHint?.ReturnToPool();
         ui.Active = titleUI.Active = effectUI.Active = true;
         ui.SlideIn();
         MyAudioMgr.Play("STAGE_CLEAR");
@@ -67,7 +64,6 @@ public sealed partial class StageClearUI : MyClass
         Stage.isStageClear = true;
         foreach (var top in Stage.myKomaList)
         {
-            top.col?.Enabled = false;
             top.attackTrigger?.Active = false;
             top.HideUnitHpUI();
             top.speedLevel = RunOutSpeedLevel;
@@ -90,8 +86,9 @@ public sealed partial class StageClearUI : MyClass
         SimpleScript.MakeObjectWithParent("Unit/RandomChest", top.Position + Vector3.UnitX * Rng.Game.Range(70, 90));
         if (UserMgr.Record.CurrentStage <= LastStageWithChestHint && UserMgr.Record.BuffList.Buff_08 == 0)
         {
-            chestHint = Stage.UIPool_3D.Spawn("UI/ChestInfo_01");
-            chestHint.Get<AutoTargetPosition>().SetTarget(top);
+            var hint = Stage.UIPool_3D.Spawn("UI/ChestInfo_01");
+            hint.Get<AutoTargetPosition>().SetTarget(top);
+            After(Wait.Until(() => ui.Active || Stage.getChestType != ""), hint.ReturnToPool);
         }
     }
 

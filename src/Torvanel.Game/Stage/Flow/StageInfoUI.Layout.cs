@@ -21,9 +21,11 @@ public sealed partial class StageInfoUI
 
     private Widget Progress() =>
         Column(
-            stageLabel = Value("", TextStyle.Heading).High(34),
             Stack(
-                progressBar = Bar(Palette.Buy, 28, percentLabel = Value("0%", TextStyle.Small with { Size = 18 })).Wide(TrackWidth),
+                stageLabel = Value("", TextStyle.Heading).Wide(200),
+                percentLabel = Value("0%", TextStyle.Small).Tinted(Palette.Light).Right().Sized(56, 26).At(TrackWidth / 2 - 44, -4)).High(34),
+            Stack(
+                progressBar = Bar(Palette.Buy, 24).Wide(TrackWidth),
                 Icon(Icons.Skull, 46).At(TrackWidth / 2 + 6, 2),
                 meObj = Icon(Icons.Top, 40)).High(36))
         .Spaced(0);

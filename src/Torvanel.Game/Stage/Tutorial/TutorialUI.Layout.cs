@@ -22,7 +22,6 @@ public sealed partial class TutorialUI
                     NextButton("End")),
                 Step(6, Pictures(Icons.Upgrade, Icons.Crown, Icons.Squad, Icons.Hero), NextButton("End"), Gift())));
 
-    /// <summary>Only its buttons take touches: a tap anywhere else on the card still spins the top.</summary>
     private Widget Step(int number, Widget pictures, FatButton next, Widget? gift = null) =>
         Layer($"Step_{number}",
             Plate(Skin.Panel,
@@ -35,7 +34,7 @@ public sealed partial class TutorialUI
                     TextButton("Tutorial_Skip", TouchSkipBtn, Tone.Quiet).Sized(160, TouchSize).Pinned(Anchor.BottomLeft, 40, 36),
                     gift,
                     next)
-                .Named("UI").Wide(Screen.Width).Padded(40, 36).Pinned(Anchor.Top, 0, -TopUI.Height))
+                .Named("UI").Wide(Screen.Width).Padded(40, 36).Pinned(Anchor.Top, 0, Margin - TopUI.Height).With(new Touchable()))
         .Hidden();
 
     private FatButton NextButton(string name) =>

@@ -23,12 +23,11 @@ public sealed partial class TutorialUI : MyClass
     private IEnumerator<Wait> StartTutorial()
     {
         var step = ShowStep(1);
-        Say("Tutorial_Talk_Hello");
         yield return ForThePlayer;
 
         MyAudioMgr.Play("GET_CASH");
         ShowText(step, 1);
-        talk.Node.Active = false;
+        Say("Tutorial_Talk_Hello");
         touchHere.Active = true;
         yield return ForThePlayer;
 

@@ -48,7 +48,7 @@ public sealed partial class MyKomaUnit
             StartBurnOutMode();
     }
 
-    public void SetEffectLayer(int layer) => SpeedEffects.SetLayerDeep(layer);
+    public void SetEffectLayer(int layer) => effects.SetLayerDeep(layer);
 
     public void ShowFeverEffect()
     {

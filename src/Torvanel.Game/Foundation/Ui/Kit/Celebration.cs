@@ -5,7 +5,7 @@ public static class Celebration
 {
     /// <summary>Turning rays and twinkles, to put behind a prize.</summary>
     public static Node Halo(Color color, float size) =>
-        new Node("Halo", Effects.Rays(color, size), Effects.Twinkles(Color.White, size * 0.7f)).OnRealClock();
+        new Node("Halo", Effects.Rays(color, size), Effects.Twinkles(Color.White, Math.Min(size * 0.7f, 240))).OnRealClock();
 
     /// <summary>A ring and a spray of stars, once.</summary>
     public static Node Burst(Color color, float size) =>
@@ -15,7 +15,7 @@ public static class Celebration
     public static Node Confetti() => new Node("Confetti",
         Effects.Confetti(620).At(-190, -120),
         Effects.Confetti(620).StartingAfter(0.25f).At(190, -120),
-        Effects.Confetti(760, 60).StartingAfter(0.6f).At(0, -60)).OnRealClock();
+        Effects.Confetti(760, 60).StartingAfter(0.6f).At(0, -60)).Tuned(paper => paper.Size = (12, 22)).OnRealClock();
 
     /// <summary>Makes a piece of a template land like a stamp whenever it is shown.</summary>
     public static T Stamped<T>(this T thing) where T : SceneObject =>
