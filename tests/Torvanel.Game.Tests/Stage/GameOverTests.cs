@@ -21,6 +21,18 @@ public sealed class GameOverTests
     }
 
     [Fact]
+    public void The_workshop_can_be_visited_after_a_loss()
+    {
+        using var game = Play.From(Saves.MidGame).WaitForStart();
+        MainSceneMgr.Current.myKomaList[0].LineOut();
+
+        Assert.True(game.Tap("GameOver_Build").Wait(35).Has<KomaBuildUI>());
+
+        game.Tap("Close").Tap("GameOver_Retry").WaitForNextStage();
+        Assert.False(MainSceneMgr.Current.myKomaList[0].isDie);
+    }
+
+    [Fact]
     public void After_a_loss_to_the_boss_it_can_be_called_at_once()
     {
         using var game = Play.From(Saves.Beginner);

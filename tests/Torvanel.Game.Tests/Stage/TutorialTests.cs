@@ -12,14 +12,18 @@ public sealed class TutorialTests
     [Fact]
     public void A_new_player_plays_the_tutorial_and_two_stages_and_finds_the_progress_after_a_restart()
     {
-        using var game = Play.From(InTheYard(Saves.Beginner));
+        using var game = Play.Launch();
+        game.Tap("Privacy_Agree").Wait(1).Tap("Dismiss").Tap("Single").Tap("No_1").Tap("Yes_2").Tap("OK");
+        game.Tap("Nick").Type("Whirl").Key(KeyCode.Enter).Tap("Yes").WaitForScene("MainScene");
+        int firstGems = game.Record.Cash_A;
+
         game.PlayTutorial();
-        Assert.Equal((1, 10), (game.Record.CurrentStage, game.Record.Cash_A));
+        Assert.Equal((1, firstGems + 10), (game.Record.CurrentStage, game.Record.Cash_A));
 
         game.WinStage(takeChest: false).Tap("StageClear_Next").WaitForNextStage().WinStage();
         Assert.False(game.Shows("StageClear_Missed"));
         var (gold, gems) = (game.Record.Money, game.Record.Cash_A);
-        game.Restart(kill: true);
+        game.Relaunch(kill: true).Tap("Single").WaitForScene("MainScene");
 
         Assert.Equal((2, gold, gems), (game.Record.LastStage, game.Record.Money, game.Record.Cash_A));
         Assert.Superset(new HashSet<string> { "Tutorial_Done", "FirstStage" }, game.Record.EventList.ToHashSet());

@@ -12,8 +12,8 @@ public sealed partial class ClearBossCamera
         var (bossColor, topColor) = isSuper ? (Color.Hex(0x8A35E0), Color.Hex(0xFF9A1F)) : (Color.Hex(0xE23B4E), Color.Hex(0x2678F2));
         return Layer(isSuper ? "SuperClear" : "NormalClear",
                 Blocker(),
-                Half(1, bossColor, showEffect, new Sprite(enemyCam.Target) { Material = bossPicture }.Named("Enemy").At(60, -70)),
-                Half(-1, topColor, showEffect, new Sprite(myUnitCam.Target).Named("MyUnit").At(-60, 70)),
+                Half(1, bossColor, showEffect, new Sprite(enemyCam.Target) { Material = bossPicture }.Named("Enemy").At(40, -70)),
+                Half(-1, topColor, showEffect, new Sprite(myUnitCam.Target).Named("MyUnit").At(-40, 70)),
                 new Sprite(Sprite.Solid).Tinted(Palette.Ink).Sized(HalfWidth, 34).Pinned(Anchor.Centre).Turned(0, 0, Slant),
                 new Sprite(Sprite.Solid).Sized(HalfWidth, 14).Pinned(Anchor.Centre).Turned(0, 0, Slant),
                 Celebration.Burst(Palette.Light, 760).StartingAfter(0.15f),

@@ -9,8 +9,8 @@ public sealed partial class ClearBossCamera : MyClass
     private const int TextureSize = 512;
     private const float Lens = 30;
 
-    /// <summary>The distance at which a ball of radius 1 fills the picture.</summary>
-    private const float DistancePerRadius = 3.8f;
+    /// <summary>The distance at which a ball of radius 1 fits the picture with room for its glow.</summary>
+    private const float DistancePerRadius = 4.2f;
 
     private readonly Material bossPicture = new(Shader.Decal);
     private readonly Camera enemyCam = Portrait();
@@ -24,10 +24,8 @@ public sealed partial class ClearBossCamera : MyClass
     public void ShowBossClearBackground(MyUnit boss, bool ShowEffect)
     {
         var stage = MainSceneMgr.Current;
-        var top = stage.myKomaList[0];
-        var (centre, radius) = BoundsOf(boss);
-        Aim(enemyCam, boss, centre, radius, new Vector3(10, 28, 0));
-        Aim(myUnitCam, top, top.Node.Position + Vector3.UnitY * TopModel.Height / 2, TopModel.Radius * 1.4f, new Vector3(22, 10, 0));
+        Aim(enemyCam, boss, new Vector3(10, 28, 0));
+        Aim(myUnitCam, stage.myKomaList[0], new Vector3(22, 10, 0));
         SetDissolve(0);
         bossClearBackgroundUI = MainSceneUI.Current.Node.AddChild(Frame(stage.isSuperClear, ShowEffect));
     }
@@ -52,8 +50,9 @@ public sealed partial class ClearBossCamera : MyClass
         new() { FieldOfView = Lens, Layers = ~(1u << UnfilmedLayer), Target = new RenderTexture(TextureSize) };
 
     /// <summary>The camera creeps in while the frame is up.</summary>
-    private static void Aim(Camera camera, MyUnit unit, Vector3 centre, float radius, Vector3 degrees)
+    private static void Aim(Camera camera, MyUnit unit, Vector3 degrees)
     {
+        var (centre, radius) = BoundsOf(unit);
         var node = camera.Node;
         camera.Subject = unit;
         node.Euler = degrees;

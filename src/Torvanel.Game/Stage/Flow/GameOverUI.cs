@@ -22,7 +22,9 @@ public sealed partial class GameOverUI : MyClass
     public void ShowBuildUI()
     {
         StopCount();
-        Node.Active = MainSceneMgr.Current.Open("UI/KomaBuildUI/KomaBuildUI") is null;
+        if (MyUtilty.GetMainUI()?.TryGetBelow<KomaBuildUI>() is null)
+            OpenWindow("UI/KomaBuildUI/KomaBuildUI");
+        Node.Active = false;
     }
 
     public void ShowSelectStageUI()
