@@ -60,7 +60,8 @@ public static class HudSkin
             var (x, y) = (random.Range(0f, Size), (i + random.Range(0.2f, 0.8f)) * Size / Count);
             var (length, thickness) = (random.Range(70f, 210), random.Range(0.5f, 2.4f));
             var shade = Color.White.WithAlpha(random.Range(0.25f, 1));
-            picture.Fill(Ellipse(x, y, length, thickness), shade).Fill(Ellipse(x + (x < Size / 2 ? Size : -Size), y, length, thickness), shade);
+            float wrappedX = x < Size / 2 ? x + Size : x - Size;
+            picture.Fill(Ellipse(x, y, length, thickness) + Ellipse(wrappedX, y, length, thickness), shade);
         }
 
         return picture;

@@ -12,8 +12,9 @@ public static class ScreenEffects
 
     /// <summary>Hot edges and flickering lines, for the last level before super mode.</summary>
     public static Node MaxSpeed() => Sheet("MaxSpeed",
-        Cover(HudSkin.Vignette, Palette.Fire.Lighter(0.35f).WithAlpha(0.5f)).With(new AlphaTween(0.55f, 1, 0.22f) { Repeat = Repeat.PingPong }),
-        Lines(0.4f).Scaled(1.2f).With(new ScaleTween(1.32f, 1.12f, 0.14f) { Repeat = Repeat.Loop }));
+        Cover(HudSkin.Vignette, Palette.Fire.Lighter(0.35f).WithAlpha(0.5f))
+            .With(new AlphaTween(0.55f, 1, 0.22f) { Repeat = Repeat.PingPong }),
+        Lines(0.4f).With(new ScaleTween(1.32f, 1.12f, 0.14f) { Repeat = Repeat.Loop }));
 
     public static Node Converging() => Sheet("Converging", Lines(0.9f).Scaled(1.2f));
 

@@ -72,7 +72,8 @@ public class MainSceneTests
 
         Assert.InRange(Stage.playTime, 59, 61);
         Assert.Equal(Stage.playTime, game.Record.QuestList.PlayTime.CurrentValue);
-        Assert.Equal((Stage.playTime, 1_000_001), (game.Record.TimeContentsData.WhatBox_Time, game.Record.TimeContentsData.FreeBuff_Time));
+        Assert.Equal(Stage.playTime, game.Record.TimeContentsData.WhatBox_Time);
+        Assert.Equal(1_000_001, game.Record.TimeContentsData.FreeBuff_Time);
         Assert.Equal(1, game.Record.StatisticList.PlayTime);
     }
 
@@ -99,10 +100,10 @@ public class MainSceneTests
         using var game = StageBench.Start().SpinUpTo(5).WaitUntil(() => !BackGroundMgr.Current.isHideBG).Wait(0.1f);
 
         float camera = MainSceneUI.Current.targetCam.Node.Position.X;
-        var segments = BackGroundMgr.Current.Node.Find("BG").Children[0].Children.Take(3).Select(segment => segment.Position.X).Order();
+        var segments = BackGroundMgr.Current.Node.Find("BG").Children[0].Children.Take(3);
         float section = MathF.Floor(camera / 50) * 50;
 
         Assert.True(camera > 150);
-        Assert.Equal([section, section + 50, section + 100], segments);
+        Assert.Equal([section, section + 50, section + 100], segments.Select(segment => segment.Position.X).Order());
     }
 }

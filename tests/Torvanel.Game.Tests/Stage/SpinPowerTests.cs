@@ -30,8 +30,8 @@ public class SpinPowerTests
     [Fact]
     public void Super_mode_ends_in_burn_out_in_which_the_next_one_is_shorter_and_weaker()
     {
-        using var game = StageBench.Start(tables: StageBench.Tables().Cell("Upgrade_DB", "BurnOut_CoolTime_Level", "Value_Expression", 10));
-        game.SpinUpTo(5);
+        var longBurnOut = StageBench.Tables().Cell("Upgrade_DB", "BurnOut_CoolTime_Level", "Value_Expression", 10);
+        using var game = StageBench.Start(tables: longBurnOut).SpinUpTo(5);
         float fullLength = Spin.maxSuperModeTime;
         Assert.Equal(MyKomaState.SuperMode, Top.komaState);
         Assert.True(BackGroundMgr.Current.isHideBG && SpeedLineMgr.Current.isOn && !Lighting.Current.HasPlanarShadows);

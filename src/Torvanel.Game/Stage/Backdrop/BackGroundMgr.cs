@@ -78,8 +78,8 @@ public sealed class BackGroundMgr(Node targetCam) : MyClass
     private void MakeBGObj(string name) =>
         bgObjList.AddRange(SimpleScript.MakeObjectWithParent(StageBackdrop.PathOf(name), bg).Children);
 
-    private void SetBGMaterial() =>
-        bgMaterialList.AddRange(bg.GetAll<MeshRenderer>().Select(piece => piece.Material).Where(it => it.Shader == Shader.Terrain));
+    private void SetBGMaterial() => bgMaterialList.AddRange(
+        bg.GetAll<MeshRenderer>().Select(piece => piece.Material).Where(it => it.Shader == Shader.Terrain));
 
     private void CheckTargetCam()
     {

@@ -43,7 +43,8 @@ public sealed partial class MainSceneUI : MyClass
         bottomBtnRow.Alpha = DimmedAlpha;
     }
 
-    public void SetSuperModeLockBtn(bool isLocked) => superModeLockBtn.ForEach(button => button.Alpha = isLocked ? DimmedAlpha : 1);
+    public void SetSuperModeLockBtn(bool isLocked) =>
+        superModeLockBtn.ForEach(button => button.Alpha = isLocked ? DimmedAlpha : 1);
 
     public void ReloadStageInfoUI() => stageInfoUI.ReloadStageInfo();
 

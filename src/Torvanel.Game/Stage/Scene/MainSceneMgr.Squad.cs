@@ -27,7 +27,7 @@ public sealed partial class MainSceneMgr
     public void MakeMyKomaUnit(string komaCode)
     {
         int index = UserMgr.Record.KomaList.FindIndex(koma => koma.code == komaCode);
-        if (index < 0 || arrivingTops.Contains(komaCode) || myKomaList.Exists(top => !top.isDie && top.myUnitData.code == komaCode))
+        if (index < 0 || IsOnTheField(komaCode))
             return;
 
         var data = UserMgr.Record.KomaList[index];
@@ -52,6 +52,10 @@ public sealed partial class MainSceneMgr
             (top.isStop, top.isInvincible) = (myKomaList[0].isStop, myKomaList[0].isInvincible);
         });
     }
+
+    // A quick repair can bring a top on before the squad's own arrival has come to it.
+    private bool IsOnTheField(string komaCode) =>
+        arrivingTops.Contains(komaCode) || myKomaList.Exists(top => !top.isDie && top.myUnitData.code == komaCode);
 
     private IEnumerator<Wait> MakeKoma()
     {

@@ -35,6 +35,9 @@ public sealed partial class MainSceneMgr : MyClass
 
     public bool isStageClear { get; set; }
 
+    /// <summary>The main top is alive and not stopped, and the stage is not won yet.</summary>
+    public bool IsUnderWay => !isStageClear && MainTop is { isStop: false, isDie: false };
+
     /// <summary>The chest picked up after the clear; empty for none.</summary>
     public string getChestType { get; set; } = "";
 

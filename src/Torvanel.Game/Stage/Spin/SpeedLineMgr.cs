@@ -12,7 +12,8 @@ public sealed class SpeedLineMgr : MyClass
     private const float Slant = 12;
 
     private static readonly Picture Sky = new Picture(8, 128).Fill(Paths.Box(0, 0, 8, 128), Paint.Down(
-        Color.Hex(0x1C1080), Color.Hex(0x4828C0), Color.Hex(0xA070E0), Color.Hex(0xE0C0F0), Color.Hex(0x7840D0), Color.Hex(0x1C1080)));
+        Color.Hex(0x1C1080), Color.Hex(0x4828C0), Color.Hex(0xA070E0),
+        Color.Hex(0xE0C0F0), Color.Hex(0x7840D0), Color.Hex(0x1C1080)));
 
     private readonly Material sky = new(Shader.Flat, Sky);
     private readonly Material lines = new(Shader.Glow, HudSkin.Streaks) { Order = -20 };

@@ -38,14 +38,16 @@ public sealed partial class SpinPowerBtn
             Column(
                 noAttributeUI = Notice("Hud_NoElement", Icons.Attribute_None),
                 burnOutInfoUI = Notice("Hud_BurnOutInfo", Icons.Warning),
-                burnOutModeCountUI = Bar(Palette.Warn, 30, burnOutModeCountLabel = Value("", TextStyle.Small)).Wide(260).Hidden(),
+                burnOutModeCountUI = Bar(Palette.Warn, 30, burnOutModeCountLabel = Value("", TextStyle.Small))
+                    .Wide(260).Hidden(),
                 Stack(tapHint = TapHint(), spinPowerUI = Gauge().Hidden()).Sized(Length.Fill, GaugeHeight))
             .Padded(Margin, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, MainSceneUI.GaugeBottom),
             banner = Banner().Hidden()));
 
     private Sprite Gauge() => Glass(
         Column(
-            Row(spinLevelLabel = Value("", TextStyle.Body).Left().Grow(), Row(levelPips).Spaced(0)).Padded(6, 0).Wide(Length.Fill),
+            Row(spinLevelLabel = Value("", TextStyle.Body).Left().Grow(), Row(levelPips).Spaced(0))
+                .Padded(6, 0).Wide(Length.Fill),
             spinPowerProgress = Bar(Palette.Plain, 30).Holding(
                 barGlow = new Sprite(Skin.BarFill).Filling().Pinned(Anchor.Centre).With(new AlphaTween(1, 0, 0.4f)).Hidden(),
                 sparkEffectUI = new Node("Spark",

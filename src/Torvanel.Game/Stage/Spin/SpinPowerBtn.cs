@@ -145,7 +145,7 @@ public sealed partial class SpinPowerBtn : MyClass
     {
         while (true)
         {
-            if (UserMgr.Record.BuffList.Buff_03 > 0 && TakesTaps && MainTop is { isStop: false } && !MainSceneMgr.Current.isStageClear)
+            if (UserMgr.Record.BuffList.Buff_03 > 0 && TakesTaps && MainSceneMgr.Current.IsUnderWay)
                 currentSpinPower += buffValue * (1 + touchSpinAddPercent);
 
             yield return Wait.Seconds(IdleTickSeconds);

@@ -20,7 +20,8 @@ public sealed partial class SuperModeUI
         Layer("Boost").With(new Button { Pressed = OnScreenPressed }),
         boostUI = Stack(
             new Sprite(Dial).Sized(Dial.Size.X, Dial.Size.Y),
-            new Node("Pivot", handleObj = new Node("Handle", Ball().At(DialRadius, 0))).At(0, 30 - DialRadius).Turned(0, 0, 90 - Upright),
+            new Node("Pivot", handleObj = new Node("Handle", Ball().At(DialRadius, 0)))
+                .At(0, 30 - DialRadius).Turned(0, 0, 90 - Upright),
             Text("Hud_BoostHint", TextStyle.Small).Wide(280).At(0, -38),
             perfectObj = Verdict("Hud_Perfect", Palette.Light, Effects.StarBurst(Palette.Light, 300, 14)),
             goodObj = Verdict("Hud_Good", Palette.Confirm.Lighter(0.4f), Effects.Sparks(Palette.Confirm, 240)),
@@ -54,7 +55,8 @@ public sealed partial class SuperModeUI
         static string Sector((float From, float To) zone)
         {
             var angles = Enumerable.Range(0, 9).Select(i => float.Lerp(zone.From, zone.To, i / 8f));
-            return Paths.Polygon(angles.Select(angle => Point(angle, 16)).Concat(angles.Reverse().Select(angle => Point(angle, -16))));
+            var outer = angles.Select(angle => Point(angle, 16));
+            return Paths.Polygon(outer.Concat(angles.Reverse().Select(angle => Point(angle, -16))));
         }
     }
 

@@ -106,7 +106,7 @@ public sealed partial class SuperModeUI : MyClass
     {
         while (true)
         {
-            if (MainSceneMgr.Current is { isStageClear: false, MainTop: { isStop: false, isDie: false } })
+            if (MainSceneMgr.Current.IsUnderWay)
                 TouchBtn();
 
             yield return Wait.Seconds(0.1f);
