@@ -95,6 +95,22 @@ public class MainSceneTests
     }
 
     [Fact]
+    public void A_boss_fight_is_lost_when_its_clock_runs_out_and_leaves_a_new_day_for_the_next_stage()
+    {
+        using var game = StageBench.Start(tables: StageBench.Tables().Cell("BattleBoss_DB", "Config", "Battle_Time", 6));
+        string lastSeen = game.Record.LastConnectDateTime;
+        game.Clock.Now += TimeSpan.FromDays(1);
+        MyUtilty.ChangeStage(new GotoStageData(0, false, MyStageType.BattleBoss, "BattleBoss_01"));
+
+        game.WaitForNextAttempt().Wait(5.5f);
+        Assert.Contains("00:01", game.Texts());
+        Assert.False(Stage.MainTop!.isDie);
+
+        game.WaitFor<GameOverUI>(within: 1);
+        Assert.Equal(lastSeen, game.Record.LastConnectDateTime);
+    }
+
+    [Fact]
     public void The_scenery_keeps_up_with_the_camera_even_through_super_mode()
     {
         using var game = StageBench.Start().SpinUpTo(5).WaitUntil(() => !BackGroundMgr.Current.isHideBG).Wait(0.1f);

@@ -39,6 +39,20 @@ public static class StageShots
     }
 
     [Shots]
+    public static void HeroAndBossFight(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options).WaitForStart().Wait(1);
+        MainSceneUI.Current.ShowHeroAttackUI();
+        MyUtilty.GetCash_A(Vector3.Zero, 30);
+        game.Wait(0.45f);
+        studio.Save("stage-hero-and-gems");
+
+        MyUtilty.ChangeStage(new GotoStageData(0, false, MyStageType.BattleBoss, "BattleBoss_01"));
+        game.Wait(1).WaitForStart().Wait(1);
+        studio.Save("stage-boss-ahead");
+    }
+
+    [Shots]
     public static void GraphicLevels(Studio studio)
     {
         for (int level = 1; level <= 3; level++)

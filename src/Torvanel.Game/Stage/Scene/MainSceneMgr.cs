@@ -92,7 +92,8 @@ public sealed partial class MainSceneMgr : MyClass
         StartRoutine(MakeKoma());
         FirstDummyKoma();
 
-        bool dayChanged = MyUtilty.CheckChangeDay();
+        // Asking uses the change up, so a boss fight leaves it for the stage after it.
+        bool dayChanged = !IsBattleBoss && MyUtilty.CheckChangeDay();
         if (MyUtilty.IsTutorialStage)
             CheckTutorialDone();
         else if (IsBattleBoss)
@@ -103,7 +104,7 @@ public sealed partial class MainSceneMgr : MyClass
         SimpleScript.MakeObjectWithParent("UI/MapCount", UIPool_3D);
 
         CheckRealTimeShadow();
-        if (dayChanged && !IsBattleBoss)
+        if (dayChanged)
             Open("NewDayUI");
 
         PlayBGM();

@@ -32,8 +32,8 @@ public sealed partial class SuperModeUI
         Effects.Glow(Color.White, 96), Icon(Skin.Disc, 46).Tinted(Palette.Ink), ballSprite = Icon(Skin.Disc, 36));
 
     private static Node Verdict(string key, Color color, Node? burst) =>
-        new Node(key, burst, Text(key, TextStyle.Title with { Size = 44, Color = color, Outline = 4 }).PopsIn()
-            .With(new AlphaTween(1, 0, 0.2f) { Delay = 0.5f })).At(0, 96).Hidden();
+        new Node(key, burst, Text(key, TextStyle.Title with { Size = 38, Color = color, Outline = 4 }).PopsIn()
+            .With(new AlphaTween(1, 0, 0.2f) { Delay = 0.5f })).At(104, 92).Hidden();
 
     private static Picture DrawDial()
     {

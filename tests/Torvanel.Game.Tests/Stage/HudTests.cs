@@ -1,0 +1,63 @@
+namespace Torvanel.Game.Tests;
+
+public class HudTests
+{
+    private static MainSceneUI Hud => MainSceneUI.Current;
+
+    [Fact]
+    public void The_workshop_stops_the_stage_and_stays_shut_for_a_second_after_it_closes()
+    {
+        using var game = StageBench.Start().WaitForStart().Tap("Hud_Build").WaitFor<KomaBuildUI>().Wait(1);
+        Assert.False(MainSceneMgr.Current.IsUnderWay);
+
+        game.Find<KomaBuildUI>().Node.Destroy();
+        game.Frames(2).Tap("Hud_Build").Frames(3);
+        Assert.True(MainSceneMgr.Current.IsUnderWay && !game.Has<KomaBuildUI>());
+
+        game.Wait(1).Tap("Hud_Build").WaitFor<KomaBuildUI>(within: 1);
+    }
+
+    [Fact]
+    public void Crowns_and_buffs_are_refused_during_super_mode()
+    {
+        using var game = StageBench.Start().SpinUpTo(5);
+
+        Hud.ShowCrownPartsUI();
+        Hud.ShowBuffShopUI();
+
+        string shown = string.Concat(game.Wait(0.5f).Texts());
+        Assert.All(["NoCrownShop_01", "NoBuffShop_01"], key => Assert.Contains(MyUtilty.GetLocalizeTextWithKey(key), shown));
+    }
+
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(6, false, true)]
+    [InlineData(6, true, false)]
+    public void The_element_advice_is_for_later_stages_and_the_wrong_element(int stage, bool isPerfect, bool isShown)
+    {
+        using var tables = Play.Bare();
+        var best = MyUtilty.GetPerfectAttribute(stage);
+        var record = StageBench.Player(isPerfect ? best : MyAttribute.None);
+        record.CurrentStage = stage;
+
+        using var game = StageBench.Start(record).Wait(1.5f);
+
+        Assert.Equal(isShown, game.Texts().Any(text => text.Contains(MyUtilty.GetAttributeName(best) + " is strong")));
+    }
+
+    [Fact]
+    public void A_heros_stay_runs_down_only_while_the_tops_run()
+    {
+        var record = StageBench.Player();
+        record.HeroDataList.Add(new MyHeroData { Code = "Hero_01", Level = 1, isEquip = true });
+        using var game = StageBench.Start(record, StageBench.Tables().Cell("Hero_DB", "Hero_01", "Spawn_Count", 4)).WaitForStart();
+
+        Hud.ShowHeroAttackUI();
+        game.Wait(2);
+        MainSceneMgr.Current.AllKomaStop();
+        Assert.True(game.Wait(10).CanTap("HeroAttack") && MyUtilty.CheckHeroInScene());
+
+        MainSceneMgr.Current.AllKomaPlay();
+        Assert.False(game.Wait(3.5f).CanTap("HeroAttack") || MyUtilty.CheckHeroInScene());
+    }
+}
