@@ -6,8 +6,8 @@ public sealed partial class AtlasMakerMgr
     {
         var tip = GameTip.Any();
         return new Node("AtlasMakerScene",
-            Showroom.Camera(new Vector3(0, 0.9f, 0), distance: 21, pitch: 22, raysHeight: 3),
-            Showroom.Podium(2.9f),
+            Showroom.Camera(new Vector3(0, 0.7f, 0), distance: 17.5f, pitch: 24, raysHeight: 3),
+            Showroom.Podium(2.4f),
             playersTop = MyKomaUnit.ForShow().Holding(Effects.Swirl(Color.White.WithAlpha(0.7f), 4.6f).At(0, TopModel.BladeHeight - 0.2f, 0)),
             SceneCanvas(Layer("Loading",
                 new Sprite(Logo.Title).Sized(448, 192).Pinned(Anchor.Top, 0, -72),

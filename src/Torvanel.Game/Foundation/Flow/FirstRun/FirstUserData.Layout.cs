@@ -10,8 +10,7 @@ public sealed partial class FirstUserData
     protected override Node Layout()
     {
         var komaCam = Showroom.Camera(new Vector3(0, -2.6f, 0), distance: 47, pitch: 24, raysHeight: 12).Hidden();
-        var ring = new Node("Ring").Holding(dummyKomaList.Select((top, place) =>
-            top.At(Angles.Euler(0, 360f * place / dummyKomaList.Count, 0).Rotate(Vector3.UnitZ) * RingRadius)));
+        var ring = DisplayTops.Ring(dummyKomaList.Select(top => top.Scaled(1.2f)), RingRadius);
         var swordObj = Sword(new SwordAniScriptFirstUserLoad(komaCam), ring).Hidden();
         var setNick = new SetNickUI(komaCam, swordObj).Hidden();
         return new Node("FirstUserLoadScene",

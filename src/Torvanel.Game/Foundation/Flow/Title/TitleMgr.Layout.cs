@@ -29,7 +29,7 @@ public sealed partial class TitleMgr
             whiteEffectUI = Wash(Color.White).With(new Touchable(), new BackButtonEvent(null), new AlphaTween(0, 1, PvpFlashSeconds)).Hidden(),
             Wash(Palette.Inset).With(new AlphaTween(1, 0, 0.4f)))));
 
-    private static Node Padlock() => Icon(Icons.Lock, 44).Pinned(Anchor.TopRight, 6, 14).AtDepth(1);
+    private static Node Padlock() => Icon(Icons.Lock, 44).Pinned(Anchor.TopLeft, -10, 10).AtDepth(1);
 
     private static Widget Connecting() => Glass(
         Spinner(56),
@@ -45,10 +45,10 @@ public sealed partial class TitleMgr
             multyEffect = new Node("MultyEffect", Effects.Flame(Palette.Fire, 260).At(-170, -30, 0), Effects.Flame(Palette.Fire, 260).At(170, -30, 0),
                 Effects.Sparks(Palette.Light, 620, 6).RepeatingEvery(0.25f)).Hidden(),
             logo = new Sprite(Logo.Title).Sized(616, 264),
-            rebootTitle = Ribbon(Text("Title_Rebooted", TextStyle.Heading), Skin.GoldRibbon).Wide(340).Pinned(Anchor.Bottom, 0, -64).PopsIn().Hidden())
+            rebootTitle = Ribbon(Text("Title_Rebooted", TextStyle.Heading), Skin.GoldRibbon).Wide(340).Pinned(Anchor.Bottom, 0, -48).PopsIn().Hidden())
             .With(new PositionTween(new(0, -5, 0), new(0, 5, 0), 1.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine });
-        var light = new Node("Light", Effects.Rays(Color.White.WithAlpha(0.5f), 820), Effects.Ring(Color.White, 900, 0.5f)).Hidden();
-        var stars = new Node("Stars", Effects.StarBurst(Palette.Light, 640, 16), Effects.Twinkles(Color.White, 420, 4)).Hidden();
+        var light = new Node("Light", Effects.Rays(Palette.Water.WithAlpha(0.5f), 620).At(0, 40, 0), Effects.Ring(Color.White, 900, 0.5f)).Hidden();
+        var stars = new Node("Stars", Effects.StarBurst(Palette.Light, 640, 16), Effects.Twinkles(Color.White, 480, 4).Tuned(twinkle => twinkle.Size = (24, 48))).Hidden();
         var drop = new Clip("Drop", 0.7f)
             .Scale(floating, (0, 3f), (Impact, 0.92f, Ease.InQuad), (0.55f, 1f, Ease.OutBack))
             .Fade(floating, (0, 0f), (Impact / 2, 1f))
@@ -60,7 +60,7 @@ public sealed partial class TitleMgr
     private Widget ModeMenu() => Layer("SelectGame",
         Column(
             ModeButton("Single", Icons.Top, "Title_Single", Tone.Confirm, isMain: true).PopsIn().Holding(
-                heroObj = Icon(Icons.Hand, 96).Pinned(Anchor.Right, -24, -36).AtDepth(2).Pulsing(1.2f).Hidden()).AtDepth(1),
+                heroObj = Icon(Icons.Hand, 96).Pinned(Anchor.Right, -8, 4).AtDepth(2).Pulsing(1.2f).Hidden()).AtDepth(1),
             ButtonRow(
                 ModeButton("PVP", Icons.Stadium, "Title_Pvp", Tone.Warn).Holding(pvpPadlock = Padlock()).PopsIn(0.08f),
                 ModeButton("io", Icons.Arena, "Title_Arena", Tone.Plain).Holding(arenaPadlock = Padlock()).PopsIn(0.14f)).Wide(Length.Fill))
