@@ -43,7 +43,7 @@ public sealed partial class TitleMgr
         var floating = Stack(
             logoHalo = new Sprite(EffectPictures.Glow).Tinted(Color.Clear).Sized(900, 460).Pinned(Anchor.Centre),
             multyEffect = new Node("MultyEffect", Effects.Flame(Palette.Fire, 260).At(-170, -30, 0), Effects.Flame(Palette.Fire, 260).At(170, -30, 0),
-                Effects.Sparks(Palette.Light, 620, 6).RepeatingEvery(0.25f)).Hidden(),
+                Effects.Flame(Palette.Fire, 300).At(0, -10, 0)).Hidden(),
             logo = new Sprite(Logo.Title).Sized(616, 264),
             rebootTitle = Ribbon(Text("Title_Rebooted", TextStyle.Heading), Skin.GoldRibbon).Wide(340).Pinned(Anchor.Bottom, 0, -48).PopsIn().Hidden())
             .With(new PositionTween(new(0, -5, 0), new(0, 5, 0), 1.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine });

@@ -63,8 +63,8 @@ public sealed partial class TitleMgr
         // Scaled down, so that its shake is a rattle and does not sink the tops into the road.
         KomaCam = new Node("Rattle");
         komaParent = new Node("Tops", new Node("Damper", KomaCam.Scaled(1 / RattleDamping).Holding(
-                Lane(myKomaUnit[0], x: 3.7f, z: -0.6f, scale: 1.85f, Surge(0.9f, 2.3f)),
-                Lane(myKomaUnit[1], x: 1.3f, z: 7, scale: 1.6f, Surge(-1, 1.9f)),
+                Lane(myKomaUnit[0], x: 2.6f, z: -3, scale: 1.7f, Surge(0.9f, 2.3f)),
+                Lane(myKomaUnit[1], x: 2, z: 7.5f, scale: 1.65f, Surge(-1, 1.9f)),
                 Lane(myKomaUnit[2], x: 12.6f, z: 9.5f, scale: 1.55f, Surge(1.2f, 2.9f)))).Scaled(RattleDamping))
             .With(new PositionTween(-26 * Vector3.UnitX, Vector3.Zero, 1.4f) { Ease = Ease.OutQuad }).Hidden();
         return new Node("Race", land, new Node("Track", view.Rig, pace, komaParent).At(RaceX, 0, 0));

@@ -34,6 +34,7 @@ public sealed partial class TitleMgr : MyClass
     {
         verLabel.Text = Platform.Device.AppVersion;
         MainSceneMgr.bgmIndex = -1;
+        StageClearUI.haveReplayCount = 0;
         StartRace();
         MyAudioMgr.PlayMusic("TITLE");
 

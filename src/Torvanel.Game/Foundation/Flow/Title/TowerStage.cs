@@ -15,7 +15,7 @@ public sealed class TowerStage : MyClass
         [(8.4f, 6, [1, 2, 3, 4, 5]), (6.2f, 4.3f, [6, 7, 8]), (4.8f, 3.4f, [9, 10]), (2.8f, 0, [11])];
 
     protected override Node Layout() => new Node("TowerStage",
-        Showroom.Camera(new Vector3(0, 9, 0), distance: 54, pitch: 15, raysHeight: 18),
+        Showroom.Camera(new Vector3(0, 8, 0), distance: 55, pitch: 15, raysHeight: 18),
         new Node("Tower").Holding(Enumerable.Range(0, Storeys.Length).Select(Storey)),
         SceneCanvas(Layer("Tower",
             Ribbon(Text("Title_Tower", TextStyle.Title), Skin.GoldRibbon).Pinned(Anchor.Top, 0, -Margin),
