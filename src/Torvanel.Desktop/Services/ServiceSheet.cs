@@ -8,7 +8,7 @@ internal static class ServiceSheet
     /// <summary>Opens a sheet that goes with the scene. Its layout is handed the action that closes it.</summary>
     public static Node Open(Func<Action, SceneObject> layout)
     {
-        Node sheet = new Canvas(CanvasOrder).Named("Sheet");
+        Node sheet = new Canvas(CanvasOrder) { IsSystem = true }.Named("Sheet");
         return Scenes.Root.AddChild(sheet.Holding(layout(sheet.Destroy)));
     }
 

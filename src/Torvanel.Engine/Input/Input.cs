@@ -10,7 +10,8 @@ public static class Input
     public static bool IsPointerDown => World.Current.Input.Pointer.IsDown;
 
     /// <summary>True in the frame of a press, however short it was.</summary>
-    public static bool PointerWentDown => World.Current.Input.PointerWentDown;
+    public static bool PointerWentDown =>
+        World.Current.Input.PointerWentDown && LastPressed?.Node.TryGetAbove<Canvas>() is not { IsSystem: true };
 
     /// <summary>What the latest press landed on, if anything.</summary>
     public static Touchable? LastPressed => World.Current.Input.Pointer.LastPressed.OrNull();

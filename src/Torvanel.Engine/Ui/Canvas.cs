@@ -19,6 +19,9 @@ public sealed class Canvas(int order = 0) : Widget
 
     public static Rect WorldRect => Rect.Centred(Screen.Size * Unit);
 
+    /// <summary>The canvas is the host's, not the game's: presses that land on it are kept from <see cref="Input"/>.</summary>
+    public bool IsSystem { get; init; }
+
     private int Order => order;
 
     public static Vector3 ViewportToWorld(Vector2 point) => new(WorldRect.Min + point * WorldRect.Size, 0);

@@ -66,7 +66,9 @@ public sealed class AdvertisingTests
         var single = game.OpenControls().Single(open => open.Control.Node.Name == "Single").Point;
         MyAdMgr.Current.ShowInterstitialAd();
 
-        game.Frames(1).TapAt(single).Wait(1);
+        game.Frames(1).Press(single);
+        Assert.False(Input.PointerWentDown);
+        game.Release(single).Wait(1);
 
         Assert.Equal((false, "TitleScene"), (game.Ads.IsCardOpen, game.Scene));
     }
