@@ -32,7 +32,8 @@ public static class Logo
 
     private static string DiscOutline => Blades(0) + Blades(5) + Blades(10) + Stem;
 
-    public static Picture Title => field ??= DrawTitle(Paint.Down(Color.White, Color.Hex(0xD6F3FF), Color.Hex(0x62BBFF)), Color.Hex(0x2456C9));
+    public static Picture Title => field ??=
+        DrawTitle(Paint.Down(Color.White, Color.Hex(0xD6F3FF), Color.Hex(0x62BBFF)), Color.Hex(0x2456C9));
 
     /// <summary>The title with every letter in gold.</summary>
     public static Picture GoldTitle => field ??= DrawTitle(Paint.Down(Color.White, Light, Flame), Color.Hex(0xB8560F));

@@ -18,7 +18,8 @@ public static class Showroom
 
     /// <summary>A round podium whose top is at y = 0.</summary>
     public static Node Podium(float radius) =>
-        new Node("Podium").With(new MeshRenderer(PodiumMesh.Value, Shader.Prop)).At(0, -0.005f * radius, 0).Scaled(radius / Radius);
+        new Node("Podium").With(new MeshRenderer(PodiumMesh.Value, Shader.Prop)).At(0, -0.005f * radius, 0)
+            .Scaled(radius / Radius);
 
     /// <summary>A camera that looks down at a point from a distance, with slow rays and twinkles far behind that point.</summary>
     public static Camera Camera(Vector3 focus, float distance, float pitch, float raysHeight = 0)
@@ -27,6 +28,7 @@ public static class Showroom
         var camera = new Camera { IsMain = true, FieldOfView = 40, Background = Floor, BackgroundTop = Ceiling };
         return camera.At(focus - Angles.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ) * distance).Turned(pitch, 0, 0).Holding(
             Effects.Rays(Color.Hex(0x6FA8FF).WithAlpha(0.45f), 95).At(0, raysHeight, Behind),
-            Effects.Twinkles(Palette.Light, 26, rate: 7).At(0, raysHeight / 2, Behind / 2).Tuned(stars => stars.Size = (0.6f, 1.4f)));
+            Effects.Twinkles(Palette.Light, 26, rate: 7).At(0, raysHeight / 2, Behind / 2)
+                .Tuned(stars => stars.Size = (0.6f, 1.4f)));
     }
 }

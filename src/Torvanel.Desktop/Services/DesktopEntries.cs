@@ -3,10 +3,12 @@ namespace Torvanel.Desktop;
 /// <summary>The programs that this desktop's application menu knows.</summary>
 public static class DesktopEntries
 {
+    private const string SystemFolders = "/usr/local/share:/usr/share";
+
     public static IEnumerable<string> DataFolders =>
     [
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        .. (Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } folders ? folders : "/usr/local/share:/usr/share")
+        .. (Environment.GetEnvironmentVariable("XDG_DATA_DIRS") is { Length: > 0 } folders ? folders : SystemFolders)
             .Split(':', StringSplitOptions.RemoveEmptyEntries),
     ];
 

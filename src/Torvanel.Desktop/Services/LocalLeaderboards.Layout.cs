@@ -5,9 +5,10 @@ public sealed partial class LocalLeaderboards
     private static Widget Layout(Board board, Action close)
     {
         var days = Read(board);
+        var list = days.Count == 0 ? Inset(EmptyState(Icons.Trophy, "Leaderboard_Empty")) : Column(days.Select(Entry));
         return Dialog("Leaderboard_Title", close,
             Row(Icon(board.Icon, 72), Text("Leaderboard/" + board.Id, TextStyle.Heading)),
-            days.Count == 0 ? Inset(EmptyState(Icons.Trophy, "Leaderboard_Empty")).Wide(Length.Fill) : Column(days.Select(Entry)).Wide(Length.Fill),
+            list.Wide(Length.Fill),
             Paragraph("Leaderboard_Note", TextStyle.Quiet)).Named("Leaderboard");
     }
 

@@ -15,7 +15,8 @@ internal static class TipCard
     {
         var left = Value("", TextStyle.Small);
         var bar = Bar(Palette.Confirm, 36, left);
-        return Face(() => end(false), bar, TextButton("Ad_Skip", () => end(false), Tone.Quiet)).With(new Watch(bar, left, () => end(true)));
+        return Face(() => end(false), bar, TextButton("Ad_Skip", () => end(false), Tone.Quiet))
+            .With(new Watch(bar, left, () => end(true)));
     }
 
     public static Sprite Strip()

@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>The score boards of the game services. A board answers to the name it is reported to and to the one it is opened by.</summary>
+/// <summary>The score boards. Each answers both to the name it is reported to and to the one it is opened by.</summary>
 public interface ILeaderboards
 {
     /// <summary>Does nothing while the player is not signed in.</summary>

@@ -73,5 +73,6 @@ public sealed class AdvertisingTests
         Assert.Equal((false, "TitleScene"), (game.Ads.IsCardOpen, game.Scene));
     }
 
-    private static Play AtTheTitle(MyUserData record) => Play.From(record, "TitleScene", new PlayOptions { HasInterstitials = true });
+    private static Play AtTheTitle(MyUserData record) =>
+        Play.From(record, "TitleScene", new PlayOptions { HasInterstitials = true });
 }

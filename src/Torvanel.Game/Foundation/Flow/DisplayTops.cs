@@ -16,7 +16,8 @@ public static class DisplayTops
         /// <summary>Puts on all four parts of a group. The top is no part of the record.</summary>
         public void WearSet(int group)
         {
-            top.myUnitData.equipPartsData = [.. Enumerable.Range(1, MyUtilty.PartsPerGroup).Select(type => MyUtilty.GetPartsCode(group, type))];
+            top.myUnitData.equipPartsData =
+                [.. Enumerable.Range(1, MyUtilty.PartsPerGroup).Select(type => MyUtilty.GetPartsCode(group, type))];
             top.ShowEquipParts();
         }
 

@@ -12,6 +12,7 @@ public sealed partial class LogoScene
             .Rotate(emblem, (0, 0, 0, 140), (0.45f, 0, 0, 0, Ease.OutQuad))
             .Fade(name, (0.3f, 0f), (0.7f, 1f))
             .Fade(all, (LogoSeconds - 0.3f, 1f), (LogoSeconds, 0f));
-        return new Node("LogoScene", new Canvas().Holding(new Sprite(Skin.Page).Filling(), all)).With(new ClipPlayer(show) { AutoPlay = show.Name });
+        return new Node("LogoScene", new Canvas().Holding(new Sprite(Skin.Page).Filling(), all))
+            .With(new ClipPlayer(show) { AutoPlay = show.Name });
     }
 }

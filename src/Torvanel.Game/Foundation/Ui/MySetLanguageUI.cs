@@ -35,7 +35,8 @@ public sealed class MySetLanguageUI(bool isTitleUI) : MyClass
             button.Tone = language == Localization.Language ? Tone.Confirm : Tone.Quiet;
     }
 
-    protected override Node Layout() => Dialog("Title_Language", HideUI, [Icon(Icons.Language, 112), .. Localization.Languages.Select(Choice)]);
+    protected override Node Layout() => Dialog("Title_Language", HideUI,
+        [Icon(Icons.Language, 112), .. Localization.Languages.Select(Choice)]);
 
     private FatButton Choice(string language) => buttons[language] =
         TextButton("LanguageName/" + language, () => SelectLanguage(language)).Named(language).Sized(Length.Fill, 80);

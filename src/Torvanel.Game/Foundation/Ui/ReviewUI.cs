@@ -35,7 +35,8 @@ public sealed class ReviewUI : MyClass
 
     protected override Node Layout() =>
         Dialog(Ribbon(Text("Review_Title", TextStyle.Title), Skin.GoldRibbon), HideUI,
-            Stack(Effects.Rays(Palette.Gold, 280).OnRealClock(), Icon(Logo.AppIcon, 136), Effects.Confetti(520).OnRealClock()).High(176),
+            Stack(Effects.Rays(Palette.Gold, 280).OnRealClock(), Icon(Logo.AppIcon, 136), Effects.Confetti(520).OnRealClock())
+                .High(176),
             Paragraph("Review_Question", TextStyle.Heading),
             Inset(Enumerable.Range(1, MostStars).Select(Star)).Flowing(Flow.Row).Wide(Length.Fill),
             ButtonRow(TextButton("Review_Done", TouchDone, Tone.Confirm)));

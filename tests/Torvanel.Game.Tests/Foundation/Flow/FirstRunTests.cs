@@ -60,8 +60,10 @@ public sealed class FirstRunTests
         game.Store.Save(RecordStore.Key, RecordStore.ToText(Saves.MidGame));
         game.Tap("Single").WaitForScene("MainScene").Tap("CloseAd");
 
-        var (atlas, parts, crowns) = (AtlasMakerMgr.MyPartsAtlasTexture, AtlasMakerMgr.TexturePartsCodeList, AtlasMakerMgr.TextureCrownCodeList);
-        Assert.Equal((AtlasMakerMgr.AllPartsCount - 4, AtlasMakerMgr.AllCrownsCount - 1), (parts.Values.Distinct().Count(), crowns.Count));
+        var (atlas, parts, crowns) = (AtlasMakerMgr.MyPartsAtlasTexture, AtlasMakerMgr.TexturePartsCodeList,
+            AtlasMakerMgr.TextureCrownCodeList);
+        Assert.Equal((AtlasMakerMgr.AllPartsCount - 4, AtlasMakerMgr.AllCrownsCount - 1),
+            (parts.Values.Distinct().Count(), crowns.Count));
         Assert.All(parts.Values, cell => Assert.True(cell.Y < AtlasMakerMgr.width));
 
         game.Load("TitleScene").Tap("Single").WaitForScene("MainScene");

@@ -44,7 +44,8 @@ public sealed class TitleTests
     public void The_promotion_needs_a_Korean_system_and_an_address(string language, string address, bool isShown)
     {
         var options = new PlayOptions { Language = language };
-        using var game = Play.From(Saves.Beginner, Title, options with { Settings = options.Settings with { NewGameUrl = address } });
+        using var game = Play.From(Saves.Beginner, Title,
+            options with { Settings = options.Settings with { NewGameUrl = address } });
 
         Assert.Equal(isShown, game.Wait(4).CanTap("Title_NewGame"));
     }

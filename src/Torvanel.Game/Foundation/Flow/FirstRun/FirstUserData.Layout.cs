@@ -18,7 +18,8 @@ public sealed partial class FirstUserData
             Showroom.Podium(7.6f),
             ring.With(RotationTween.Spin(new Vector3(0, 360, 0), 24)),
             swordObj,
-            SceneCanvas(Layer("FirstRun", setADUI = new SetADUI(setNick).Hidden(), setNick, blackUI = Wash(Palette.Inset).Hidden())));
+            SceneCanvas(Layer("FirstRun", setADUI = new SetADUI(setNick).Hidden(), setNick,
+                blackUI = Wash(Palette.Inset).Hidden())));
     }
 
     /// <summary>The sword falls into the middle of the ring, and the blow throws the tops into the air.</summary>
@@ -27,8 +28,10 @@ public sealed partial class FirstUserData
         const float Impact = 0.45f;
         var blade = PetModel.Sword().Scaled(2.3f);
         var blow = new Node("Blow",
-            Effects.Shockwave(Color.White, 22, 0.7f).At(0, 0.2f, 0), Effects.Flash(Palette.Light, 16), Effects.StarBurst(Palette.Light, 16, 18),
-            Effects.Lightning(Palette.Water, 30), Effects.Aura(Palette.Gold, 5).At(0, 0.15f, 0), Effects.Twinkles(Palette.Light, 7).At(0, 5, 0));
+            Effects.Shockwave(Color.White, 22, 0.7f).At(0, 0.2f, 0), Effects.Flash(Palette.Light, 16),
+            Effects.StarBurst(Palette.Light, 16, 18),
+            Effects.Lightning(Palette.Water, 30), Effects.Aura(Palette.Gold, 5).At(0, 0.15f, 0),
+            Effects.Twinkles(Palette.Light, 7).At(0, 5, 0));
         var fall = new Clip("Fall", 1.2f)
             .Move(blade, (0, 0, 26, 0), (Impact, 0, -0.7f, 0, Ease.InQuad))
             .Rotate(blade, (0, 0, 540, 0), (Impact, 0, 12, 0, Ease.Linear))

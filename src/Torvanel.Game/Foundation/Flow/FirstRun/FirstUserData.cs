@@ -15,7 +15,8 @@ public sealed partial class FirstUserData : MyClass
         var record = UserMgr.Current.UserData = new MyUserData { CurrentStage = MyUserData.TutorialStage };
         record.OriginPartsList.Add(new MyOriginPartsData { code = FirstPart, level = 1 });
         record.CurrentPartsList.Add(MyUtilty.GetNewMyPartsData(FirstPart));
-        record.BattleBossDataList.Add(new MyBattleBossData { bossCode = "BattleBoss_01", level = 1, attribute = MyUtilty.GetRandomAttribute() });
+        record.BattleBossDataList.Add(
+            new MyBattleBossData { bossCode = "BattleBoss_01", level = 1, attribute = MyUtilty.GetRandomAttribute() });
         record.Config.BGM = record.Config.SFX = true;
         record.UpgradeList.WhatBox_Level = record.UpgradeList.BurnOut_CoolTime_Level = 1;
         record.QuestList.LevelUp.CurrentValue = record.QuestList.GetNewParts.CurrentValue = 1;

@@ -14,7 +14,8 @@ public static class NicknameFilter
     private static bool HasBadWord(string nick)
     {
         string letters = string.Concat(nick.Where(char.IsLetter));
-        return (Platform.Content.Read("BadWords") ?? "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+        return (Platform.Content.Read("BadWords") ?? "")
+            .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             .Any(word => !word.StartsWith('#') && letters.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class SetNickUI
         ui = Panel(Ribbon(Text("Nick_Title", TextStyle.Title)), null,
                 Paragraph("Nick_Question", TextStyle.Heading),
                 nickLabel = Field("Nick", "Nick_Hint", FieldLength, CheckNick).Wide(Length.Fill),
-                Value(MyUtilty.GetLocalizeTextWithKey("Nick_Rule", $"{Lengths.Least}", $"{Lengths.TooLong - 1}"), TextStyle.Quiet),
+                Value(MyUtilty.GetLocalizeTextWithKey("Nick_Rule", $"{Lengths.Least}", $"{Lengths.TooLong - 1}"),
+                    TextStyle.Quiet),
                 ButtonRow(TextButton("Nick_Confirm", CheckNick, Tone.Confirm)))
             .Pinned(Anchor.Bottom, 0, 32).PopsIn().Hidden(),
         checkNickUI = Dialog("Nick_Title", HideCheckNickUI,
@@ -22,7 +23,8 @@ public sealed partial class SetNickUI
             Paragraph("Nick_Check"),
             ButtonRow(TextButton("No", HideCheckNickUI, Tone.Quiet), TextButton("Yes", SaveNick, Tone.Confirm))).Hidden(),
         alertUI = Layer("Alert", Scrim(HideAlertUI).Named("Dismiss"),
-            Plate(Skin.Rounded, Icon(Icons.Warning, 72), alertLabel = Value("", TextStyle.Heading).Wrapping(), Text("Alert_TapToClose", TextStyle.Small))
+            Plate(Skin.Rounded, Icon(Icons.Warning, 72), alertLabel = Value("", TextStyle.Heading).Wrapping(),
+                Text("Alert_TapToClose", TextStyle.Small))
                 .Named("Red").Tinted(Palette.Warn.Darker(0.2f)).Padded(24).Wide(Screen.Width - 4 * Margin)
                 .With(new ScaleTween(Vector3.UnitX, Vector3.One, 0.25f) { Ease = Ease.OutQuad }))
             .With(new BackButtonEvent(HideAlertUI)).Hidden());

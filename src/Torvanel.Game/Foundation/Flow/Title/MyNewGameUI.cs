@@ -9,5 +9,6 @@ public sealed class MyNewGameUI(string url) : MyClass
 
     protected override Node Layout() => Glass(
         TextButton("Title_NewGame", GotoSite, Tone.Buy, Icons.Gift),
-        IconButton("HideNewGame", Icons.Close, HideUI, Tone.Quiet)).Named("NewGame").Flowing(Flow.Row).Padded(Gap).With(new SlideMoveUI());
+        IconButton("HideNewGame", Icons.Close, HideUI, Tone.Quiet)).Named("NewGame").Flowing(Flow.Row).Padded(Gap)
+            .With(new SlideMoveUI());
 }

@@ -66,7 +66,8 @@ public sealed class TitleLogin : MyClass
         guestAlertUI = Dialog("Login_Guest", HideGuestAlertUI,
             Icon(Icons.Warning, 112),
             Paragraph("Login_GuestWarning"),
-            ButtonRow(TextButton("Cancel", HideGuestAlertUI, Tone.Quiet), TextButton("OK", StartGuestLogin, Tone.Confirm))).Hidden(),
+            ButtonRow(TextButton("Cancel", HideGuestAlertUI, Tone.Quiet), TextButton("OK", StartGuestLogin, Tone.Confirm)))
+                .Hidden(),
         loginDoneUI = Dialog("Login_Done", TouchLoginDoneBtn,
             Icon(Icons.Profile, 112),
             Paragraph("Login_YourId"),

@@ -26,7 +26,8 @@ public sealed partial class TitleMgr
             languageUI = new MySetLanguageUI(isTitleUI: true).Hidden(),
             loginUI = new TitleLogin().Hidden(),
             yellowUIEffect = Wash(Palette.Light).With(new AlphaTween(0.7f, 0, 0.35f)).Hidden(),
-            whiteEffectUI = Wash(Color.White).With(new Touchable(), new BackButtonEvent(null), new AlphaTween(0, 1, PvpFlashSeconds)).Hidden(),
+            whiteEffectUI = Wash(Color.White)
+                .With(new Touchable(), new BackButtonEvent(null), new AlphaTween(0, 1, PvpFlashSeconds)).Hidden(),
             Wash(Palette.Inset).With(new AlphaTween(1, 0, 0.4f)))));
 
     private static Node Padlock() => Icon(Icons.Lock, 44).Pinned(Anchor.TopLeft, -10, 10).AtDepth(1);
@@ -42,13 +43,18 @@ public sealed partial class TitleMgr
         const float Impact = 0.3f;
         var floating = Stack(
             logoHalo = new Sprite(EffectPictures.Glow).Tinted(Color.Clear).Sized(900, 460).Pinned(Anchor.Centre),
-            multyEffect = new Node("MultyEffect", Effects.Flame(Palette.Fire, 260).At(-170, -30, 0), Effects.Flame(Palette.Fire, 260).At(170, -30, 0),
+            multyEffect = new Node("MultyEffect",
+                Effects.Flame(Palette.Fire, 260).At(-170, -30, 0),
+                Effects.Flame(Palette.Fire, 260).At(170, -30, 0),
                 Effects.Flame(Palette.Fire, 300).At(0, -10, 0)).Hidden(),
             logo = new Sprite(Logo.Title).Sized(616, 264),
-            rebootTitle = Ribbon(Text("Title_Rebooted", TextStyle.Heading), Skin.GoldRibbon).Wide(340).Pinned(Anchor.Bottom, 0, -48).PopsIn().Hidden())
+            rebootTitle = Ribbon(Text("Title_Rebooted", TextStyle.Heading), Skin.GoldRibbon).Wide(340)
+                .Pinned(Anchor.Bottom, 0, -48).PopsIn().Hidden())
             .With(new PositionTween(new(0, -5, 0), new(0, 5, 0), 1.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine });
-        var light = new Node("Light", Effects.Rays(Palette.Water.WithAlpha(0.5f), 620).At(0, 40, 0), Effects.Ring(Color.White, 900, 0.5f)).Hidden();
-        var stars = new Node("Stars", Effects.StarBurst(Palette.Light, 640, 16), Effects.Twinkles(Color.White, 480, 4).Tuned(twinkle => twinkle.Size = (24, 48))).Hidden();
+        var light = new Node("Light", Effects.Rays(Palette.Water.WithAlpha(0.5f), 620).At(0, 40, 0),
+            Effects.Ring(Color.White, 900, 0.5f)).Hidden();
+        var stars = new Node("Stars", Effects.StarBurst(Palette.Light, 640, 16),
+            Effects.Twinkles(Color.White, 480, 4).Tuned(twinkle => twinkle.Size = (24, 48))).Hidden();
         var drop = new Clip("Drop", 0.7f)
             .Scale(floating, (0, 3f), (Impact, 0.92f, Ease.InQuad), (0.55f, 1f, Ease.OutBack))
             .Fade(floating, (0, 0f), (Impact / 2, 1f))
@@ -63,7 +69,8 @@ public sealed partial class TitleMgr
                 heroObj = Icon(Icons.Hand, 96).Pinned(Anchor.Right, -8, 4).AtDepth(2).Pulsing(1.2f).Hidden()).AtDepth(1),
             ButtonRow(
                 ModeButton("PVP", Icons.Stadium, "Title_Pvp", Tone.Warn).Holding(pvpPadlock = Padlock()).PopsIn(0.08f),
-                ModeButton("io", Icons.Arena, "Title_Arena", Tone.Plain).Holding(arenaPadlock = Padlock()).PopsIn(0.14f)).Wide(Length.Fill))
+                ModeButton("io", Icons.Arena, "Title_Arena", Tone.Plain).Holding(arenaPadlock = Padlock()).PopsIn(0.14f))
+                    .Wide(Length.Fill))
             .Spaced(12).Padded(24, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, 136),
         newGameUI = new MyNewGameUI(Platform.Settings.NewGameUrl).Pinned(Anchor.BottomRight, -24, 392).Hidden());
 

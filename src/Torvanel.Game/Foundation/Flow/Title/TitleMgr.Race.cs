@@ -28,7 +28,6 @@ public sealed partial class TitleMgr
     public static void SetDummyKomaParts(MyKomaUnit komaUnit, int partsTypeCode, bool isGoldMode)
     {
         komaUnit.WearSet(partsTypeCode);
-        komaUnit.SetSpeedLevelEffectList();
         komaUnit.SpinAt(RaceSpeedLevel);
         komaUnit.Node.Find("Body/JumpEffect").Active = true;
         foreach (var trail in komaUnit.Node.GetAll<Trail>(includeInactive: true))
@@ -42,30 +41,46 @@ public sealed partial class TitleMgr
     }
 
     private static PositionTween Surge(float reach, float seconds) =>
-        new(-reach * Vector3.UnitX, reach * Vector3.UnitX, seconds) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine };
+        new(Vector3.Zero, 2 * reach * Vector3.UnitX, seconds) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine };
 
-    private static Node Lane(MyKomaUnit top, float x, float z, float scale, PositionTween surge) =>
-        new Node("Lane", new Node("Surge", top.Scaled(scale)).With(surge)).At(x, 0, z);
+    /// <summary>A top in a wind of its own colour. The stage's speed effects would hide it at this size.</summary>
+    private static Node Racer(MyKomaUnit top, Color wind, float scale)
+    {
+        var wake = top.Node.Find("Body/JumpEffect").GetAll<Trail>(includeInactive: true)[0];
+        (wake.StartColor, wake.EndColor, wake.StartWidth) = (wind.WithAlpha(0.8f), wind.WithAlpha(0), 1.5f);
+        top.speedBody.Holding(Effects.Swirl(wind, 4.9f, 2.4f).At(0, TopModel.BladeHeight - 0.3f, 0));
+        return top.Scaled(scale).Holding(
+            Effects.Decal(EffectPictures.Glow, wind.WithAlpha(0.55f), 5.5f),
+            Effects.Trail(wind.Lighter(0.5f), 0.35f, 0.5f).At(0, 0.1f, 0),
+            Effects.Streaks(Color.White.WithAlpha(0.6f), 3, rate: 10).At(-2, TopModel.BladeHeight, 1),
+            Effects.Sparks(Palette.Light, 1.8f, 3).RepeatingEvery(0.1f).At(-0.2f, 0.15f, 0));
+    }
+
+    private static Node Lane(Node racer, float x, float z, PositionTween surge) =>
+        new Node("Lane", new Node("Surge", racer).With(surge)).At(x, 0, z);
 
     private Node RaceLayout()
     {
         var land = Templates.Get(StageBackdrop.PathOf("Stage_6")).Build().At(RaceX, 0, 0);
         bgObj = [.. land.Children.Take(StageBackdrop.SegmentCount)];
 
-        var pace = new Node("Pace").With(new PositionTween(Vector3.Zero, Vector3.UnitX, 4) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine });
+        var pace = new Node("Pace").With(Surge(0.5f, 4));
         var view = new StageView();
         view.Rig.With(cam_ATP = new AutoTargetPosition { Target = pace, Enabled = false });
-        view.Zoom.With(cam_TP = new PositionTween(Vector3.Zero, -1.5f * Vector3.UnitY, 2.5f) { Ease = Ease.InOutSine, Enabled = false });
+        cam_TP = new PositionTween(Vector3.Zero, -1.5f * Vector3.UnitY, 2.5f) { Ease = Ease.InOutSine, Enabled = false };
+        view.Zoom.With(cam_TP);
         view.Camera.With(titleCam = new TitleCam(view.Camera)).Holding(
-            BGCam = new Node("Wind", titleBG = Effects.Streaks(Color.White.WithAlpha(0.5f), 9, rate: 14).At(0, -0.5f, 16).Hidden()));
+            BGCam = new Node("Wind", titleBG = Effects.Streaks(Color.White.WithAlpha(0.5f), 9, rate: 14).At(0, -0.5f, 16)
+                .Hidden()));
         farBGCam = view.Shake;
 
         // Scaled down, so that its shake is a rattle and does not sink the tops into the road.
         KomaCam = new Node("Rattle");
         komaParent = new Node("Tops", new Node("Damper", KomaCam.Scaled(1 / RattleDamping).Holding(
-                Lane(myKomaUnit[0], x: 2.6f, z: -3, scale: 1.7f, Surge(0.9f, 2.3f)),
-                Lane(myKomaUnit[1], x: 2, z: 7.5f, scale: 1.65f, Surge(-1, 1.9f)),
-                Lane(myKomaUnit[2], x: 12.6f, z: 9.5f, scale: 1.55f, Surge(1.2f, 2.9f)))).Scaled(RattleDamping))
+                Lane(Racer(myKomaUnit[0], Palette.Fire, scale: 1.7f), x: 2.4f, z: -2, Surge(0.9f, 2.3f)),
+                Lane(Racer(myKomaUnit[1], Palette.Water, scale: 1.65f), x: 2.9f, z: 7.5f, Surge(-1, 1.9f)),
+                Lane(Racer(myKomaUnit[2], Palette.Gem, scale: 1.55f), x: 11.4f, z: 9.5f, Surge(1.2f, 2.9f))))
+                    .Scaled(RattleDamping))
             .With(new PositionTween(-26 * Vector3.UnitX, Vector3.Zero, 1.4f) { Ease = Ease.OutQuad }).Hidden();
         return new Node("Race", land, new Node("Track", view.Rig, pace, komaParent).At(RaceX, 0, 0));
     }
