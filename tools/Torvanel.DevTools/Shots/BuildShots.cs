@@ -6,7 +6,9 @@ public static class BuildShots
     [Shots]
     public static void Showcase(Studio studio)
     {
-        using var game = Open(studio, Saves.LateGame, "build-late");
+        var record = Saves.LateGame;
+        (record.KomaList[1].Nick, record.KomaList[2].Nick, record.KomaList[3].Nick) = ("Eclipse", "Sunny", "Gale");
+        using var game = Open(studio, record, "build-late");
         game.Tap("Merge_A").Wait(1.2f);
         studio.Save("build-apart");
         game.Tap("Build_Tops").Wait(0.5f);
@@ -33,7 +35,7 @@ public static class BuildShots
         record.OriginPartsList.ForEach(part => part.attribute = MyAttribute.None);
         record.RepairKomaDataList.Add(new RepairKomaData { code = "Koma_02", startTime = DateText.Write(studio.Options.StartTime) });
         using var game = Open(studio, record, "build-no-element");
-        game.Tap("Build_Tops").Tap("Dismiss").Tap("EditNick").Wait(0.5f);
+        game.Tap("Build_Tops").Wait(1).Tap("Dismiss").Tap("EditNick").Wait(0.5f);
         studio.Save("build-name");
         game.Back().Tap("Koma_02").Tap("Yes").Wait(2);
         studio.Save("build-repair");
@@ -43,7 +45,7 @@ public static class BuildShots
     public static void Parts(Studio studio)
     {
         using var game = Open(studio, Saves.MidGame, "build-mid");
-        game.Tap("Build_Parts").Tap("Parts_03_03/Parts_TakeOff").Tap("Dismiss").Wait(0.3f);
+        game.Tap("Build_Parts").Tap("Parts_03_03/Parts_TakeOff").Wait(1).Tap("Dismiss").Wait(0.3f);
         studio.Save("parts-collection");
         game.Tap("Parts_03_04/Details").Tap("LevelUp").Wait(2);
         studio.Save("parts-detail");

@@ -18,7 +18,7 @@ public sealed partial class KomaBuildUI
     private ClipPlayer attackPointAni = null!;
 
     protected override Node Layout() =>
-        new Sprite(Skin.Page).Named("KomaBuildUI").Filling().With(new Touchable(), new BackButtonEvent(DestroyUI)).Holding(
+        Wash(Palette.Inset).Named("KomaBuildUI").With(new Touchable(), new BackButtonEvent(DestroyUI)).Holding(
             Showcase().Pinned(Anchor.Top),
             Column(NamePlate(), Power()).Spaced(2).Pinned(Anchor.Top, 0, -TopUI.Height - Gap),
             CloseButton(DestroyUI).Pinned(Anchor.TopRight, -Margin, -TopUI.Height - Gap),
@@ -83,7 +83,7 @@ public sealed partial class KomaBuildUI
     {
         var slots = Row(Slot(1, Icons.Cap), Slot(2, Icons.Disc), Slot(3, Icons.Blade), Slot(4, Icons.Tip)).Named("Slots").Grow();
         equipPartsList = slots;
-        slots.Node.Find("04").Holding(hereObj = PointingHand().Pinned(Anchor.Right, 4, -24).Hidden());
+        slots.Node.Find("04").Holding(hereObj = PointingHand().Pinned(Anchor.Bottom, 4, 4).Hidden());
         return slots;
     }
 
@@ -95,7 +95,7 @@ public sealed partial class KomaBuildUI
             Text($"Parts_Type_{type:00}", TextStyle.Quiet).Pinned(Anchor.BottomLeft, 12, Gap));
 
     private Sprite Stats() =>
-        Inset(Grid(2,
+        Plate(Skin.Rounded, Grid(2,
             Stat(Icons.ATK, "ATK", out ATKLabel),
             Stat(Icons.HP, "HP", out HPLabel),
             Stat(Icons.DEF, "DEF", out DEFLabel),
@@ -104,10 +104,11 @@ public sealed partial class KomaBuildUI
             Stat(Icons.Critical_Damage, "Critical_Damage", out Critical_DamageLabel),
             Stat(Icons.SuperMode_Damage, "Build_SuperDamage", out SuperModeDamageLabel),
             Stack(
-                CompletePartsValueObj = Stat(Icons.Star, "Build_SetBonus", out completeValueLabel),
+                CompletePartsValueObj = Row(Icon(Icons.Star, 40),
+                    completeValueLabel = Value("", TextStyle.Small).Tinted(Palette.Light).Left().Wrapping().Grow()).Grow().High(50),
                 noCompletePartsObj = Stat(Icons.StarEmpty, "Build_SetBonus", Text("Build_NoSet", TextStyle.Quiet))).Grow())
             .Spaced(4).Grow())
-        .Named("Stats").Padded(Margin, 10).Grow();
+        .Named("Stats").Tinted(Palette.Panel).Padded(Margin, 10).Grow();
 
     private static Widget Stat(Picture icon, string nameKey, out Label value) => Stat(icon, nameKey, value = Value());
 

@@ -17,17 +17,17 @@ public sealed partial class KomaBuildUI
 
     private Widget Showcase()
     {
-        attributeGlowTextures = [Halo(1.04f, 0.9f), Halo(1.09f, 0.4f), Halo(1.16f, 0.18f)];
+        attributeGlowTextures = [Halo(1.02f, 0.8f), Halo(1.04f, 0.3f), Halo(1.06f, 0.15f)];
         var foot = new Vector3(0, ShowHall.PlinthHeight, 0);
         return Stack(
             hall,
             magicEffectUI = MagicCircle().At(foot),
             fireEffecUI = Effects.Rays(Color.White.WithAlpha(0.2f), 620).OnRealClock().At(0, PreviewHeight + 20),
-            Stack([.. attributeGlowTextures, komaTexture = new Sprite().Named("Top").Sized(PreviewSize)]).At(0, PreviewHeight)
-                .With(new PositionTween(default, new(0, 8, 0), 1.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine }),
             komaCompleteEffectObj = Stack(
                 komaCompleteEffectUITexture = new Sprite { Material = komaCompleteMat }.Sized(PreviewSize),
                 Stand("SetStand", Effects.Aura(Color.White, 3.6f), out completeEffectCam)).At(0, PreviewHeight),
+            Stack([.. attributeGlowTextures, komaTexture = new Sprite().Named("Top").Sized(PreviewSize)]).At(0, PreviewHeight)
+                .With(new PositionTween(default, new(0, 8, 0), 1.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine }),
             effectObj = new Node("Effect", thunderObj = new Node("Thunder", Bolt("Left", -150), Bolt("Middle", 0), Bolt("Right", 170))),
             sparkEffectObj = new Node("Sparks", Effects.Sparks(Palette.Light, 520, 22), Effects.Ring(Electric, 480)).OnRealClock(),
             whiteEffectUI = Icon(EffectPictures.Glow, 900).With(new AlphaTween(0.9f, 0, 0.45f)),

@@ -58,7 +58,7 @@ public sealed class ShowHall : Component
             floor = new Sprite(EffectPictures.Blob).Sized(1100, 330).At(0, PlinthHeight - 50),
             new Sprite(Skin.Fade).Tinted(Palette.Inset).Sized(Length.Fill, 130).Turned(0, 0, 180).Pinned(Anchor.Bottom),
             beam = new Sprite(Beam).Sized(600, 590).Pinned(Anchor.Top),
-            motes = Effects.Twinkles(Color.White, 520, 5).OnRealClock(),
+            motes = Effects.Twinkles(Color.White, 560, 12).Tuned(emitter => emitter.Size = (14, 44)).OnRealClock(),
             plinth = new Sprite(Plinth).At(0, PlinthHeight),
             rim = new Sprite(Rim).At(0, PlinthHeight),
             shade = new Sprite(EffectPictures.Glow).Sized(230, 70).At(0, PlinthHeight),

@@ -2,9 +2,12 @@ namespace Torvanel.Game;
 
 public static partial class Kit
 {
+    private const float SheetHeight = 640;
+
     /// <summary>A dialog at the foot of the screen, which leaves the top on show in view above it.</summary>
     public static Widget Sheet(Sprite ribbon, Action onClose, params IEnumerable<SceneObject?> content) =>
-        Layer("Sheet", Scrim(darkness: 0.25f), Panel(ribbon, onClose, content).Spaced(Gap).Pinned(Anchor.Bottom).PopsIn())
+        Layer("Sheet", Scrim(darkness: 0.1f),
+                Panel(ribbon, onClose, content).Spaced(Gap).High(SheetHeight).Pinned(Anchor.Bottom).PopsIn())
             .With(new BackButtonEvent(onClose));
 
     /// <summary>Brings a window that is kept between openings in front of those opened since.</summary>

@@ -4,8 +4,6 @@ namespace Torvanel.Game;
 [Template("UI/PartsEquipUI/PartsEquipUI")]
 public sealed class PartsEquipUI : MyClass
 {
-    private const float ListHeight = 452;
-
     private readonly List<PartsEquipSlot> slotList = [];
 
     private ScrollView list = null!;
@@ -57,7 +55,7 @@ public sealed class PartsEquipUI : MyClass
 
     protected override Node Layout() =>
         Sheet(Ribbon(Text("Parts_Title", TextStyle.Title)), HideUI,
-            Stack(list = Scroll(), loadingObj = Spinner()).Sized(Length.Fill, ListHeight),
+            Stack(list = Scroll(), loadingObj = Spinner()).Filling(),
             autoEquipBtn = TextButton("Parts_AutoEquip", TouchAutoEquip, Tone.Confirm, Icons.Top).Grow());
 
     private static void AutoEquip()

@@ -38,7 +38,7 @@ public sealed partial class PartsInfoUI
                 Divider(),
                 statType = Value("", TextStyle.Quiet with { Size = 22 }).Left().Grow(),
                 statValue = Value("", TextStyle.Prize).Left().Grow()).Spaced(4).Grow())
-        .Spaced(Margin).Grow();
+        .Spaced(Margin).Filling();
 
     private Sprite OptionRow() =>
         Trait(Icon(Icons.Dice), Text("Parts_Option", TextStyle.Quiet),
@@ -49,7 +49,8 @@ public sealed partial class PartsInfoUI
             TraitButton("Parts_Roll", ShowResetRandomStatUI).Holding(randomOptionInfo = RedDot()));
 
     private Sprite AttributeRow() =>
-        Trait(attributeIcon = AttributeIcons(48), Text("Parts_Element", TextStyle.Quiet), attributeLabel = Value(),
+        Trait(attributeIcon = AttributeIcons(48), Text("Parts_Element", TextStyle.Quiet),
+            Row(attributeLabel = Value()),
             TraitButton("Parts_Change", ShowResetAttributeUI).Holding(attributeInfo = RedDot()));
 
     private Sprite SetRow() =>
@@ -63,8 +64,8 @@ public sealed partial class PartsInfoUI
             levelUpBtn = PriceButton("LevelUp", levelUpCostLabel = Value(), TouchLevelUpBtn, "Parts_LevelUp")
                 .Holding(firstLevelUpObj = PointingHand().Pinned(Anchor.Right, -Gap, -Margin)));
 
-    private static Sprite Trait(SceneObject icon, Label title, SceneObject value, FatButton? action = null) =>
-        Card(icon, Column(title, value).Spaced(0).Aligned(Align.Start).Grow(), action)
+    private static Sprite Trait(SceneObject icon, Label title, Widget value, FatButton? action = null) =>
+        Card(icon, Column(title.Left(), value.Justified(Align.Start)).Spaced(0).Grow(), action)
             .Flowing(Flow.Row).Spaced(12).Padded(12, 0).Sized(Length.Fill, 80);
 
     private static FatButton TraitButton(string key, Action onTap) =>

@@ -44,8 +44,9 @@ public sealed partial class PartsResetAttributeUI
         Column(
             Advantage(Icons.ATK, "Attribute_Info_01", "Attribute_Done_IncDamage"),
             Advantage(Icons.Money, "Attribute_Info_02", "Attribute_Done_IncMoney"))
-        .Aligned(Align.Start);
+        .Padded(56, 0);
 
     private static Widget Advantage(Picture icon, string key, string column) =>
-        Row(Icon(icon, 36), Value(MyUtilty.GetLocalizeTextWithKey(key, $"{MyUtilty.GetConfigDBValue(column).GetInt()}")));
+        Row(Icon(icon, 36), Value(MyUtilty.GetLocalizeTextWithKey(key, $"{MyUtilty.GetConfigDBValue(column).GetInt()}"))
+            .Left().Grow());
 }

@@ -14,7 +14,7 @@ public sealed partial class UpgradeSlot
         string? step = PassiveStep?.ToString();
         string name = step is null ? Words("UpgradeName/" + type) : MyUtilty.GetLocalizeTextWithKey("Passive_Slot_Name_01", step);
         string info = step is null ? Words("UpgradeInfo/" + type) : MyUtilty.GetLocalizeTextWithKey("Passive_Slot_Info_01", step);
-        return ListRow(Emblem(), About(name, info), Offer()).Named(type).Grow().Holding(
+        return ListRow(Emblem(), About(name, info), Offer()).Named(type).Padded(12, 0).Sized(Length.Fill, 120).Holding(
             effectObj = Plate(Skin.Rounded).Named("Effect").Filling().Pinned(Anchor.Centre).With(new AlphaTween(0.6f, 0, 0.35f)).Hidden(),
             Plate(Skin.Rounded, Glass(Icon(Icons.Lock, 40), lockLabel = Value("", TextStyle.Small).Wrapping().Grow()).Spaced(0)
                     .Padded(6).Sized(176, Length.Fill))
@@ -39,13 +39,13 @@ public sealed partial class UpgradeSlot
     private Widget About(string name, string info) =>
         Column(
             Value(name).Left().Grow(),
-            Value(info, TextStyle.Quiet with { Size = 18 }).Left().Wrapping().Grow(),
+            Value(info, TextStyle.Quiet with { Size = 18 }).Left().Wrapping().Sized(Length.Fill, 44),
             needBuyObj = Text("Upgrade_NotOwned", TextStyle.Small).Tinted(Palette.Light).Left().Grow(),
             currentValueObj = Row(
                 currentValue = Value("", TextStyle.Body with { Size = 22 }),
                 Icon(Icons.ArrowRight, 18).Tinted(Palette.QuietText),
                 nextValue = Value("", TextStyle.Body with { Size = 22 }).Tinted(Palette.Confirm.Lighter(0.3f)).Left().Grow()).Grow())
-        .Spaced(2);
+        .Spaced(0);
 
     private Widget Offer() =>
         Stack(
