@@ -1,0 +1,83 @@
+namespace Torvanel.Game.Tests;
+
+public sealed class UpgradeTests
+{
+    [Fact]
+    public void Every_upgrade_can_be_bought_in_exactly_one_panel_and_is_saved_when_that_closes()
+    {
+        var record = Saves.LateGame;
+        foreach (string name in MyUpgradeList.Names)
+            record.UpgradeList[name] = Math.Min(record.UpgradeList[name], 3);
+        using var game = Play.From(record).OpenBuild();
+
+        BuyOneOfEach(game.Tap("Build_Upgrades"));
+        BuyOneOfEach(game.Tap("Build_Workshop"));
+
+        // Opened without their buttons, so that the stage stays still.
+        MainSceneUI.Current.ShowTreasureShopUI();
+        BuyOneOfEach(game);
+        MainSceneUI.Current.ShowPetShopUI();
+        BuyOneOfEach(game);
+
+        var saved = game.SavedRecord.UpgradeList;
+        Assert.All(MyUpgradeList.Names, name => Assert.Equal(record.UpgradeList[name] + 1, saved[name]));
+        Assert.Equal(14, PartsMergeUI.maxPartsCount);
+    }
+
+    [Theory]
+    [InlineData("1234", 1_200, true)]
+    [InlineData("5*10^9", 4_999_999_999, false)]
+    [InlineData("5*10^9", 5_000_000_000, true)]
+    public void A_gold_price_is_charged_in_full_however_high(string price, long gold, bool isBought)
+    {
+        var tables = new TestTables().Cell("Upgrade_DB", "ATK_A_Level", "Cost_Expression", price);
+        using var game = Play.From(Saves.Beginner, options: tables.Options).OpenBuild();
+        game.Record.Money = gold;
+
+        game.Tap("Build_Upgrades").Tap("ATK_A_Level/Btn");
+
+        Assert.Equal(isBought ? (1, 0) : (0, gold), (game.Record.UpgradeList.ATK_A_Level, game.Record.Money));
+    }
+
+    [Fact]
+    public void Boxes_and_blueprints_wait_for_discoveries_and_for_the_blueprint_before()
+    {
+        var record = Saves.MidGame;
+        record.UpgradeList = new MyUpgradeList { WhatBox_Level = 18, MakeParts_Step17_Level = 2, MakeParts_Step21_Level = 1 };
+        (record.QuestList.GetNewParts.CurrentValue, record.Cash_B) = (19, 10_000);
+        using var game = Play.From(record).OpenBuild().Tap("Build_Workshop");
+
+        game.Tap("WhatBox_Level/Btn").Tap("WhatBox_Level/Btn").Wait(1).Tap("Dismiss");
+        game.Tap("MakeParts_Step19_Level/LockObj").Tap("MakeParts_Step17_Level/Btn").Tap("MakeParts_Step19_Level/Btn");
+        game.Tap("MakeParts_Step21_Level/Btn").Wait(1).Tap("Dismiss");
+
+        var levels = game.Record.UpgradeList;
+        Assert.Equal((19, 1, 1), (levels.WhatBox_Level, levels.MakeParts_Step19_Level, levels.MakeParts_Step21_Level));
+    }
+
+    [Fact]
+    public void A_skill_opens_by_the_best_level_ever_and_the_dragon_invites_to_the_studio_once()
+    {
+        var record = Saves.Beginner;
+        (record.LastMasterLv, record.Cash_B) = (UpgradePanels.NeedLevels["Skill_Dragon_Level"], 1_000);
+        using var game = Play.From(record).OpenBuild().Tap("Build_Upgrades").Tap("Skill_Shadow_Level/LockObj");
+
+        game.Tap("Skill_Dragon_Level/Btn");
+        Assert.True(game.Wait(0.5f).Shows("NewStudioObj_01"));
+        Assert.Contains(game.Record.CoolTimeMgr, counter => counter.SkillCode == "Skill_Dragon");
+
+        game.Tap("No").Tap("Skill_Dragon_Level/Btn").Wait(0.5f);
+        Assert.False(game.Has<SystemAlertUI>());
+
+        float offset = game.Find<ScrollView>().Offset;
+        Assert.Equal(offset, game.Back().Tap("Build_Upgrades").Wait(0.5f).Find<ScrollView>().Offset, tolerance: 1);
+    }
+
+    private static void BuyOneOfEach(Play game)
+    {
+        foreach (var slot in game.Wait(0.3f).Find<UpgradeNormalUI>().Node.GetAll<UpgradeSlot>().ToList())
+            game.Tap(slot.Type + "/Btn");
+
+        game.Back();
+    }
+}
