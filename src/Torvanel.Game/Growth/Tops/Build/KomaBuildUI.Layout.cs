@@ -92,7 +92,7 @@ public sealed partial class KomaBuildUI
             Layer("None", Icon(shape, 72).Faded(0.25f).At(0, 12), Icon(Icons.Plus, 32).Tinted(Palette.Confirm).At(0, 12))
                 .OnTap(ShowEquipPartsUI),
             Layer("Worn"),
-            Text($"Parts_Type_{type:00}", TextStyle.Quiet).Pinned(Anchor.BottomLeft, 12, Gap));
+            Text($"Parts_Type_{type:00}", TextStyle.Quiet with { Size = 18 }).Pinned(Anchor.BottomLeft, 10, Gap));
 
     private Sprite Stats() =>
         Plate(Skin.Rounded, Grid(2,
