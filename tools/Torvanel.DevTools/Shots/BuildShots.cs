@@ -13,7 +13,9 @@ public static class BuildShots
         studio.Save("build-apart");
         game.Tap("Build_Tops").Wait(0.5f);
         studio.Save("build-tops");
-        game.Tap("Koma_02").Wait(2);
+        game.Tap("Koma_02").Wait(0.6f);
+        studio.Save("build-entrance");
+        game.Wait(1.5f);
         studio.Save("build-sub-top");
     }
 
@@ -25,6 +27,8 @@ public static class BuildShots
         studio.Save("upgrades-locked");
         game.Back().Tap("Build_Workshop").Tap("PassiveInfo").Wait(0.5f);
         studio.Save("upgrades-crafting");
+        game.Tap("MakeParts_Step21_Level/LockObj").Wait(0.5f);
+        studio.Save("upgrades-blueprints");
     }
 
     [Shots]
@@ -33,7 +37,8 @@ public static class BuildShots
         var record = Saves.MidGame;
         record.KomaList[1].Nick = "";
         record.OriginPartsList.ForEach(part => part.attribute = MyAttribute.None);
-        record.RepairKomaDataList.Add(new RepairKomaData { code = "Koma_02", startTime = DateText.Write(studio.Options.StartTime) });
+        record.RepairKomaDataList.Add(
+            new RepairKomaData { code = "Koma_02", startTime = DateText.Write(studio.Options.StartTime) });
         using var game = Open(studio, record, "build-no-element");
         game.Tap("Build_Tops").Wait(1).Tap("Dismiss").Tap("EditNick").Wait(0.5f);
         studio.Save("build-name");
@@ -55,6 +60,8 @@ public static class BuildShots
         studio.Save("parts-element");
         game.Tap("Element_Best").Wait(0.5f);
         studio.Save("parts-element-pick");
+        game.Back().Back().Back().Tap("Parts_03_01/Details").Tap("LevelUp").Wait(0.2f);
+        studio.Save("parts-level-up");
     }
 
     [Shots]
@@ -65,6 +72,15 @@ public static class BuildShots
         studio.Save("upgrades-treasures");
         game.Back().Tap("Hud_Pets").Wait(0.5f);
         studio.Save("upgrades-pets");
+    }
+
+    [Shots]
+    public static void Gains(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options).WaitForStart();
+        Kit.OpenWindow<ChangeStatInfoUI>("UI/ChangeStatInfoUI").SetBeforeStatData(new MyUnitStatData { ATK = 500, MaxHP = 900 });
+        game.Wait(0.7f);
+        studio.Save("stage-stat-gains");
     }
 
     private static Play Open(Studio studio, MyUserData record, string shot)

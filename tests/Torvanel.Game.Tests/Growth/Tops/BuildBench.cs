@@ -7,7 +7,8 @@ public static class BuildBench
 
     public static Play OpenPart(this Play game, string code) => game.OpenBuild().Tap("Build_Parts").Tap(code + "/Details");
 
-    public static MyOriginPartsData Part(this MyUserData record, string code) => record.OriginPartsList.Single(part => part.code == code);
+    public static MyOriginPartsData Part(this MyUserData record, string code) =>
+        record.OriginPartsList.Single(part => part.code == code);
 
     public static string[] Worn(this Play game, int top) =>
         [.. game.Record.KomaList[top].equipPartsData.Where(MyUtilty.IsPartsCode).Order()];

@@ -13,7 +13,7 @@ public sealed class BuildScreenTests
         game.Wait(2);
         Assert.Equal((place, true, 0.2f, 1f), (top.Node.Position, top.isInvincible, game.Sound.MusicVolume, Camera.Main!.Far));
 
-        game.Tap("01/Part").Back().Back().Wait(0.1f);
+        game.Tap("01/BuildUIPartsIcon").Back().Back().Wait(0.1f);
         Assert.Equal((false, false, 1f, 200f), (top.isStop, top.isInvincible, game.Sound.MusicVolume, Camera.Main.Far));
         Assert.Empty(Scenes.Root.GetAll<PartsInfoUI>(includeInactive: true));
     }

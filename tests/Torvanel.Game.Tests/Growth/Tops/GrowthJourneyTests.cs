@@ -11,7 +11,8 @@ public sealed class GrowthJourneyTests
         var tables = new TestTables().Cell("Config_DB", "Config_01", "Min_Damage", 100)
             .Cell("Koma_DB", "Koma_01", "Critical_Expr", 0).Cell("Koma_DB", "Koma_01", "Exp_Expr", 1_000_000);
         var record = Saves.Beginner.WithBoard(7, 7, 7, 7);
-        record.OriginPartsList = [.. Enumerable.Range(1, 7).Select(step => new MyOriginPartsData { code = BoardBench.Code(step), level = 2 })];
+        record.OriginPartsList =
+            [.. Enumerable.Range(1, 7).Select(step => new MyOriginPartsData { code = BoardBench.Code(step), level = 2 })];
         (record.Money, record.QuestList.GetNewParts.CurrentValue) = (1_000, 7);
         using var game = Play.From(record, options: tables.Options);
         long plainHit = NextHit(game.WaitForStart());
@@ -24,7 +25,7 @@ public sealed class GrowthJourneyTests
         Assert.Equal([2, 8, 8], game.BoardSteps);
         Assert.Equal(2, game.SavedRecord.Part(Tip).level);
 
-        game.Tap("Parts_Equip").Tap("04/Part").Tap("Parts_Change").Tap("Helper_GotIt").Tap("RandomElement").Tap("Yes");
+        game.Tap("Parts_Equip").Tap("04/BuildUIPartsIcon").Tap("Parts_Change").Tap("Helper_GotIt").Tap("RandomElement").Tap("Yes");
         game.Wait(0.5f).Dismiss("Got_SuperMode_01").Back().Back().Back().Wait(0.1f);
         Assert.False(KomaBuildUI.UIOn);
         Assert.InRange(NextHit(game), plainHit * 1.25, plainHit * 1.35);

@@ -7,7 +7,8 @@ public sealed class PartPanelTests
     [Fact]
     public void A_part_levels_for_gold_up_to_its_top_level()
     {
-        var tables = new TestTables().Cell("Parts_DB", Blade, "Max_Level", 5).Cell("Parts_DB", "ATK", "Upgrade_Cost_Expresssion", 1234);
+        var tables = new TestTables().Cell("Parts_DB", Blade, "Max_Level", 5)
+            .Cell("Parts_DB", "ATK", "Upgrade_Cost_Expresssion", 1234);
         using var game = Play.From(Saves.MidGame, options: tables.Options).OpenPart(Blade);
         var record = game.Record;
         var (gold, bolts, attack) = (record.Money, record.Cash_B, record.KomaList[0].statData.ATK);
@@ -65,14 +66,16 @@ public sealed class PartPanelTests
         game.Tap("Element_Best").Tap("BuyElement");
 
         var elements = game.SavedRecord.KomaList.ConvertAll(top => top.statData.attribute);
-        Assert.Equal((MyUtilty.GetPerfectAttribute(record.CurrentStage), MyAttribute.A), (elements[wearer], elements[1 - wearer]));
+        Assert.Equal((MyUtilty.GetPerfectAttribute(record.CurrentStage), MyAttribute.A),
+            (elements[wearer], elements[1 - wearer]));
         Assert.Equal(gems - 10 - 30, game.SavedRecord.Cash_A);
     }
 
     /// <summary>The blade's panel, where an option is an attack from a share of 5 up to 5.</summary>
     private static Play RollingBetween(float share, int option, int neededLevel = 1)
     {
-        var tables = new TestTables().Cell("Parts_DB", "ATK", "Stat_Expression", 5).Cell("Parts_DB", Blade, "RandomStat_Code", "ATK")
+        var tables = new TestTables().Cell("Parts_DB", "ATK", "Stat_Expression", 5)
+            .Cell("Parts_DB", Blade, "RandomStat_Code", "ATK")
             .Cell("Parts_DB", Blade, "RandomStat_Lv_MinValue", $"1/{share}")
             .Cell("Config_DB", "Config_01", "Parts_RandomOption_Lv", neededLevel);
         var record = Saves.MidGame;

@@ -51,7 +51,8 @@ public sealed class BuildUIPartsIcon : MyClass
             Icon(EffectPictures.Glow, 124).Tinted(Palette.Plain.WithAlpha(0.6f)).At(0, 12),
             new Sprite().Sized(104).At(0, 14).With(PAUC),
             nameLabel = Value("", TextStyle.Small).Pinned(Anchor.Top),
-            levelLabel = Value("", TextStyle.Small with { Size = 18 }).Tinted(Palette.Light).Pinned(Anchor.BottomRight, -Gap, Gap),
+            levelLabel = Value("", TextStyle.Small with { Size = 18 }).Tinted(Palette.Light)
+                .Pinned(Anchor.BottomRight, -Gap, Gap),
             AttrivuteIcon = AttributeIcons(36).Pinned(Anchor.TopRight, -6, -6))
         .OnTap(TouchIcon);
 }

@@ -15,7 +15,8 @@ public sealed class ChangeStatInfoUI : MyClass
 
         worldPosToScreenPos.SetTarget(top);
         foreach (var (statType, change) in top.myUnitData.statData.WholeChangesSince(beforeStatData))
-            SimpleScript.MakeObjectWithParent("UI/ChangeStatInfoSlot", Node).Get<ChangeStatInfoSlot>().SetStatSlot(statType, $"{change}");
+            SimpleScript.MakeObjectWithParent("UI/ChangeStatInfoSlot", Node).Get<ChangeStatInfoSlot>()
+                .SetStatSlot(statType, $"{change}");
     }
 
     protected override Node Layout() => Column().Named("ChangeStatInfoUI").Spaced(0)

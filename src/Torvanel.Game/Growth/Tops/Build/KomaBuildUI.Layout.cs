@@ -53,7 +53,8 @@ public sealed partial class KomaBuildUI
             selectKomaBtn = SideButton("Build_Tops", Icons.Squad, ShowSelectKomaUI, Tone.Plain),
             komaChangeBtn = Stack(
                 SideButton("Build_TakeApart", Icons.Search, () => TouchKomaObjChange(takesApart: true)).Named("Merge_A"),
-                SideButton("Build_PutTogether", Icons.Top, () => TouchKomaObjChange(takesApart: false)).Named("Merge_B").Hidden()));
+                SideButton("Build_PutTogether", Icons.Top, () => TouchKomaObjChange(takesApart: false))
+                    .Named("Merge_B").Hidden()));
 
     private Widget RightButtons() =>
         Column(
@@ -77,7 +78,8 @@ public sealed partial class KomaBuildUI
         .Spaced(4);
 
     private static Sprite Notice(Picture icon, params Label[] words) =>
-        Plate(Skin.Pill, [Icon(icon, 32), .. words]).Tinted(Palette.Warn.Darker(0.3f)).Flowing(Flow.Row).Padded(Margin, 4).Hidden();
+        Plate(Skin.Pill, [Icon(icon, 32), .. words]).Tinted(Palette.Warn.Darker(0.3f))
+            .Flowing(Flow.Row).Padded(Margin, 4).Hidden();
 
     private Widget Slots()
     {
@@ -105,7 +107,8 @@ public sealed partial class KomaBuildUI
             Stat(Icons.SuperMode_Damage, "Build_SuperDamage", out SuperModeDamageLabel),
             Stack(
                 CompletePartsValueObj = Row(Icon(Icons.Star, 40),
-                    completeValueLabel = Value("", TextStyle.Small).Tinted(Palette.Light).Left().Wrapping().Grow()).Grow().High(50),
+                    completeValueLabel = Value("", TextStyle.Small).Tinted(Palette.Light).Left().Wrapping().Grow())
+                    .Grow().High(50),
                 noCompletePartsObj = Stat(Icons.StarEmpty, "Build_SetBonus", Text("Build_NoSet", TextStyle.Quiet))).Grow())
             .Spaced(4).Grow())
         .Named("Stats").Tinted(Palette.Panel).Padded(Margin, 10).Grow();

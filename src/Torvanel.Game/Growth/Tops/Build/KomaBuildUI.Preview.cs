@@ -49,9 +49,9 @@ public sealed partial class KomaBuildUI
     // The top appears in pieces, and a bolt of lightning puts it together.
     private IEnumerator<Wait> MakeMyKoma()
     {
-        foreach (var effect in new[] { effectObj, sparkEffectObj, komaCompleteEffectObj, fireEffecUI, magicEffectUI, whiteEffectUI })
-            effect.Active = false;
-
+        Node[] effects = [whiteEffectUI, effectObj, sparkEffectObj, fireEffecUI, magicEffectUI];
+        Array.ForEach(effects, effect => effect.Active = false);
+        komaCompleteEffectObj.Active = false;
         myKomaUnit_UI?.Node.Destroy();
         var top = myKomaUnit_UI = currentKomaUI.AddChild(MyKomaUnit.ForShow());
         top.myUnitData = myUnitData;
@@ -68,9 +68,7 @@ public sealed partial class KomaBuildUI
         thunderObj.ShowOnly(Rng.Cosmetic.Pick(thunderObj.Children).Name);
         MyAudioMgr.Play("BUILDUI", EntranceVolume);
         MyAudioMgr.Play("EQUIP_PARTS", EntranceVolume);
-        foreach (var effect in new[] { whiteEffectUI, effectObj, sparkEffectObj, fireEffecUI, magicEffectUI })
-            effect.Active = true;
-
+        Array.ForEach(effects, effect => effect.Active = true);
         top.StartRoutine(top.StartSpin());
         top.bodyObj.ShakePosition(1, 0.15f, vibrato: 25);
         magicEffectUI.ShakePosition(1, 6, vibrato: 25);

@@ -28,8 +28,10 @@ public sealed partial class KomaBuildUI
                 Stand("SetStand", Effects.Aura(Color.White, 3.6f), out completeEffectCam)).At(0, PreviewHeight),
             Stack([.. attributeGlowTextures, komaTexture = new Sprite().Named("Top").Sized(PreviewSize)]).At(0, PreviewHeight)
                 .With(new PositionTween(default, new(0, 8, 0), 1.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine }),
-            effectObj = new Node("Effect", thunderObj = new Node("Thunder", Bolt("Left", -150), Bolt("Middle", 0), Bolt("Right", 170))),
-            sparkEffectObj = new Node("Sparks", Effects.Sparks(Palette.Light, 520, 22), Effects.Ring(Electric, 480)).OnRealClock(),
+            effectObj = new Node("Effect",
+                thunderObj = new Node("Thunder", Bolt("Left", -150), Bolt("Middle", 0), Bolt("Right", 170))),
+            sparkEffectObj = new Node("Sparks", Effects.Sparks(Palette.Light, 520, 22), Effects.Ring(Electric, 480))
+                .OnRealClock(),
             whiteEffectUI = Icon(EffectPictures.Glow, 900).With(new AlphaTween(0.9f, 0, 0.45f)),
             Stand("Stand", currentKomaUI = new Node("Top"), out cam))
             .Named("Showcase").Sized(Length.Fill, ShowHall.Height).Clipped();

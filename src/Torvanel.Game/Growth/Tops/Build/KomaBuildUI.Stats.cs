@@ -46,7 +46,8 @@ public sealed partial class KomaBuildUI
             AddRow("Critical_Damage", $"{now.Critical_Damage - before.Critical_Damage:0.0}%");
 
         void AddRow(string statType, string text) => SimpleScript
-            .MakeObjectWithParent("UI/KomaBuildUI/ChangeStatSlot", changeStatGrid).Get<ChangeStatSlot>().SetStatSlot(statType, text);
+            .MakeObjectWithParent("UI/KomaBuildUI/ChangeStatSlot", changeStatGrid).Get<ChangeStatSlot>()
+            .SetStatSlot(statType, text);
     }
 
     public void StartAniAttackPointLabel()

@@ -87,6 +87,7 @@ public sealed partial class KomaBuildUI : MyClass
         if (saveBGMVol is { } volume)
             Platform.Sound.MusicVolume = volume;
 
+        MainSceneUI.Instance?.mainCam.Far = StageFarPlane;
         MainSceneMgr.Instance?.AllKomaPlay();
         MainSceneMgr.Instance?.SetAllUnInvincible();
         UserMgr.Instance?.SaveUserData();
@@ -96,7 +97,6 @@ public sealed partial class KomaBuildUI : MyClass
 
     private void Close()
     {
-        MainSceneUI.Instance?.mainCam.Far = StageFarPlane;
         MainSceneUI.Instance?.gameOverUI?.Active = true;
         MyUtilty.AllReloadKomaStat();
         Node.Destroy();

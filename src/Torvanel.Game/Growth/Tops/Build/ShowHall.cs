@@ -2,7 +2,7 @@ using static Torvanel.Engine.Paths;
 
 namespace Torvanel.Game;
 
-/// <summary>The lit hall and plinth behind the top on show. It is drawn in greys, and takes the colour of the top's role.</summary>
+/// <summary>The lit hall and plinth behind the top on show. It is drawn in greys, so that it can take any colour.</summary>
 public sealed class ShowHall : Component
 {
     public const float Height = 660;
@@ -30,7 +30,8 @@ public sealed class ShowHall : Component
         .Stroke(Ellipse(240, 120, 180, 49), Color.White, 3)
         .Stroke("M30 138A210 57 0 0 0 450 138", Color.White.WithAlpha(0.7f), 2);
 
-    private Sprite wall = null!, beam = null!, wave = null!, floor = null!, plinth = null!, flash = null!, rim = null!, shade = null!;
+    private Sprite wall = null!, beam = null!, wave = null!, floor = null!, plinth = null!;
+    private Sprite flash = null!, rim = null!, shade = null!;
     private Node motes = null!;
 
     /// <summary>A ring of marks that turns on the plinth.</summary>
@@ -76,7 +77,9 @@ public sealed class ShowHall : Component
                     select Regular((column + row % 2 / 2f) * ColumnStep, row * RowStep, Cell - 4, 6);
         return new Picture(Screen.Width, Height)
             .Fill(Box(0, 0, Screen.Width, Height), Paint.Down(Grey(0.2f), Grey(0.42f), Grey(0.5f), Grey(0.2f)))
-            .Fill(string.Concat(tiles), Paint.Down(Color.White.WithAlpha(0.03f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0)))
-            .Fill(Circle(320, 350, 300), Paint.Radial(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0)));
+            .Fill(string.Concat(tiles),
+                Paint.Down(Color.White.WithAlpha(0.03f), Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0)))
+            .Fill(Circle(320, 350, 300),
+                Paint.Radial(Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0)));
     }
 }

@@ -18,7 +18,8 @@ public static partial class Kit
         icons.ShowOnly(MyUtilty.IsTipCode(partsCode) ? $"{MyUtilty.GetPartsAttribute(partsCode)}" : "");
 
     /// <summary>A white glyph on a small green disc.</summary>
-    public static Sprite Badge(Picture glyph) => Icon(Skin.Disc, 34).Named("Badge").Tinted(Palette.Confirm).Holding(Icon(glyph, 22));
+    public static Sprite Badge(Picture glyph) =>
+        Icon(Skin.Disc, 34).Named("Badge").Tinted(Palette.Confirm).Holding(Icon(glyph, 22));
 
     /// <summary>A hand that keeps nudging at what to tap next.</summary>
     public static Sprite PointingHand() => Icon(Icons.Hand, 56).Named("Hand").AtDepth(2).Turned(0, 0, 25)

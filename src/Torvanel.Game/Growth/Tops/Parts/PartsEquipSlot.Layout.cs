@@ -6,8 +6,9 @@ public sealed partial class PartsEquipSlot
 
     private static readonly Color[] nameLabelColor =
     [
-        Color.Hex(0xF2D3A0), Color.Hex(0xDDE6F5), Color.Hex(0xFFD866), Color.Hex(0x94EC84), Color.Hex(0x7CCBFF), Color.Hex(0xFF9B7A),
-        Color.Hex(0xC4F4FF), Color.Hex(0xC5C0FF), Color.Hex(0xFFF08A), Color.Hex(0xDBA6FF), Color.Hex(0xFF8FA3),
+        Color.Hex(0xF2D3A0), Color.Hex(0xDDE6F5), Color.Hex(0xFFD866), Color.Hex(0x94EC84),
+        Color.Hex(0x7CCBFF), Color.Hex(0xFF9B7A), Color.Hex(0xC4F4FF), Color.Hex(0xC5C0FF),
+        Color.Hex(0xFFF08A), Color.Hex(0xDBA6FF), Color.Hex(0xFF8FA3),
     ];
 
     private readonly PartsAtlasUVCoordinate PAUC = new();

@@ -12,10 +12,12 @@ public sealed partial class PartsResetAttributeUI
             Stack(
                 attributeGlow = Icon(EffectPictures.Glow, 240).Pinned(Anchor.Centre),
                 attributeObj = AttributeIcons(128).Pulsing(),
-                changeEffectObj = new Node("Changed", Effects.Flash(Color.White, 340), Effects.StarBurst(Color.White, 380)).OnRealClock())
+                changeEffectObj = new Node("Changed", Effects.Flash(Color.White, 340), Effects.StarBurst(Color.White, 380))
+                    .OnRealClock())
             .Sized(140),
             attributeLabel = Value("", TextStyle.Title),
-            Inset(Text("Element_Chart", TextStyle.Quiet), Row(Beats("A", "C", "B", "A"), Space(Margin), Beats("D", "E", "D"))).Grow(),
+            Inset(Text("Element_Chart", TextStyle.Quiet),
+                Row(Beats("A", "C", "B", "A"), Space(Margin), Beats("D", "E", "D"))).Grow(),
             Advantages(),
             ButtonRow(
                 PriceButton("RandomElement", resetCost = Value(), TouchResetAttributeBtn, "Element_Random")
@@ -33,11 +35,13 @@ public sealed partial class PartsResetAttributeUI
             Advantages(),
             ButtonRow(PriceButton("BuyElement", customPickCostLabel = Value(), TouchCustomPickBtn, "Buy")));
 
-    private static Widget Side(string key, out Node icons) => Column(icons = AttributeIcons(112), Text(key, TextStyle.Small)).Grow();
+    private static Widget Side(string key, out Node icons) =>
+        Column(icons = AttributeIcons(112), Text(key, TextStyle.Small)).Grow();
 
     /// <summary>A chain of attributes in which each beats the next.</summary>
     private static Widget Beats(params string[] attributes) => Row(attributes
-        .SelectMany(name => new[] { Icon(Icons.ArrowRight, 18).Tinted(Palette.QuietText), Icon("Attribute_" + name, 44) }).Skip(1))
+        .SelectMany(name => new[] { Icon(Icons.ArrowRight, 18).Tinted(Palette.QuietText), Icon("Attribute_" + name, 44) })
+        .Skip(1))
         .Spaced(4);
 
     private static Widget Advantages() =>

@@ -7,7 +7,8 @@ public sealed partial class ResetRandomStatUI
 
     protected override Node Layout() =>
         Dialog("Parts_Option", HideUI,
-            Row(Icon(Icons.Dice, 80), Paragraph("Option_Info", TextStyle.Quiet with { Size = 22 }).Left().Grow()).Spaced(Margin).Grow(),
+            Row(Icon(Icons.Dice, 80), Paragraph("Option_Info", TextStyle.Quiet with { Size = 22 }).Left().Grow())
+                .Spaced(Margin).Grow(),
             randomSlotList = Inset().Padded(Margin, 12).Grow(),
             needPartsLevel = Row(Icon(Icons.Lock, 36), needPartsLevelLabel = Value().Tinted(Palette.Light)),
             priceButtons = ButtonRow(

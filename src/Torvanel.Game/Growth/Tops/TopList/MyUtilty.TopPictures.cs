@@ -9,5 +9,6 @@ public static partial class MyUtilty
     public static string GetKomaName(MyUnitData top) => top.Nick.Length > 0 ? top.Nick : GetLocalizeTextWithKey("Build_NoName");
 
     /// <summary>Minutes and seconds, and two digits that only flicker to look busy.</summary>
-    public static string GetRepairClockText(TimeSpan left) => $"{left.Minutes:00}:{left.Seconds:00}:{Rng.Cosmetic.Range(0, 99):00}";
+    public static string GetRepairClockText(TimeSpan left) =>
+        $"{left.Minutes:00}:{left.Seconds:00}:{Rng.Cosmetic.Range(0, 99):00}";
 }

@@ -11,7 +11,8 @@ public sealed partial class SelectKomaSlot
         Card(
             Inset(iconTex = new Sprite().Sized(112)).Padded(4),
             Column(
-                Row(NameLabel = Value("", TextStyle.Heading).Verbatim().Left().Grow(), LvLabel = Value().Tinted(Palette.Light)).Grow(),
+                Row(NameLabel = Value("", TextStyle.Heading).Verbatim().Left().Grow(),
+                    LvLabel = Value().Tinted(Palette.Light)).Grow(),
                 Row(
                     attackPointLabel = Value().Left().Grow(),
                     AttributeIcon = AttributeIcons(30),

@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>Keeps the passive's row on its node locked until its part is discovered, or the passive before it is trained.</summary>
+/// <summary>Locks the passive's row on its node until its part is discovered, or the passive before it is trained.</summary>
 public sealed class PassiveSkillLock : MyClass
 {
     private (string Upgrade, int Level)? awaited;

@@ -43,7 +43,8 @@ public static class UpgradePanels
         new UpgradeSlot("AutoPartsMerge_Level") { showBuyInfo = true },
         new PassiveInfoSlot(),
         Column(MyUpgradeList.Names.Where(name => name.Contains("MakeParts"))
-            .Select(name => new UpgradeSlot(name) { showBuyInfo = true }.With(new PassiveSkillLock()))).Grow().With(new PassiveSlotMgr()));
+            .Select(name => new UpgradeSlot(name) { showBuyInfo = true }.With(new PassiveSkillLock())))
+            .Grow().With(new PassiveSlotMgr()));
 
     [Template("UI/TreasureShopUI/TreasureShopUI")]
     private static UpgradeNormalUI Treasures() => new("Upgrade_TreasuresTitle",

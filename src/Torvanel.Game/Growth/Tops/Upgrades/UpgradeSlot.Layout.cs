@@ -15,10 +15,12 @@ public sealed partial class UpgradeSlot
         string name = step is null ? Words("UpgradeName/" + type) : MyUtilty.GetLocalizeTextWithKey("Passive_Slot_Name_01", step);
         string info = step is null ? Words("UpgradeInfo/" + type) : MyUtilty.GetLocalizeTextWithKey("Passive_Slot_Info_01", step);
         return ListRow(Emblem(), About(name, info), Offer()).Named(type).Padded(12, 0).Sized(Length.Fill, 120).Holding(
-            effectObj = Plate(Skin.Rounded).Named("Effect").Filling().Pinned(Anchor.Centre).With(new AlphaTween(0.6f, 0, 0.35f)).Hidden(),
+            effectObj = Plate(Skin.Rounded).Named("Effect").Filling().Pinned(Anchor.Centre)
+                .With(new AlphaTween(0.6f, 0, 0.35f)).Hidden(),
             Plate(Skin.Rounded, Glass(Icon(Icons.Lock, 40), lockLabel = Value("", TextStyle.Small).Wrapping().Grow()).Spaced(0)
                     .Padded(6).Sized(176, Length.Fill))
-                .Named("LockObj").Tinted(Palette.Ink.WithAlpha(0.45f)).Aligned(Align.End).Padded(4).Filling().Pinned(Anchor.Centre)
+                .Named("LockObj").Tinted(Palette.Ink.WithAlpha(0.45f)).Aligned(Align.End).Padded(4).Filling()
+                .Pinned(Anchor.Centre)
                 .With(lockObj).Hidden());
 
         static string Words(string key) => MyUtilty.GetLocalizeTextWithKey(key);
@@ -44,7 +46,8 @@ public sealed partial class UpgradeSlot
             currentValueObj = Row(
                 currentValue = Value("", TextStyle.Body with { Size = 22 }),
                 Icon(Icons.ArrowRight, 18).Tinted(Palette.QuietText),
-                nextValue = Value("", TextStyle.Body with { Size = 22 }).Tinted(Palette.Confirm.Lighter(0.3f)).Left().Grow()).Grow())
+                nextValue = Value("", TextStyle.Body with { Size = 22 }).Tinted(Palette.Confirm.Lighter(0.3f))
+                    .Left().Grow()).Grow())
         .Spaced(0);
 
     private Widget Offer() =>
