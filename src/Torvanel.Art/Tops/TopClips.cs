@@ -9,7 +9,7 @@ public static class TopClips
     private const float Fallen = 43;
 
     /// <summary>A top that is taken apart shrinks to stay in view.</summary>
-    private const float ApartScale = 0.62f;
+    private const float ApartScale = 0.56f;
 
     /// <summary>How far each mount lifts when the top is taken apart, in slot order.</summary>
     private static readonly float[] ApartLifts = [2.5f, 1.75f, 0.85f, 0, 2.9f];

@@ -35,19 +35,8 @@ public sealed partial class MyUnitData
             ? MyUtilty.GetCompletePartsValue(equipPartsData)
             : 0;
 
-    private static MyUnitStatData OwnStat(MyOriginPartsData part)
-    {
-        float value = MyUtilty.GetPartsStatValueWithPartsCode(part.code, part.level);
-        return MyUtilty.GetPartsStatType(part.code) switch
-        {
-            "ATK" => new() { ATK = SimpleScript.ConvertInt(value) },
-            "DEF" => new() { DEF = SimpleScript.ConvertInt(value) },
-            "MaxHP" => new() { MaxHP = SimpleScript.ConvertInt(value) },
-            "Critical" => new() { Critical = value },
-            "Critical_Damage" => new() { Critical_Damage = value },
-            _ => new(),
-        };
-    }
+    private static MyUnitStatData OwnStat(MyOriginPartsData part) =>
+        MyUnitStatData.Of(MyUtilty.GetPartsStatType(part.code), MyUtilty.GetPartsStatValueWithPartsCode(part.code, part.level));
 
     private static long Raise(long value, float percent) => Saturate.Add(value, SimpleScript.ConvertLong(percent * value * 0.01));
 

@@ -30,6 +30,17 @@ public sealed class MyUnitStatData
 
     public static bool operator !=(MyUnitStatData? a, MyUnitStatData? b) => !(a == b);
 
+    /// <summary>A block with one stat that a part can raise; an empty one for any other stat.</summary>
+    public static MyUnitStatData Of(string statType, float value) => statType switch
+    {
+        "ATK" => new() { ATK = SimpleScript.ConvertInt(value) },
+        "DEF" => new() { DEF = SimpleScript.ConvertInt(value) },
+        "MaxHP" => new() { MaxHP = SimpleScript.ConvertInt(value) },
+        "Critical" => new() { Critical = value },
+        "Critical_Damage" => new() { Critical_Damage = value },
+        _ => new(),
+    };
+
     public MyUnitStatData Clone() => (MyUnitStatData)MemberwiseClone();
 
     /// <summary>The gain or loss in each of attack, defence and maximum HP that has changed.</summary>

@@ -26,7 +26,7 @@ public sealed partial class ResetRandomStatUI(PartsInfoUI partsInfoUI, KomaBuild
 
         string statType = Rng.Game.Pick(StatTypesOf(part));
         var range = RangeOf(part, statType);
-        return OptionOf(statType, Rng.Game.Range(range[0], range[1]));
+        return MyUnitStatData.Of(statType, Rng.Game.Range(range[0], range[1]));
     }
 
     public void SetPartsCode(string code)
@@ -76,18 +76,8 @@ public sealed partial class ResetRandomStatUI(PartsInfoUI partsInfoUI, KomaBuild
 
     // If both ends of every range are the option that the part has, so is everything between them.
     private static MyUnitStatData? FindOtherOption(MyOriginPartsData part) => StatTypesOf(part)
-        .SelectMany(statType => RangeOf(part, statType).Select(end => OptionOf(statType, end)))
+        .SelectMany(statType => RangeOf(part, statType).Select(end => MyUnitStatData.Of(statType, end)))
         .FirstOrDefault(option => option != part.randomStat);
-
-    private static MyUnitStatData OptionOf(string statType, float value) => statType switch
-    {
-        "ATK" => new() { ATK = SimpleScript.ConvertInt(value) },
-        "DEF" => new() { DEF = SimpleScript.ConvertInt(value) },
-        "MaxHP" => new() { MaxHP = SimpleScript.ConvertInt(value) },
-        "Critical" => new() { Critical = value },
-        "Critical_Damage" => new() { Critical_Damage = value },
-        _ => new(),
-    };
 
     private void ShowInfoUI()
     {
