@@ -39,6 +39,18 @@ public static class StageShots
     }
 
     [Shots]
+    public static void SuperModeOfEachElement(Studio studio)
+    {
+        foreach (var element in Enum.GetValues<MyAttribute>().Skip(1))
+        {
+            var record = Saves.MidGame;
+            record.OriginPartsList.ForEach(part => part.attribute = element);
+            using var game = Play.From(record, options: studio.Options).SpinUpTo(SpinPowerBtn.superModeLevel).Wait(2);
+            studio.Save($"stage-element-{element}");
+        }
+    }
+
+    [Shots]
     public static void HeroAndBossFight(Studio studio)
     {
         using var game = Play.From(Saves.MidGame, options: studio.Options).WaitForStart().Wait(1);

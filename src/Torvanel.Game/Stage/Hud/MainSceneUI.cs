@@ -23,6 +23,10 @@ public sealed partial class MainSceneUI : MyClass
     public void CheckLevelUpQuest() =>
         myInfoUIAlertIcon.Active = MyUtilty.GetMyQuestData("LevelUp").CurrentValue >= MyUtilty.GetQuestGoalValue("LevelUp");
 
+    public void ReloadMoneyCash() => topBar.ReloadLabel();
+
+    public void ReloadLevelExp() => topBar.ReloadExp();
+
     public void ShowCurrentEmblemIcon() => emblemIconSprite.Show(MyUtilty.GetEmblemCodeWithBP(UserMgr.Record.BP));
 
     // Moved and not switched off, so that the idle aids in it go on working.

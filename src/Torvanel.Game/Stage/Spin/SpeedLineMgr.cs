@@ -11,11 +11,14 @@ public sealed class SpeedLineMgr : MyClass
 
     private const float Slant = 12;
 
-    private static readonly Picture Sky = new Picture(8, 128).Fill(Paths.Box(0, 0, 8, 128), Paint.Down(
-        Color.Hex(0x1C1080), Color.Hex(0x4828C0), Color.Hex(0xA070E0),
-        Color.Hex(0xE0C0F0), Color.Hex(0x7840D0), Color.Hex(0x1C1080)));
+    /// <summary>By element: night at the top and the bottom, and a band of light behind the fight.</summary>
+    private static readonly Picture[] Skies =
+    [
+        SkyOf(0x141A38, 0x46527E, 0xA9B4E0), SkyOf(0x2A0624, 0x8E1230, 0xF0602C), SkyOf(0x0A0C40, 0x1440B0, 0x30B4F0),
+        SkyOf(0x04222C, 0x0C6A48, 0x58CC48), SkyOf(0x341050, 0xB8502C, 0xFFC23C), SkyOf(0x100430, 0x481890, 0xB458F0),
+    ];
 
-    private readonly Material sky = new(Shader.Flat, Sky);
+    private readonly Material sky = new(Shader.Flat);
     private readonly Material lines = new(Shader.Glow, HudSkin.Streaks) { Order = -20 };
     private Node backdrop = null!;
     private float x_value;
@@ -31,8 +34,8 @@ public sealed class SpeedLineMgr : MyClass
         if (MainSceneMgr.Current.isStageClear)
             return;
 
-        var color = MyUtilty.GetAttributeTypeColor(attribute);
-        (sky.Color, lines.Color) = (color.Darker(0.12f), color.Lighter(0.55f));
+        sky.Texture = Skies[(int)attribute];
+        lines.Color = MyUtilty.GetAttributeTypeColor(attribute).Lighter(0.55f);
         backdrop.Active = true;
     }
 
@@ -48,6 +51,9 @@ public sealed class SpeedLineMgr : MyClass
         if (isOn && !MainSceneMgr.Current.isStageClear)
             lines.SetFloat(MaterialProperty.MoveValue, x_value = (x_value + Speed * Time.Delta) % 1);
     }
+
+    private static Picture SkyOf(uint edge, uint between, uint band) => new Picture(8, 128)
+        .Fill(Paths.Box(0, 0, 8, 128), Paint.Down([.. new[] { edge, edge, between, band, between, edge }.Select(Color.Hex)]));
 
     private static Node Sheet(Material material) => new MeshRenderer(Mesh.Quad, material).Scaled(100, 144, 1);
 }
