@@ -18,6 +18,15 @@ public class HudTests
     }
 
     [Fact]
+    public void A_tap_on_a_button_opens_its_window_and_does_not_spin()
+    {
+        using var game = StageBench.Start().WaitForStart().Tap("Hud_Stages").WaitFor<SelectStageUI>(within: 1);
+
+        Assert.Equal(0, SpinPowerBtn.Current.currentSpinPower);
+        Assert.True(MainSceneMgr.Current.IsUnderWay);
+    }
+
+    [Fact]
     public void Crowns_and_buffs_are_refused_during_super_mode()
     {
         using var game = StageBench.Start().SpinUpTo(5);

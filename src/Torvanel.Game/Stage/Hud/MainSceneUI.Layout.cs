@@ -77,6 +77,7 @@ public sealed partial class MainSceneUI
     private IEnumerable<SceneObject> LeftButtons() =>
     [
         // Stages, bosses, quests and buffs.
+        HudButtons.Side("Hud_Stages", Icons.Stage, ShowSelectStageUI),
     ];
 
     private IEnumerable<SceneObject> RightButtons() =>

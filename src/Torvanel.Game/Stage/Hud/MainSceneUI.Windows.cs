@@ -42,7 +42,7 @@ public sealed partial class MainSceneUI
 
     public void ShowQuestUI() => Stage.Open("UI/QuestUI/QuestUI");
 
-    public void ShowSelectStageUI() => Stage.Open("UI/SelectStageUI/SelectStageUI");
+    public void ShowSelectStageUI() => Stage.Open(SelectStageUI.Path);
 
     public void ShowSelectBattleBossUI() => Stage.Open("UI/SelectBattleBossUI/SelectBattleBossUI");
 
