@@ -11,7 +11,8 @@ public sealed class StageClearTests
         change?.Invoke(record);
         var tables = new TestTables()
             .Cell("Stage_DB", "Stage_1_0", "Mob_MaxCount", 1).Cell("Stage_DB", "Stage_1_8", "Mob_MaxCount", "-")
-            .Cell("Stage_DB", "Config", "StageClear_Reward_Cash_B", 11).Cell("Stage_DB", "Config", "NewStageClear_Reward_Cash_A", 7)
+            .Cell("Stage_DB", "Config", "StageClear_Reward_Cash_B", 11)
+            .Cell("Stage_DB", "Config", "NewStageClear_Reward_Cash_A", 7)
             .Cell("Chest_DB", "Chest_Silver_01", "Value", 1234).Cell("Config_DB", "Config_01", "RePlay_Count", 1);
         return Play.From(record, options: tables.Options);
     }
@@ -20,7 +21,7 @@ public sealed class StageClearTests
     [InlineData(6, true, 0, 7, 1234)]
     [InlineData(6, false, 0, 7, 0)]
     [InlineData(20, false, 600, 0, 1234)]
-    public void A_clear_pays_and_saves_at_once_and_then_moves_on(int lastStage, bool tapsChest, int chestBuff, int gems, long gold)
+    public void A_clear_pays_and_saves_at_once_then_moves_on(int lastStage, bool tapsChest, int chestBuff, int gems, long gold)
     {
         using var game = OnStage7(lastStage, record => record.BuffList.Buff_08 = chestBuff).WaitFor<StageClearUI>();
         var before = (game.Record.Money, game.Record.Cash_A, game.Record.Cash_B);

@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>The dusk plain on which a beaten battle boss blows up. The tops stand still, and the ground runs under them.</summary>
+/// <summary>The dusk plain on which a beaten battle boss blows up. The ground runs under the standing tops.</summary>
 [Template("BG/BattleBoss/BattleBossClear_BG")]
 public sealed class BattleBossClearBG : MyClass
 {

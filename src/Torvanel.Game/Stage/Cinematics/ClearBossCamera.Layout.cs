@@ -9,7 +9,9 @@ public sealed partial class ClearBossCamera
     /// <summary>Two halves that slam together along a slanted seam: the boss above, the top below.</summary>
     private Widget Frame(bool isSuper, bool showEffect)
     {
-        var (bossColor, topColor) = isSuper ? (Color.Hex(0x8A35E0), Color.Hex(0xFF9A1F)) : (Color.Hex(0xE23B4E), Color.Hex(0x2678F2));
+        var (bossColor, topColor) = isSuper
+            ? (Color.Hex(0x8A35E0), Color.Hex(0xFF9A1F))
+            : (Color.Hex(0xE23B4E), Color.Hex(0x2678F2));
         return Layer(isSuper ? "SuperClear" : "NormalClear",
                 Blocker(),
                 Half(1, bossColor, showEffect, new Sprite(enemyCam.Target) { Material = bossPicture }.Named("Enemy").At(40, -70)),

@@ -40,7 +40,8 @@ internal static class ClearEffects
     private static Widget BlastCaption() =>
         Layer("BattleBossEffectUI",
                 Wash(Color.Hex(0xFFF1C9)).With(new AlphaTween(1, 0, 0.6f)),
-                Stack(Stack(Text("BossClear_Boom", TextStyle.Banner with { Size = 130, Outline = 11 }).Wide(560).Stamped()).Named("Tex"))
+                Stack(Stack(Text("BossClear_Boom", TextStyle.Banner with { Size = 130, Outline = 11 }).Wide(560).Stamped())
+                        .Named("Tex"))
                     .Named("UI").At(0, 400).Turned(0, 0, 8).With(new AlphaTween(1, 0, 0.4f) { Delay = 2.2f }))
             .With(new AutoDestroy(3));
 }

@@ -2,7 +2,8 @@ namespace Torvanel.Game;
 
 public sealed partial class GameOverUI
 {
-    private static readonly TextStyle Lament = TextStyle.Banner with { Color = Color.Hex(0xFFD9D4), FootTint = new(1, 0.35f, 0.35f) };
+    private static readonly TextStyle Lament =
+        TextStyle.Banner with { Color = Color.Hex(0xFFD9D4), FootTint = new(1, 0.35f, 0.35f) };
 
     private Node ui = null!;
     private Label infoLabel = null!;
@@ -10,10 +11,12 @@ public sealed partial class GameOverUI
     protected override Node Layout() =>
         Layer("GameOver",
             Scrim(darkness: 0.72f).With(new AlphaTween(0, 1, PanelDelay)),
-            Text(MainSceneMgr.IsBattleBoss ? "GameOver_BossTitle" : "GameOver_Title", Lament).Wide(Screen.Width - Margin * 3).At(0, 210)
+            Text(MainSceneMgr.IsBattleBoss ? "GameOver_BossTitle" : "GameOver_Title", Lament)
+                .Wide(Screen.Width - Margin * 3).At(0, 210)
                 .With(new AlphaTween(0, 1, 0.5f) { Delay = 0.4f })
                 .With(new ScaleTween(1.5f, 1, 0.7f) { Delay = 0.4f, Ease = Ease.OutBounce }),
-            ui = (MainSceneMgr.IsBattleBoss ? BattleBossUI() : StageUI()).At(0, -110).With(new BackButtonEvent(TouchRegame)).Hidden())
+            ui = (MainSceneMgr.IsBattleBoss ? BattleBossUI() : StageUI()).At(0, -110)
+                .With(new BackButtonEvent(TouchRegame)).Hidden())
         .With(new BackButtonEvent(null));
 
     private Sprite StageUI() =>

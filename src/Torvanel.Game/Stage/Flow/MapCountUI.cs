@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>The land's name and the three-two-one that open a stage. It hangs in the scene, and the tops leave it behind.</summary>
+/// <summary>The land's name and the three-two-one that open a stage. The tops leave it hanging behind them.</summary>
 [Template("UI/MapCount")]
 public sealed class MapCountUI : MyClass
 {
@@ -34,7 +34,8 @@ public sealed class MapCountUI : MyClass
                         mapName = Ribbon(mapNameLabel = Value("", TextStyle.Title)).At(0, 230).PopsIn(0.2f),
                         countUI = new Node("Count",
                             Effects.Ring(Color.White, 300),
-                            countLabel = Value("", TextStyle.Banner with { Size = 140, Outline = 10 }).Stamped()).At(0, 100).Hidden())
+                            countLabel = Value("", TextStyle.Banner with { Size = 140, Outline = 10 }).Stamped())
+                        .At(0, 100).Hidden())
                     .At(StageView.Focus).Turned(StageView.Pitch, StageView.Yaw, 0).Scaled(PixelSize))
             .With(ATP);
 

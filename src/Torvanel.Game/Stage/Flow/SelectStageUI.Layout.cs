@@ -26,7 +26,8 @@ public sealed partial class SelectStageUI
         Column(
             Card(
                 lowerBtn = IconButton("Lower", Icons.ArrowLeft, () => ChangeStageNumber(-1), size: 72),
-                Column(selectStageLabel = Value("", TextStyle.Prize with { Size = 40 }), selectPlaceLabel = Value()).Spaced(0).Grow(),
+                Column(selectStageLabel = Value("", TextStyle.Prize with { Size = 40 }), selectPlaceLabel = Value())
+                    .Spaced(0).Grow(),
                 higherBtn = IconButton("Higher", Icons.ArrowRight, () => ChangeStageNumber(1), size: 72))
             .Flowing(Flow.Row).Grow(),
             TextButton("SelectStage_Go", GotoStage, Tone.Confirm, Icons.Play).High(80)).Spaced(12);

@@ -23,7 +23,8 @@ public sealed partial class StageInfoUI
         Column(
             Stack(
                 stageLabel = Value("", TextStyle.Heading).Wide(200),
-                percentLabel = Value("0%", TextStyle.Small).Tinted(Palette.Light).Right().Sized(56, 26).At(TrackWidth / 2 - 44, -4)).High(34),
+                percentLabel = Value("0%", TextStyle.Small).Tinted(Palette.Light).Right()
+                    .Sized(56, 26).At(TrackWidth / 2 - 44, -4)).High(34),
             Stack(
                 progressBar = Bar(Palette.Buy, 24).Wide(TrackWidth),
                 Icon(Icons.Skull, 46).At(TrackWidth / 2 + 6, 2),

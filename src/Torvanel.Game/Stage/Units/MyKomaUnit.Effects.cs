@@ -48,7 +48,11 @@ public sealed partial class MyKomaUnit
             StartBurnOutMode();
     }
 
-    public void SetEffectLayer(int layer) => effects.SetLayerDeep(layer);
+    public void SetEffectLayer(int layer)
+    {
+        effects.SetLayerDeep(layer);
+        shadow.SetLayerDeep(layer);
+    }
 
     public void ShowFeverEffect()
     {
