@@ -70,6 +70,20 @@ public static class FightShots
     }
 
     [Shots]
+    public static void MonsterAttacks(Studio studio)
+    {
+        for (int stage = 1; stage <= 3; stage++)
+        {
+            var record = Saves.Beginner;
+            record.CurrentStage = stage;
+            using var game = Play.From(record, options: studio.Options).WaitForStart().TapField();
+            game.WaitUntil(() => MainSceneMgr.Current.monsterList.Exists(monster => monster.ani!.IsPlaying(CreatureModel.Attack)));
+            game.Wait(MonsterModel.ImpactTime + 0.03f);
+            studio.Save($"monster-attack-{stage}");
+        }
+    }
+
+    [Shots]
     public static void BattleBosses(Studio studio)
     {
         foreach (string code in BossModel.Codes)

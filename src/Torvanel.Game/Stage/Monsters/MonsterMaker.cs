@@ -11,7 +11,6 @@ public sealed class MonsterMaker : MyClass
     private const float SpawnAhead = 28;
 
     private const float SubTopSpacingFactor = 1.3f, SubTopMonsterScale = 0.75f, StageBossScale = 1.5f;
-    private const float BattleBossX = 100;
 
     public MyKomaUnit myKomaUnit { get; set; } = null!;
 
@@ -37,7 +36,7 @@ public sealed class MonsterMaker : MyClass
     public void MakeBattleBoss()
     {
         string code = Stage.battleBossCode is { Length: > 0 } chosen ? chosen : UserMgr.Record.CurrentBattleBossCode;
-        var boss = PlaceBoss("Unit/BattleBoss/", code, StartPosition with { X = BattleBossX }, MyUnitType.BattleBoss,
+        var boss = PlaceBoss("Unit/BattleBoss/", code, StartPosition with { X = BossScenery.BossX }, MyUnitType.BattleBoss,
             MyUtilty.GetBattleBossUnitData(code));
 
         var indicator = SimpleScript.MakeObjectWithParent("UI/BattleBossIndicate");

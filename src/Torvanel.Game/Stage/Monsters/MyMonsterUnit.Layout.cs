@@ -10,6 +10,9 @@ public sealed partial class MyMonsterUnit
     /// <summary>The corners of a model's box are empty, so the body that is hit is this much of it.</summary>
     private const float Snugness = 0.8f;
 
+    /// <summary>Numbers that started over a tall boss would rise into its HP bar.</summary>
+    private const float HighestNumber = 3.4f;
+
     /// <summary>A battle boss bars every lane.</summary>
     private const float AllLanes = 32;
 
@@ -55,7 +58,7 @@ public sealed partial class MyMonsterUnit
         return new Node("Enemy",
                 model.Body,
                 Effects.BlobShadow(Math.Max(model.Size.X, model.Size.Z)),
-                new Node("DamagePos").At(0, Math.Min(model.BarHeight, 6), 0),
+                new Node("DamagePos").At(0, Math.Min(model.BarHeight, HighestNumber), 0),
                 AttackTrigger.Of(new BoxCollider(length + reach * 2, height, model.Size.Z) { IsTrigger = true, Centre = centre }))
             .Tagged(EnemyTag)
             .With(new BoxCollider(length, height, depth) { Centre = centre });
