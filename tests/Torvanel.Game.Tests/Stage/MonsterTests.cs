@@ -6,7 +6,7 @@ public class MonsterTests
 {
     [Theory]
     [InlineData(1, 21)]
-    [InlineData(3, 22)]
+    [InlineData(3, 7)] // A thrower.
     [InlineData(5, 23)]
     public void A_monster_holds_the_top_up_and_they_trade_blows(int speedLevel, int stage)
     {

@@ -72,7 +72,7 @@ public static class FightShots
     [Shots]
     public static void MonsterAttacks(Studio studio)
     {
-        for (int stage = 1; stage <= 3; stage++)
+        foreach (int stage in (int[])[1, 2, 7])
         {
             var record = Saves.Beginner;
             record.CurrentStage = stage;
