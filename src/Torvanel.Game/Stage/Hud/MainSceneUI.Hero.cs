@@ -17,9 +17,7 @@ public sealed partial class MainSceneUI
         heroAttackUI.Active = false;
     }
 
-    public void TouchHeroAttackBtn()
-    {
-    }
+    public void TouchHeroAttackBtn() => Stage.heroList.ForEach(hero => hero.StartAttack());
 
     // The time is counted in the record, so a hero's stay goes on into the next stage.
     private IEnumerator<Wait> IE_CheckHeroSpawnTime()
@@ -42,6 +40,7 @@ public sealed partial class MainSceneUI
         }
 
         MyUtilty.RemoveCoolTimeData(HeroTimeCode);
+        Stage.heroList.ToList().ForEach(hero => hero.Die());
         SetHeroDefaultCam();
         BackGroundMgr.Current.SetBGWhite();
         HideHeroAttackUI();

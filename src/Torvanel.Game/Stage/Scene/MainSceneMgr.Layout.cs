@@ -44,6 +44,7 @@ public sealed partial class MainSceneMgr
             new MonsterAtlasMgr(),
             new MyPostEffect(view.Camera),
             new ClearBossCamera(),
+            new MyBuffMgr(),
             hud = new MainSceneUI(view));
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class MainSceneMgr
     /// <summary>The tops on the field in order of arrival, the main top first.</summary>
     public List<MyKomaUnit> myKomaList { get; } = [];
 
+    /// <summary>The heroes on the field.</summary>
+    public List<HeroUnit> heroList { get; } = [];
+
     public MyKomaUnit? MainTop => myKomaList is [var main, ..] ? main : null;
 
     public void AllKomaStop() => myKomaList.ForEach(top => top.isStop = true);

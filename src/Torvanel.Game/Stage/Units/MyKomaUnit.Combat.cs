@@ -31,6 +31,16 @@ public sealed partial class MyKomaUnit
             StartBackSpin();
     }
 
+    /// <summary>Deals the hit of a hero, a pet or a skill that fights for this top. False while the top is out of the fight.</summary>
+    public bool HitForAlly(MyUnit enemy, MyUnitStatData ally, string colorName = "White")
+    {
+        if (isDie || isInvincible)
+            return false;
+
+        enemy.SetDamage(ally, colorName, ShowHpUI: enemy.myUnitType != MyUnitType.Monster);
+        return true;
+    }
+
     public override void SetDamage(MyUnitStatData Attacker, string ColorName, bool ShowHpUI)
     {
         if (isDie || isInvincible)

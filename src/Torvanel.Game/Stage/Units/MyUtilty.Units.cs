@@ -5,6 +5,10 @@ public static partial class MyUtilty
     /// <summary>The unit whose body a trigger touched, if it is one.</summary>
     public static MyUnit? GetMyUnitToMainSceneMgrDictionary(Collider collider) => collider.Node.TryGet<MyUnit>();
 
+    /// <summary>The living enemy whose body a trigger touched, if it is one.</summary>
+    public static MyUnit? GetLiveEnemy(Collider collider) =>
+        GetMyUnitToMainSceneMgrDictionary(collider) is { IsEnemy: true, isDie: false } enemy ? enemy : null;
+
     /// <summary>A top's place on the starting line. Sub tops take the lanes behind and before the main top in turn.</summary>
     public static Vector3 GetStartLinePosition(MyStageType stageType, int index)
     {
