@@ -55,13 +55,8 @@ public sealed partial class Play
         (node.TryGetAbove<Canvas>() is null ? Canvas.ViewportToWorld(Camera.Main!.WorldToViewport(node.Position).XY()) : node.Position).XY()
         / Canvas.Unit);
 
-    private Play Send(InputEvent input)
-    {
-        World.Input.Post(input);
-        return Frames(1);
-    }
-
-    private Vector2 Reach(string name)
+    /// <summary>Waits and scrolls until a tap would reach the control of that name, and gives the point.</summary>
+    public Vector2 Reach(string name)
     {
         for (int frame = 0; frame < PatienceSeconds * Time.FramesPerSecond; frame++)
         {
@@ -75,6 +70,12 @@ public sealed partial class Play
 
         string open = string.Join(", ", OpenControls().Select(control => control.Control.Node.Name).Distinct());
         throw new PlayException($"\"{name}\" is {(Controls(name).Count > 0 ? "covered" : "missing")} in {Scene}. Within reach: {open}");
+    }
+
+    private Play Send(InputEvent input)
+    {
+        World.Input.Post(input);
+        return Frames(1);
     }
 
     private bool ScrollTowards(Touchable control)

@@ -1,0 +1,81 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Torvanel.Desktop.Tests;
+
+/// <summary>An X display in memory, with the means to start the real game on it, to click, and to read its pixels.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private const int Width = 800, Height = 1300;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("torvanel-window-");
+    private readonly List<Process> started = [];
+    private readonly string? display;
+
+    public VirtualDisplay() =>
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName).StandardOutput.ReadLine();
+
+    public string DataDir => Path.Combine(folder.FullName, "data");
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+            Assert.True(clock.Elapsed < Patience, "Waited in vain for " + what);
+    }
+
+    public Process StartGame(bool withDisplay = true) =>
+        Start(withDisplay ? display : null, "dotnet", [typeof(GameWindow).Assembly.Location, "--DataDir=" + DataDir]);
+
+    /// <summary>Presses and releases at once. The window opens in the middle of the display at the canvas's own size.</summary>
+    public void Click(Vector2 canvasPoint)
+    {
+        var (x, y) = ToPixel(canvasPoint);
+        Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "--delay", "0", "1");
+    }
+
+    public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+
+    /// <summary>Reads the display's memory, which is an XWD file: a header, a colour table, then rows of blue, green and red.</summary>
+    public Color ColorAt(Vector2 canvasPoint)
+    {
+        const int ColorCountAt = 76, ColorEntrySize = 12, PixelSize = 4;
+
+        using var stream = File.Open(Path.Combine(folder.FullName, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        using var file = new BinaryReader(stream);
+        byte[] header = file.ReadBytes(ColorCountAt + sizeof(int));
+        var (x, y) = ToPixel(canvasPoint);
+        stream.Position = BinaryPrimitives.ReadInt32BigEndian(header)
+            + BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(ColorCountAt)) * ColorEntrySize + (y * Width + x) * PixelSize;
+        return Color.Hex(file.ReadUInt32());
+    }
+
+    public void Dispose()
+    {
+        // The display goes last, and by a signal that lets it remove its socket.
+        foreach (var process in started.Skip(1))
+            process.Kill(entireProcessTree: true);
+
+        Run("sh", "-c", $"kill {started[0].Id}");
+        started[0].WaitForExit();
+        folder.Delete(recursive: true);
+    }
+
+    private static (int X, int Y) ToPixel(Vector2 canvasPoint) => (Width / 2 + (int)canvasPoint.X, Height / 2 - (int)canvasPoint.Y);
+
+    private Process Start(string program, params string[] arguments) => Start(display, program, arguments);
+
+    private Process Start(string? onDisplay, string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = onDisplay;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LC_ALL"] = "en_US.UTF-8";
+        start.Environment["TERM"] = "dumb";
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+}
