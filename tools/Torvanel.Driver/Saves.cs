@@ -9,6 +9,7 @@ public static partial class Saves
     private static readonly string[] FlagsOfAVeteran =
     [
         "EnterKomaBuildUI", "FirstMakeKomaParts", "FirstPartsLevelUp", "FirstChangeAttribute",
+        "ShowEquipPartsUI", "ShowSkillShopUI", "ShowItemShopUI",
         "Helper_PartsMerge_01", "Helper_RandomOption_01", "Helper_AttributeChange_01", "Helper_Hero_01",
         "Helper_MultyPlay_01", "Helper_MultyPlay_02", "Helper_Studio_01", "Helper_BuffShop_01",
     ];

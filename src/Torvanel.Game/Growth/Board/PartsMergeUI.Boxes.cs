@@ -78,6 +78,8 @@ public sealed partial class PartsMergeUI
         record.TimeContentsData.WhatBox_Time = 0;
         UserMgr.Current.SaveUserData();
         RestartRoutine(ReloadWhatBoxTime());
+        ContentsAlert.Hide(ContentsAlert.BonusBoxLobby);
+        ContentsAlert.Hide(ContentsAlert.BonusBoxBuild);
         whatBoxGetEffect.Replay();
     }
 

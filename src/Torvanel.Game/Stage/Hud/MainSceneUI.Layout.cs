@@ -77,7 +77,7 @@ public sealed partial class MainSceneUI
     private IEnumerable<SceneObject> LeftButtons() =>
     [
         // Stages, bosses, quests and buffs.
-        HudButtons.Side("Hud_Stages", Icons.Stage, ShowSelectStageUI),
+        HudButtons.Side("Hud_Stages", Icons.Stage, ShowSelectStageUI).With(Unlocks.AfterTutorial()),
     ];
 
     private IEnumerable<SceneObject> RightButtons() =>
@@ -89,9 +89,13 @@ public sealed partial class MainSceneUI
     private IEnumerable<SceneObject> BottomButtons() =>
     [
         // Treasures, pets, the workshop in the middle, crowns and the shop.
-        HudButtons.Bottom("Hud_Treasures", Icons.Chest, ShowTreasureShopUI),
-        HudButtons.Bottom("Hud_Pets", Icons.Pet, ShowPetShopUI),
-        HudButtons.Bottom("Hud_Build", Icons.Build, ShowBuildUI, leads: true),
+        HudButtons.Bottom("Hud_Treasures", Icons.Chest, ShowTreasureShopUI).With(Unlocks.Treasures()),
+        HudButtons.Bottom("Hud_Pets", Icons.Pet, ShowPetShopUI).With(Unlocks.Pets())
+            .Holding(new CheckNewSkillPetAlert("Pet_"), new ContentsAlert(ContentsAlert.SubKoma)),
+        HudButtons.Bottom("Hud_Build", Icons.Build, ShowBuildUI, leads: true).Holding(
+            new ContentsAlert(ContentsAlert.BonusBoxLobby),
+            new CheckNewSkillPetAlert("Skill_"),
+            new CheckEventCode("EnterKomaBuildUI")),
     ];
 
     private Widget TitleRow() => Stack(

@@ -122,9 +122,13 @@ public sealed partial class KomaBuildUI
 
     private Widget Menu() =>
         ButtonRow(
-            TileButton("Build_Merge", Icons.Merge, ShowPartsMergeUI, Tone.Confirm),
-            TileButton("Build_Parts", Icons.Collection, ShowEquipPartsUI, Tone.Plain),
-            TileButton("Build_Upgrades", Icons.Upgrade, ShowSkillShopUI, Tone.Plain),
-            TileButton("Build_Workshop", Icons.Wrench, ShowItemShopUI, Tone.Plain))
+            TileButton("Build_Merge", Icons.Merge, ShowPartsMergeUI, Tone.Confirm)
+                .Holding(new ContentsAlert(ContentsAlert.BonusBoxBuild), new CheckEventCode("Helper_PartsMerge_01")),
+            TileButton("Build_Parts", Icons.Collection, ShowEquipPartsUI, Tone.Plain)
+                .Holding(new CheckEventCode("ShowEquipPartsUI")),
+            TileButton("Build_Upgrades", Icons.Upgrade, ShowSkillShopUI, Tone.Plain)
+                .Holding(new CheckNewSkillPetAlert("Skill_"), new CheckEventCode("ShowSkillShopUI")),
+            TileButton("Build_Workshop", Icons.Wrench, ShowItemShopUI, Tone.Plain).With(Unlocks.Crafting())
+                .Holding(new CheckEventCode("ShowItemShopUI")))
         .Spaced(Gap).Grow();
 }
