@@ -56,6 +56,9 @@ public sealed partial class TopUI(bool showsBattleCoin = false) : MyClass
 
     public void HideBattleCoin() => SetShown(battleCoin, false);
 
+    /// <summary>Shows another number of tickets than the record holds, until the next reload.</summary>
+    public void PreviewBattleCoin(int count) => battleCoin.Show(count);
+
     protected override void OnAttach() => Singleton<TopUI>.Instance = this;
 
     protected override void OnStart()

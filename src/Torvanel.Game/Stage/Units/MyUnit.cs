@@ -70,7 +70,7 @@ public abstract partial class MyUnit : MyClass
         ani = Node.TryGet<ClipPlayer>();
     }
 
-    private static Color NumberColor(string name) => name switch
+    protected static Color NumberColor(string name) => name switch
     {
         "Red" => Color.Hex(0xFF3B30),
         "Blue" => Color.Hex(0x00C8F2),

@@ -1,0 +1,24 @@
+namespace Torvanel.Game;
+
+/// <summary>A word that rises over a top when it enters super mode or burns out.</summary>
+public sealed class PvpSimpleTitleUI(string key, TextStyle style) : MyClass
+{
+    public const string SuperModePath = "UI/PVPStage/PvpSuperModeTitleUI", OverHeatPath = "UI/PVPStage/PvpOverHeatTitleUI";
+
+    private const float Seconds = 1.2f;
+
+    private readonly SetWorldPosToScreenPos follower = new() { autoSetPosition = true, AddPos = Vector3.UnitY * 40 };
+
+    public void SetTarget(Node target) => follower.SetTarget(target);
+
+    protected override Node Layout() => Stack(Text(key, style).PopsIn()
+            .With(new PositionTween(default, Vector3.UnitY * 30, Seconds) { Ease = Ease.OutQuad })
+            .With(new AlphaTween(1, 0, 0.3f) { Delay = Seconds - 0.3f }))
+        .With(follower, new AutoDespawn(Seconds));
+
+    [Template(SuperModePath)]
+    private static PvpSimpleTitleUI SuperMode() => new("Pvp_SuperMode", TextStyle.Prize with { Size = 36 });
+
+    [Template(OverHeatPath)]
+    private static PvpSimpleTitleUI OverHeat() => new("Pvp_BurnOut", TextStyle.Heading with { Color = Palette.Neutral });
+}

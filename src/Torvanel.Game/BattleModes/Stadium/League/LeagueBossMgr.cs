@@ -1,0 +1,94 @@
+namespace Torvanel.Game;
+
+/// <summary>A league fight: the whole squad and its hero at once, against one great top and its hero.</summary>
+public sealed class LeagueBossMgr : MyClass
+{
+    /// <summary>The gems that a win pays, and the tickets that a try costs.</summary>
+    public const int RewardCash = 10, NeedBC = 1;
+
+    private const string Boss_ATK_Expr = "200 * (1 + ((Lv - 1)^1.5 * 0.3))";
+    private const string Boss_HP_Expr = "5000 * (1 + ((Lv - 1) * 0.7))";
+    private const string Boss_DEF_Expr = "100 * (1 + ((Lv - 1) * 0.5))";
+    private const string Hero_ATK_Expr = "500 * (1 + ((Lv - 1) * 0.7))";
+
+    private readonly Node[] startPos = [.. new[] { -105f, -65, -145, -25 }.Select(heading => PvpStageMgr.StartPosition(heading))];
+    private readonly Node bossPos = PvpStageMgr.StartPosition(90, radius: 10);
+
+    private int stage;
+
+    public static LeagueBossMgr? Instance => Singleton<LeagueBossMgr>.Instance;
+    public static LeagueBossMgr Current => Instance ?? throw new InvalidOperationException("The stadium is not loaded.");
+
+    /// <summary>Whose attack the two heroes strike with.</summary>
+    public MyBattleKomaUnit myHeroBattleKomaUnit { get; private set; } = MyBattleKomaUnit.Attacker(0);
+
+    public MyBattleKomaUnit bossHeroBattleKomaUnit { get; private set; } = MyBattleKomaUnit.Attacker(0);
+
+    private static PvpStageMgr Stadium => PvpStageMgr.Current;
+
+    public static string HeroCodeOf(int stage) => $"Hero_{MyUtilty.GetLeagueBossRandomHeroCode(stage):00}";
+
+    public void StartLeagueBoss(int chosenStage)
+    {
+        stage = chosenStage;
+        (Stadium.isGameOver, Stadium.isLeagueBossStage) = (false, true);
+        Stadium.BookLossInAdvance(bp: 0);
+        Stadium.SetLobbyShown(false);
+        Stadium.PrepareBattle();
+        Stadium.tvCam.StartLeagueBossCount();
+    }
+
+    public void StartMakeKoma()
+    {
+        Stadium.ShowYellowUIEffectUI();
+        Time.Scale = PvpStageMgr.timeScaleValue;
+
+        var (squad, boss) = (MyUtilty.GetMyServerUnitData(), BossSide());
+        Stadium.serverUnitDataList.AddRange(squad, boss);
+        for (int i = 0; i < squad.myUnitDataList.Count; i++)
+            MakeBattleKoma(MyPVPTeam.A_Team, squad, i, startPos[i]);
+
+        MakeBattleKoma(MyPVPTeam.B_Team, boss, 0, bossPos);
+        //HEROES
+        Stadium.CurrentKomaInfoUI.Node.Active = true;
+    }
+
+    protected override Node Layout() => new("League", [.. startPos, bossPos]);
+
+    protected override void OnCreate() => Singleton<LeagueBossMgr>.Instance = this;
+
+    private static void MakeBattleKoma(MyPVPTeam team, MyServerUnitData side, int index, Node position)
+    {
+        string template = team.IsPlayer ? BattleKomaController.Path : BattleKomaController.BossPath;
+        var unit = Stadium.Enter(template, team, side, index, position, (KomaSpinType)Rng.Game.Range(0, 2));
+        if (index == 0)
+            unit.MakeUnitInfoUI();
+        else
+            unit.MakeStateUI();
+
+        if (!team.IsPlayer)
+            unit.MakeLeagueKomaRTT();
+    }
+
+    private long AtStage(string formula) => SimpleScript.ConvertLong(Formula.Evaluate(formula, ("Lv", stage)));
+
+    private MyServerUnitData BossSide()
+    {
+        var boss = new MyUnitData
+        {
+            Nick = MyUtilty.GetLocalizeTextWithKey("Boss_Name_01"),
+            equipPartsData = MyUtilty.GetLeagueBossCompletePartsList(stage),
+            statData =
+            {
+                attribute = MyUtilty.GetStageAttribute(stage),
+                ATK = AtStage(Boss_ATK_Expr),
+                DEF = AtStage(Boss_DEF_Expr),
+                MaxHP = AtStage(Boss_HP_Expr),
+            },
+        };
+        return new MyServerUnitData
+        {
+            Nick = boss.Nick, level = stage, myUnitDataList = [boss], superModeStartTime = 10, superModeTime = 10, burnOutTime = 6,
+        };
+    }
+}

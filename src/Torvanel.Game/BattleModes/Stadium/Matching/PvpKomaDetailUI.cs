@@ -1,0 +1,25 @@
+namespace Torvanel.Game;
+
+/// <summary>The stats with which one top fought, over the result of its match.</summary>
+public sealed class PvpKomaDetailUI(MyServerUnitData side, MyUnitData top, Sprite portrait) : MyClass
+{
+    public void HideDetailUI() => Node.Destroy();
+
+    protected override Node Layout()
+    {
+        var stats = top.statData;
+        long weakest = SimpleScript.ConvertLong((double)stats.ATK * MyUtilty.GetConfigDBValue("Min_Damage").GetFloat() * 0.01);
+        var cloth = side.team.IsPlayer ? Skin.RedRibbon : Skin.Ribbon;
+        return Dialog(Ribbon(Value(side.Nick, TextStyle.Title).Verbatim(), cloth), HideDetailUI,
+            Inset(portrait, Value($"LV.{side.level}", TextStyle.Heading).Pinned(Anchor.TopLeft, Margin, -Gap)).Padded(0).Wide(Length.Fill),
+            Column(
+                Stat("ATK", $"{weakest:n0} ~ {stats.ATK:n0}"),
+                Stat("DEF", $"{stats.DEF}"),
+                Stat("HP", $"{stats.HP}/{stats.MaxHP}"),
+                Stat("Critical", $"{stats.Critical:0.0}%"),
+                Stat("Critical_Damage", $"{stats.Critical_Damage:0.0}%"),
+                StatRow(Icons.SuperMode_Damage, "Pvp_SuperModeDamage", Value($"{side.superModeDamage:0.0}%"))).Wide(Length.Fill));
+
+        static Widget Stat(string name, string value) => StatRow(Picture.Named(name), name, Value(value));
+    }
+}
