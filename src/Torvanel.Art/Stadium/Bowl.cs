@@ -3,10 +3,14 @@ namespace Torvanel.Art;
 /// <summary>The dish that tops fight in: its shape for the physics, and its models. The lowest point is the origin.</summary>
 public static class Bowl
 {
-    /// <summary>Out to the wall.</summary>
+    /// <summary>Out to the wall, along x.</summary>
     public const float Radius = 17;
 
-    public const float Depth = 2.6f;
+    /// <summary>
+    /// How much longer it is along z. In a round bowl two tops can chase each other for ever; in an oval one their paths drift
+    /// and must cross.
+    /// </summary>
+    public const float Stretch = 1.2f;
 
     /// <summary>The teams' colours: the player's side of the dish is red, the opponent's blue.</summary>
     public const uint Red = 0xFF5548, Blue = 0x36A8FF;
@@ -14,6 +18,7 @@ public static class Bowl
     public const uint Neon = 0x5FE3FF;
 
     private const int Sides = 48;
+    private const float Depth = 3.6f;
     private const float WallHeight = 5.5f;
     private const uint Steel = 0xC9D4F0, Hull = 0x232B5C;
 
@@ -47,19 +52,22 @@ public static class Bowl
         .Cylinder(3.2f, 0.5f, Finish.Metal(Steel), 16, 0.15f).At(0, -0.25f, 0)
         .Torus(3.2f, 0.16f, Finish.Glowing(0xFFC933), 16, 4).At(0, -0.5f, 0));
 
-    public static float HeightAt(Vector3 point) => HeightAt(float.Hypot(point.X, point.Z));
+    public static float HeightAt(Vector3 point) => HeightAt(Reach(point));
 
-    public static Vector3 NormalAt(Vector3 point) =>
-        Vector3.Normalize(new Vector3(-point.X, Radius * Radius / (2 * Depth), -point.Z));
+    public static Vector3 NormalAt(Vector3 point)
+    {
+        var outwards = new Vector3(point.X, 0, point.Z / Stretch).Normalized();
+        return Vector3.Normalize(Vector3.UnitY - (outwards with { Z = outwards.Z / Stretch }) * SlopeAt(Reach(point)));
+    }
 
     /// <summary>Negative under the floor.</summary>
     public static float AboveFloor(Vector3 point) => point.Y - HeightAt(point);
 
     /// <summary>Negative beyond the wall, which has no top: nothing can be thrown over it.</summary>
-    public static float InsideWall(Vector3 point) => Radius - float.Hypot(point.X, point.Z);
+    public static float InsideWall(Vector3 point) => Radius - Reach(point);
 
     public static Node Dish() => new Node("Dish", new Node("Rim").With(new MeshRenderer(RimMesh.Value, Shader.Prop)))
-        .With(new MeshRenderer(DishMesh.Value, Shader.Terrain));
+        .With(new MeshRenderer(DishMesh.Value, Shader.Terrain)).Scaled(1, 1, Stretch);
 
     public static MeshRenderer Barrier() => new(WallMesh.Value, new Material(Shader.Glow) { Color = Color.Hex(0x2A9FE0) });
 
@@ -68,7 +76,11 @@ public static class Bowl
     /// <summary>A hovering stand for a hero, with its top at y = 0.</summary>
     public static Node Podium() => new Node("Podium").With(new MeshRenderer(PodiumMesh.Value, Shader.Prop));
 
+    private static float Reach(Vector3 point) => float.Hypot(point.X, point.Z / Stretch);
+
     private static float HeightAt(float radius) => Depth * radius * radius / (Radius * Radius);
+
+    private static float SlopeAt(float radius) => 2 * Depth * radius / (Radius * Radius);
 
     private static MeshBuilder Band(this MeshBuilder mesh, float inner, float outer, Finish finish)
     {
@@ -83,11 +95,11 @@ public static class Bowl
 
     private static Mesh Chevrons(uint team, float heading)
     {
-        const float Reach = 15.6f;
-        float slope = MathF.Atan(2 * Depth * Reach / (Radius * Radius)) * Angles.ToDegrees;
+        const float Lane = 15.6f;
+        float slope = MathF.Atan(SlopeAt(Lane)) * Angles.ToDegrees;
         return HalfRing(16, heading, new MeshBuilder()
             .Slab([(-0.9f, 0.8f), (0, 0.8f), (0.9f, 0), (0, -0.8f), (-0.9f, -0.8f), (0, 0)], 0.1f, Finish.Glowing(team))
-            .Turned(-slope, 0, 0).At(0, HeightAt(Reach) + 0.06f, Reach).Build());
+            .Turned(-slope, 0, 0).At(0, HeightAt(Lane) + 0.06f, Lane).Build());
     }
 
     private static Mesh Pylons(uint team, float heading) => HalfRing(6, heading, new MeshBuilder()

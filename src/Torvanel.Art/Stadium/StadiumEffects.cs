@@ -25,10 +25,10 @@ public static class StadiumEffects
     /// <summary>An open cone round a top of ordinary size, with a texture wrapped round it five times.</summary>
     public static Mesh AuraMesh { get; } = BuildAura();
 
-    public static Node Clash() => new("Clash", Effects.Hit(Palette.Light, 10), Effects.Sparks(Color.Hex(0xFFA02E), 17, 16));
+    public static Node Clash() => new("Clash", Effects.Hit(Palette.Light, 7.5f), Effects.Sparks(Color.Hex(0xFFA02E), 15, 14));
 
     public static Node SuperClash() => new("SuperClash",
-        Effects.Hit(Palette.Fire, 14), Effects.Sparks(Palette.Light, 24, 24), Effects.Shockwave(Color.White, 26, 0.35f),
+        Effects.Hit(Palette.Fire, 10), Effects.Sparks(Palette.Light, 20, 18), Effects.Shockwave(Color.White, 26, 0.35f),
         Effects.StarBurst(Palette.Light, 9, 8));
 
     public static Node Clinch() => new("Clinch",
@@ -60,8 +60,8 @@ public static class StadiumEffects
         {
             var outwards = Angles.Euler(0, 360f * i / Sides, 0).Rotate(Vector3.UnitZ);
             float u = (float)Repeats * i / Sides;
-            corners.Add(new Vertex(outwards * 1.7f + Vector3.UnitY * 0.3f, outwards, Color.White, new Vector2(u, 0.02f)));
-            corners.Add(new Vertex(outwards * 2.9f + Vector3.UnitY * 3.6f, outwards, Color.White, new Vector2(u, 0.98f)));
+            corners.Add(new Vertex(outwards * 1.9f + Vector3.UnitY * 0.5f, outwards, Color.White, new Vector2(u, 0.02f)));
+            corners.Add(new Vertex(outwards * 3 + Vector3.UnitY * 3.4f, outwards, Color.White, new Vector2(u, 0.98f)));
             if (i < Sides)
                 triangles.AddRange(2 * i, 2 * i + 1, 2 * i + 2, 2 * i + 1, 2 * i + 3, 2 * i + 2);
         }

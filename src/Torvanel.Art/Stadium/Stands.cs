@@ -3,11 +3,14 @@ namespace Torvanel.Art;
 /// <summary>Everything round the bowl: the pitch, and tiers full of fans under floodlights.</summary>
 public static class Stands
 {
-    public const float OuterRadius = FirstRow + Rows * RowDepth;
-    public const float Height = Hoarding + Rows * RowRise;
+    private const float OuterRadius = FirstRow + Rows * RowDepth;
+    private const float Height = Hoarding + Rows * RowRise;
+    private const int Sectors = 16, Rows = 12, CrowdKinds = 6;
+    private const float FirstRow = 30, RowDepth = 4.4f, RowRise = 1.15f, Hoarding = 3.2f, SeatWidth = 2.9f;
 
-    private const int Sectors = 16, Rows = 15, CrowdKinds = 6;
-    private const float FirstRow = 30, RowDepth = 4.4f, RowRise = 1.45f, Hoarding = 3.2f, SeatWidth = 2.9f;
+    /// <summary>The masts stand outside the circle on which the lobby's camera travels.</summary>
+    private const float MastRadius = 112, MastFoot = 19;
+
     private const float SectorDegrees = 360f / Sectors;
 
     private static readonly uint[] Shirts = [0xF0655C, 0x4FA6F5, 0xF5C84F, 0x62CF7E, 0xB27BF0, 0xF58FC0, 0xE9EDFA, 0xF59A4A];
@@ -18,7 +21,7 @@ public static class Stands
     private static readonly Lazy<Mesh[]> Crowds = new(() => [.. Enumerable.Range(0, CrowdKinds).Select(BuildCrowd)]);
 
     private static readonly Lazy<Mesh> Mast = MeshBuilder.Lazy(m => m
-        .Cylinder(0.9f, 15, 0x39438A, 6, topRadius: 0.5f).At(0, 7.5f, 0)
+        .Cylinder(1.1f, 30, 0x39438A, 6, topRadius: 0.5f)
         .Box(11, 5.6f, 1, 0x232B5C).At(0, 16, 0)
         .Sphere(1.05f, Finish.Glowing(0xFFFBE0), 8).At(-3.75f, 14.8f, -0.5f).Row(4, 2.5f, 0, 0).Row(2, 0, 2.4f, 0));
 
@@ -27,7 +30,7 @@ public static class Stands
         Enumerable.Range(0, Sectors).Select(sector => new Node("Sector",
                 Cheering(sector * 2, 0.27f + sector % 3 * 0.03f),
                 Cheering(sector * 2 + 1, 0.38f + sector % 4 * 0.03f),
-                sector % 2 == 0 ? Floodlight().At(0, Height, OuterRadius) : null)
+                sector % 2 == 0 ? Floodlight().At(0, MastFoot, MastRadius) : null)
             .Turned(0, sector * SectorDegrees, 0)));
 
     private static Node Cheering(int kind, float seconds) => new Node("Crowd")
@@ -40,8 +43,8 @@ public static class Stands
     private static MeshBuilder BuildStructure(MeshBuilder m)
     {
         const int Sides = Sectors * 3;
-        m.Lathe([(FirstRow, 0), (Bowl.Radius + 2, 0)], 0x343F8E, Sides).FadingOut(0x1C2254)
-            .Lathe([(25.2f, 0.05f), (24.8f, 0.05f)], Finish.Glowing(0x6F86E8), Sides)
+        m.Lathe([(FirstRow, 0), (Bowl.Radius + 1.5f, 0)], 0x343F8E, Sides).FadingOut(0x1C2254)
+            .Lathe([(26.7f, 0.05f), (26.3f, 0.05f)], Finish.Glowing(0x6F86E8), Sides)
             .Lathe([(FirstRow, Hoarding), (FirstRow, 0)], 0x161B45, Sides)
             .Torus(FirstRow, 0.25f, Finish.Glowing(0xFFC933), Sides, 4).At(0, Hoarding, 0)
             .Lathe([(OuterRadius, Height + 4), (OuterRadius, Height - RowRise)], 0x2B3474, Sides)

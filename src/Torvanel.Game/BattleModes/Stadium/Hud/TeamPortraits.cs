@@ -3,7 +3,7 @@ namespace Torvanel.Game;
 /// <summary>Films the tops of both sides into one texture, a row for each side.</summary>
 public sealed class TeamPortraits(int cellPixels) : Component
 {
-    private const float Cell = 4.5f;
+    private const float Cell = 4;
     private const int Sides = 2;
 
     private readonly RenderTexture texture = new(cellPixels * Teams.Size, cellPixels * Sides);
@@ -31,7 +31,7 @@ public sealed class TeamPortraits(int cellPixels) : Component
         foreach (var (row, side) in PvpStageMgr.Current.serverUnitDataList.Index())
         {
             foreach (var (column, top) in side.myUnitDataList.Index())
-                Node.AddChild(OnShow(top.equipPartsData).Turned(-28, 0, 0).At((column + 0.5f) * Cell, (row + 0.16f) * Cell, 0));
+                Node.AddChild(OnShow(top.equipPartsData).Turned(-28, 0, 0).At((column + 0.5f) * Cell, (row + 0.12f) * Cell, 0));
         }
     }
 

@@ -33,7 +33,7 @@ public sealed class EmblemSlotUI(int slotLevel) : MyClass
             return;
         }
 
-        //GETCASH
+        MyUtilty.GetCash_A(rewardBtn.Node.Position, Reward);
         MyUtilty.AddEventCode(RewardFlag(slotLevel));
         ShowReward();
     }

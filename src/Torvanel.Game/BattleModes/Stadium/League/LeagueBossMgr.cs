@@ -49,7 +49,6 @@ public sealed class LeagueBossMgr : MyClass
             MakeBattleKoma(MyPVPTeam.A_Team, squad, i, startPos[i]);
 
         MakeBattleKoma(MyPVPTeam.B_Team, boss, 0, bossPos);
-        //HEROES
         Stadium.CurrentKomaInfoUI.Node.Active = true;
     }
 

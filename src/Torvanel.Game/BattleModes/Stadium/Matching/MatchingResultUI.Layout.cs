@@ -6,6 +6,7 @@ public sealed partial class MatchingResultUI
     private readonly List<(MyUnitData Top, Node Icons, Label Name)> attributeTags = [];
     private readonly Widget[] teamRows = [Row(), Row()];
     private readonly Label[] nickLabels = [Value("", TextStyle.Title).Verbatim(), Value("", TextStyle.Title).Verbatim()];
+    private readonly Label[] powerLabels = [Value("", TextStyle.Heading), Value("", TextStyle.Heading)];
 
     private Node vsIconObj = null!;
     private Node spinTypeObj = null!;
@@ -26,7 +27,8 @@ public sealed partial class MatchingResultUI
         .Named($"{spin}").Spaced(0);
 
     private Sprite TeamPanel(MyPVPTeam team, Picture cloth) =>
-        Glass(teamRows[(int)team].Wide(Length.Fill)).Named($"{team}").Padded(new Insets(12, 44, 12, 12))
+        Glass(powerLabels[(int)team].Tinted(Palette.Light), teamRows[(int)team].Wide(Length.Fill))
+            .Named($"{team}").Spaced(4).Padded(new Insets(12, 40, 12, 12))
             .Sized(Length.Fill, Length.Share(team.IsPlayer ? 1.2f : 1)).PopsIn()
             .Holding(Ribbon(nickLabels[(int)team], cloth).Scaled(0.85f).Pinned(Anchor.Top, 0, 26));
 
@@ -44,13 +46,15 @@ public sealed partial class MatchingResultUI
         foreach (var (team, side) in Stadium.serverUnitDataList.Index())
         {
             nickLabels[team].Text = side.Nick;
+            long power = side.myUnitDataList.Select(top => MyUtilty.GetAttackPoint(top.statData)).Aggregate(0L, Saturate.Add);
+            powerLabels[team].Text = Amount("Power", power);
             teamRows[team].Holding(side.myUnitDataList.Select((_, index) => TopCard((MyPVPTeam)team, side, index)));
         }
     }
 
     private Sprite TopCard(MyPVPTeam team, MyServerUnitData side, int index)
     {
-        float width = side.myUnitDataList.Count switch { <= 2 => 220, 3 => 188, _ => 140 };
+        float width = side.myUnitDataList.Count switch { <= 3 => 188, _ => 140 };
         var (icons, name) = (AttributeIcons(34), Value("", TextStyle.Body with { Size = 22 }));
         attributeTags.Add((side.myUnitDataList[index], icons, name));
         var reroll = team.IsPlayer

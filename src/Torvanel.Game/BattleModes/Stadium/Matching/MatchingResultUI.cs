@@ -67,7 +67,7 @@ public sealed partial class MatchingResultUI : MyClass
         ShowChoices();
         vsIconObj.ShakePosition(100, 2.5f, vibrato: 50);
         OpenWindow("UI/WhiteEffectUI");
-        //HELPER2
+        MyUtilty.CheckUIHelper("Helper_MultyPlay_02");
         StartRoutine(IE_Countring());
     }
 

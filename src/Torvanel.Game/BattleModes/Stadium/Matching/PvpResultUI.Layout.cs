@@ -18,12 +18,12 @@ public sealed partial class PvpResultUI
     private Widget sides = null!;
 
     protected override Node Layout() => Layer("Result",
-            Scrim(darkness: 0.5f),
+            Scrim(darkness: 0.8f),
             stand,
             Column(
                     titleObj = Stack(
-                        Title(BattleResult.Win, "Pvp_Victory", TextStyle.Banner).Holding(
-                            Effects.Rays(Palette.Light, 520).AtDepth(-1), Effects.Confetti(420, 60).OnRealClock()),
+                        Title(BattleResult.Win, "Pvp_Victory", TextStyle.Banner)
+                            .Holding(Celebration.Halo(Palette.Light, 520).AtDepth(-1), Celebration.Confetti().AtDepth(-1)),
                         Title(BattleResult.Lose, "Pvp_Defeat", Plain(Palette.Warn)),
                         Title(BattleResult.Draw, "Pvp_Draw", Plain(Palette.Neutral))),
                     Panel(null, null,
@@ -41,7 +41,7 @@ public sealed partial class PvpResultUI
 
     private static TextStyle Plain(Color foot) => TextStyle.Banner with { Color = Color.White, FootTint = foot };
 
-    private static Widget Title(string result, string key, TextStyle style) => Stack(Text(key, style).PopsIn(0.1f)).Named(result).Hidden();
+    private static Widget Title(string result, string key, TextStyle style) => Stack(Text(key, style).Stamped()).Named(result).Hidden();
 
     private void ShowStanding(int bp)
     {

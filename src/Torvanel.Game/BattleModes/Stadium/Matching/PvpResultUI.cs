@@ -34,7 +34,10 @@ public sealed partial class PvpResultUI : MyClass
         int bp = GetReward();
         UserMgr.Record.BP += bp;
         UserMgr.Current.SaveUserData();
-        //REPORT
+        if (Stadium.isLeagueBossStage)
+            Platform.Leaderboards.Report("leagueboss", UserMgr.Record.PvpResultData.ClearBossStage);
+        else
+            Platform.Leaderboards.Report("superleaguestadium", MyUtilty.GetPvpResultPoint());
 
         Stadium.ReloadEmblemIcon();
         ShowStanding(bp);

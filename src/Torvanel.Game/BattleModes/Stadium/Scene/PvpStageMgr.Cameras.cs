@@ -7,7 +7,7 @@ public sealed partial class PvpStageMgr
 
     // The camera looks straight down its mount: a mount pitched by -70 gives a view 20 degrees below the horizon.
     private static readonly Vector3 LobbyAngle = new(-70, 0, 0), LobbyPosition = new(0, 110, 3);
-    private static readonly Vector3 BattleAngle = new(-40, 0, 0), BattlePosition = new(0, 80, 7.5f);
+    private static readonly Vector3 BattleAngle = new(-43, 0, 0), BattlePosition = new(0, 80, 6);
 
     private float saveShakingPower;
 

@@ -38,7 +38,7 @@ public sealed partial class PvpStageMgr
 
     /// <summary>A place above the floor from which a top is launched along the rim. Heading 0 is the far side.</summary>
     public static Node StartPosition(float heading, float radius = 12) => new Node("Start")
-        .At(Angles.Euler(0, heading, 0).Rotate(new Vector3(0, 5, radius))).Turned(0, heading - 90, 0);
+        .At(Angles.Euler(0, heading, 0).Rotate(new Vector3(0, 5, radius))).Turned(0, heading - 105, 0);
 
     protected override Node Layout() => new("Stadium",
         CameraRig(),
@@ -57,14 +57,14 @@ public sealed partial class PvpStageMgr
     private static void SetLighting()
     {
         var light = Lighting.Current;
-        (light.HasFog, light.FogColor, light.FogRange) = (true, NightSky, (95, 290));
+        (light.HasFog, light.FogColor, light.FogRange) = (true, NightSky, (105, 330));
         light.ShadeColor = new Color(0.62f, 0.62f, 0.82f);
     }
 
     private static Node Fireworks() => new("Fireworks",
-        new FirecrackEffect(Palette.Gem, delay: 0).At(-24, 50, 104),
-        new FirecrackEffect(Palette.Light, delay: 0.45f).At(6, 58, 110),
-        new FirecrackEffect(Palette.Water, delay: 0.9f).At(30, 47, 104));
+        new FirecrackEffect(Palette.Gem, delay: 0).At(-28, 36, 92),
+        new FirecrackEffect(Palette.Light, delay: 0.45f).At(4, 40, 96),
+        new FirecrackEffect(Palette.Water, delay: 0.9f).At(30, 34, 92));
 
     private static Sprite Flash(Picture picture, Color color, float seconds) =>
         new Sprite(picture).Named("Flash").Tinted(color).Sized(Screen.Width + 80, Screen.Height + 80).Pinned(Anchor.Centre).Hidden()
@@ -89,9 +89,9 @@ public sealed partial class PvpStageMgr
         komaNickUI = Layer("Bars"),
         Layer("Titles").With(UIPool),
         suddenDeathCountUI = Glass(Icon(Icons.Clock, 40), suddenDeathCountLabel = Value("", TextStyle.Title).Named("Count").Wide(116))
-            .Flowing(Flow.Row).Padded(Margin, 6).Pinned(Anchor.Top, 0, -TopUI.Height - Gap).Hidden().PopsIn(),
+            .Flowing(Flow.Row).Padded(Margin, 6).Pinned(Anchor.Top, 0, -Margin).Hidden().PopsIn(),
         suddenDeathUI = Badge(Text("Pvp_SuddenDeathRule", TextStyle.Body), Palette.Warn).Padded(24, 10)
-            .Pinned(Anchor.Top, 0, -TopUI.Height - 14).Hidden().Pulsing());
+            .Pinned(Anchor.Top, 0, -Margin - 4).Hidden().Pulsing());
 
     private Node ExitButton() => exitBtn = IconButton("Exit", Icons.Exit, TouchExitBtn, Tone.Quiet)
         .Pinned(Anchor.TopRight, -Margin, -TopUI.Height - Gap).With(new BackButtonEvent(TouchExitBtn));

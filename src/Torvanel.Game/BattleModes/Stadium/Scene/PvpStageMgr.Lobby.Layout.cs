@@ -36,7 +36,6 @@ public sealed partial class PvpStageMgr
                 ButtonRow(
                     TileButton("Pvp_Quests", Icons.Quest, ShowQuestUI),
                     TileButton("Pvp_Profile", Icons.Profile, ShowMyInfoUI),
-                    //RANKBTN
                     TileButton("Pvp_History", Icons.Book, () => Open(battleHistoryUI))),
                 selectContents = ButtonRow(
                     MenuButton("Pvp_TeamBattle", Icons.Stadium, TouchShowStartUI, Tone.Confirm, Text("Pvp_TeamBattleNote", TextStyle.Small)),
@@ -62,8 +61,9 @@ public sealed partial class PvpStageMgr
         .Named("Start").Spaced(12).Wide(Length.Fill).With(new BackButtonEvent(TouchHideStartUI));
 
     private Widget LobbyWindows() => Layer("Panels",
-        searchUI = Glass(Spinner(112), Text("Pvp_Searching", TextStyle.Heading), Paragraph("Pvp_SearchTip", TextStyle.Quiet with { Size = 22 }))
-            .Named("Search").Padded(Margin * 2).Spaced(12).Wide(Screen.Width - 4 * Margin).Pinned(Anchor.Bottom, 0, 64).Hidden().PopsIn(),
+        searchUI = Panel(null, null,
+                Spinner(112), Text("Pvp_Searching", TextStyle.Heading), Paragraph("Pvp_SearchTip", TextStyle.Quiet with { Size = 22 }))
+            .Named("Search").Pinned(Anchor.Bottom, 0, 48).Hidden().PopsIn(),
         selectSearchTypeUI = Dialog("Pvp_SearchTitle", HideSelectSearchTypeUI,
             TextButton("Pvp_SearchRandom", TouchSearchType_A, Tone.Confirm, Icons.Dice).Wide(Length.Fill),
             TextButton("Pvp_SearchNick", TouchCustomSearchBtn, Tone.Plain, Icons.Search).Wide(Length.Fill)).Hidden(),
@@ -74,7 +74,6 @@ public sealed partial class PvpStageMgr
         leagueBossUI = new LeagueBossUI().Hidden(),
         addBattleCoinUI = new AddBattleCoinUI().Hidden(),
         battleHistoryUI = new BattleHistoryUI().Hidden(),
-        //RANKUI
         emblemDetailUI = new EmblemDetailUI().Hidden());
 
     private void SearchTypedNick() => StartCustomSearchUI(nickInput.Value);

@@ -15,7 +15,8 @@ public sealed partial class PvpStageMgr
     {
         MyAudioMgr.Play("MATCHING_ON");
         MyAudioMgr.Stop("FIREWORKS_01");
-        TopUI.Instance?.HideBattleCoin();
+        TopUI.Instance?.Node.Active = false;
+        exitBtn.At(-Margin, -Margin);
         firecrackEffectObj.Active = false;
         ShowYellowUIEffectUI();
         SetDefaultCam();
@@ -154,6 +155,8 @@ public sealed partial class PvpStageMgr
         yield return Wait.Seconds(2.5f);
 
         (firecrackEffectObj.Active, suddenDeathUI.Active, uiControllerObj.Active) = (true, false, false);
+        TopUI.Instance?.Node.Active = true;
+        TopUI.Instance?.HideBattleCoin();
         OpenWindow("UI/WhiteEffectUI");
         OpenWindow<PvpResultUI>(isLeagueBossStage ? PvpResultUI.LeaguePath : PvpResultUI.Path).ShowTitle(result);
     }

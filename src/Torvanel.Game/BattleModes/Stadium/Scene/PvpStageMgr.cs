@@ -90,6 +90,7 @@ public sealed partial class PvpStageMgr : MyClass
 
     protected override void OnStart()
     {
+        UserMgr.Current.MaxExp = MyUtilty.GetMaxKomaExp(MyUtilty.GetMasterLevel());
         MyAudioMgr.Play("Stadium_01");
         MyAudioMgr.Play("Stadium_02");
         MyAudioMgr.Play("FIREWORKS_01");
@@ -98,8 +99,9 @@ public sealed partial class PvpStageMgr : MyClass
         StartRoutine(IE_RunPowerGameMode());
         ShowMyInfo();
         ReloadEmblemIcon();
-        //AD
-        //HELPER1
+        TopUI.Instance?.ReloadExp();
+        MyAdMgr.Current.ShowInterstitialAd();
+        After(1, () => MyUtilty.CheckUIHelper("Helper_MultyPlay_01"));
     }
 
     protected override void OnUpdate()

@@ -27,7 +27,7 @@ public sealed partial class TvCam
         {
             FieldOfView = 38, Near = 2, Layers = ~LayerMask.Of(StadiumLayers.Stadium, StadiumLayers.Tv), Background = Palette.Panel,
         };
-        screenMount = new Node("Mount", Jumbotron.Build(screenMaterial, trimMaterial)).At(0, 14, 24).OnLayer(StadiumLayers.Tv);
+        screenMount = new Node("Mount", Jumbotron.Build(screenMaterial, trimMaterial)).At(0, 14.5f, 28).OnLayer(StadiumLayers.Tv);
         return new Node("Tv", screenMount, tvCam, Overlay());
     }
 

@@ -16,7 +16,7 @@ public sealed partial class AddBattleCoinUI
         packageShopUI = ListRow(Icon(Bundle, 68),
             Column(
                 Text("ShopName/" + Bundle).Left(),
-                Value(MyUtilty.GetPackageInfoStr(Bundle), TextStyle.Quiet).Wrapping().Left()).Spaced(2).Aligned(Align.Start)));
+                Paragraph("Pvp_BundleInShop", TextStyle.Quiet).Left()).Spaced(2).Aligned(Align.Start)));
 
     private static Label About(string key, int tickets) => Value(MyUtilty.GetLocalizeTextWithKey(key, $"{tickets}")).Wrapping().Left();
 }

@@ -27,7 +27,7 @@ public sealed partial class AddBattleCoinUI : MyClass
         if (AdWaitLeft > 0)
             MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "NeedWaitTime_01", $"{AdWaitLeft / 60 + 1}");
         else
-            MyUtilty.ShowQuestionUIWithLocalizeKey("RewardedAd_Info_03", () => RewardAd());
+            MyUtilty.ShowQuestionUIWithLocalizeKey("RewardedAd_Info_03", () => MyAdMgr.Current.ShowRewardedAd(RewardAd));
     }
 
     public void HideUI() => Node.Active = false;
@@ -54,7 +54,8 @@ public sealed partial class AddBattleCoinUI : MyClass
         UserMgr.Record.TimeContentsData.AdBattleCoin_Time = 0;
         Grant(AdTickets);
         MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, true, "BonusBattleCoin_02", $"{AdTickets}");
-        CheckLockAdBtn();
+        if (this.Exists())
+            CheckLockAdBtn();
     }
 
     private IEnumerator<Wait> IE_CheckAdTime()

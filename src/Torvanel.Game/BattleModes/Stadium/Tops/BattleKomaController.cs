@@ -8,16 +8,20 @@ public sealed partial class BattleKomaController(float size) : MyClass, IContact
     public const string Tag = "BattleKoma", FloorTag = "BattleTerrain";
 
     /// <summary>How many times larger than on the stage a top and the league boss are.</summary>
-    public const float TopSize = 1.65f, BossSize = 2.4f;
+    public const float TopSize = 1.8f, BossSize = 2.5f;
 
     /// <summary>What presses every body onto the floor, on top of gravity.</summary>
     public static readonly Vector3 DownForce = new(0, -250, 0);
 
-    private const float Drag = 0.05f;
+    private const float Drag = 0.16f, Bounciness = 0.5f;
     private const float LeanRate = 10;
 
     private readonly RigidBody body = new() { Freeze = Freeze.Rotation, Drag = Drag, IsSmooth = true };
-    private readonly SphereCollider ball = new(TopModel.BladeHeight * size) { Centre = Vector3.UnitY * TopModel.BladeHeight * size };
+    private readonly SphereCollider ball = new(TopModel.BladeHeight * size)
+    {
+        Centre = Vector3.UnitY * TopModel.BladeHeight * size, Bounciness = Bounciness,
+    };
+
     private readonly Node shadow = Effects.BlobShadow(TopModel.Radius * 2.2f * size, 0.45f);
 
     private Node startPosObj = null!;

@@ -69,7 +69,8 @@ public sealed partial class MyBattleKomaUnit : MyUnit
         if (MyUtilty.CheckAttribute(Stats.attribute, target.Stats.attribute))
         {
             MyAudioMgr.Play("KOMA_HIT_PVP_02");
-            //ATTR
+            var sweep = Stadium.UIPool_3D.Spawn<AttributeAttackEffect>("Effect/AttributeAttackEffect_02", Node.Position);
+            sweep.Scaled(Node.LocalScale.X).SetTarget(Node, Stats);
         }
         else
         {

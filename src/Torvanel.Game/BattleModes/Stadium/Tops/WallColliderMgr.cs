@@ -22,7 +22,8 @@ public sealed class WallColliderMgr : MyClass, IContactEnter
     }
 
     protected override Node Layout() =>
-        new Node("Wall", floorLights).With(wall, new SurfaceCollider(Bowl.InsideWall) { Bounciness = Bounciness });
+        new Node("Wall", floorLights).With(wall, new SurfaceCollider(Bowl.InsideWall) { Bounciness = Bounciness })
+            .Scaled(1, 1, Bowl.Stretch);
 
     protected override void OnCreate() => Shine(0);
 

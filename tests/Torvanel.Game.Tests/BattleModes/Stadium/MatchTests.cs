@@ -1,0 +1,133 @@
+using static Torvanel.Game.Tests.StadiumBench;
+
+namespace Torvanel.Game.Tests;
+
+public sealed class MatchTests
+{
+    private const long Unbreakable = 1_000_000_000;
+
+    [Theory]
+    [InlineData(Unbreakable, 1, "Pvp_Victory", 525, 8, 3, 1, 3)]
+    [InlineData(1, Unbreakable, "Pvp_Defeat", 488, 7, 4, 1, 0)]
+    [InlineData(1, 1, "Pvp_Draw", 500, 7, 3, 2, 2)]
+    public void A_match_played_from_the_title_is_settled_once_and_saved(
+        long myHp, long theirHp, string title, int bp, int wins, int losses, int draws, int streak)
+    {
+        using var game = FromTitle().FindOpponent();
+        Rig(game.Stadium.serverUnitDataList[0], myHp);
+        Rig(game.Stadium.serverUnitDataList[1], theirHp);
+
+        game.StartMatch().WatchMatch().Wait(0.5f);
+        Assert.True(game.Shows(title));
+        game.Tap("B_Team/0").WaitFor<PvpKomaDetailUI>().Back();
+        game.Tap("Pvp_ToLobby").WaitUntil(() => game.CanTap("Pvp_TeamBattle"));
+
+        Assert.Equal((bp, wins, losses, draws, streak, 4), game.StandingAfterRestart());
+        Assert.Equal(1, game.Record.StatisticList.PvpCount);
+        Assert.Equal(wins - 7, game.Record.QuestList.BattleWinCount.CurrentValue);
+        Assert.All(game.Record.KomaList, top => Assert.Equal(top.statData.MaxHP, top.statData.HP));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_match_left_midway_stays_a_loss(bool usesTheExit)
+    {
+        using var game = FromTitle().FindOpponent().StartMatch();
+        if (usesTheExit)
+        {
+            game.Tap("Exit").Tap("Yes").WaitUntil(() => game.CanTap("Pvp_TeamBattle"));
+            Assert.Equal(1, game.Read(() => Time.Scale));
+        }
+
+        Assert.Equal((488, 7, 4, 1, 0, 4), game.StandingAfterRestart());
+    }
+
+    [Fact]
+    public void An_unreachable_network_ends_the_search_on_the_notice_with_nothing_charged()
+    {
+        var options = new PlayOptions();
+        using var game = InLobby(options: options with { Settings = options.Settings with { ProbeUrl = "http://127.0.0.1:1/" } });
+
+        game.Tap("Pvp_TeamBattle").Tap("Pvp_FindOpponent").WaitForScene("ErrServerScene");
+
+        Assert.Equal(5, game.Record.BattleCoin);
+        Assert.Equal((500, 7, 3, 1, 2, 5), game.StandingAfterRestart());
+    }
+
+    [Fact]
+    public void Each_search_costs_a_ticket_and_an_untouched_match_starts_by_itself()
+    {
+        var record = Contender;
+        record.BattleCoin = 2;
+        using var game = InLobby(record).FindOpponent();
+        Assert.Equal(game.Record.KomaList[0].statData.DEF / 2, game.Stadium.serverUnitDataList[0].myUnitDataList[0].statData.DEF);
+
+        game.Tap("Research").WaitFor<MatchingResultUI>().Tap("Research");
+        Assert.True(game.Shows("No_BC_01"));
+        game.WaitFor<BattleKomaController>(within: 36);
+
+        Assert.Equal((0, 1L), (game.SavedRecord.BattleCoin, game.SavedRecord.StatisticList.PvpCount));
+    }
+
+    [Fact]
+    public void A_search_by_nickname_finds_nobody_and_gives_the_lobby_back()
+    {
+        using var game = InLobby();
+
+        game.Tap("Pvp_TeamBattle").Tap("SearchType").Tap("Pvp_SearchNick").Type("Spinner").Tap("Pvp_Search");
+        Assert.True(game.Shows("No_searchNick_01"));
+        game.Tap("Dismiss").Tap("Nick").Type("2").Tap("Pvp_Search").WaitUntil(() => game.Shows("No_searchNick_02"));
+
+        Assert.Contains("5", game.Texts());
+        game.Tap("Dismiss").Tap("Exit").WaitForScene("TitleScene");
+    }
+
+    [Fact]
+    public void A_rerolled_attribute_outlasts_a_restart_and_a_top_without_a_tip_is_refused_unpaid()
+    {
+        var record = Contender;
+        record.KomaList[1].equipPartsData.RemoveAll(code => code.StartsWith("Parts") && code.EndsWith("_04"));
+        using var game = InLobby(record).FindOpponent();
+        var before = game.Record.KomaList[0].statData.attribute;
+
+        game.Tap("1/ChangeAttribute").Tap("Dismiss");
+        Assert.Equal(record.Cash_A, game.Record.Cash_A);
+        game.Tap("0/ChangeAttribute").Tap("Spin");
+        var rolled = game.Stadium.serverUnitDataList[0].myUnitDataList[0].statData.attribute;
+        game.Restart(kill: true);
+
+        Assert.NotEqual(before, rolled);
+        Assert.Equal(rolled, game.Record.KomaList[0].statData.attribute);
+        Assert.Equal(record.Cash_A - 10, game.Record.Cash_A);
+        Assert.NotEqual(record.Config.spinType, game.Record.Config.spinType);
+    }
+
+    [Fact]
+    public void A_long_match_stays_in_the_bowl_through_clinches_super_modes_and_sudden_death()
+    {
+        using var game = InLobby().FindOpponent();
+        game.Stadium.serverUnitDataList.ForEach(side => Rig(side, Unbreakable));
+        game.Stadium.serverUnitDataList[0].superModeDamage = 50;
+        game.StartMatch();
+        var (mine, theirs) = (game.Stadium.battleKomaControllerList[0], game.Stadium.battleKomaControllerList[1]);
+        var stats = mine.myBattleKomaUnit.myUnitData.statData;
+        bool hasClinched = false;
+
+        game.WaitUntil(within: 62, condition: () =>
+        {
+            hasClinched |= mine.IsInPowerGame && theirs.IsInPowerGame;
+            Assert.Equal(mine.IsInSuperMode ? 1500 : 1000, stats.ATK);
+            Assert.True(Bowl.InsideWall(mine.Node.Position) > 0 && Bowl.AboveFloor(mine.Node.Position) > -1);
+            return game.Stadium.isSuddenDeathMode;
+        });
+        Assert.True(hasClinched);
+        Assert.InRange(Unbreakable - stats.HP, 10_000, 100_000);
+        Assert.Equal(0, stats.DEF);
+
+        game.Stadium.serverUnitDataList[1].myUnitDataList.ForEach(top => top.statData.HP = top.statData.MaxHP = 1);
+        game.WatchMatch();
+        Assert.Equal((1000L, 7L), (stats.ATK, stats.DEF));
+        Assert.All(game.Stadium.serverUnitDataList[1].myUnitDataList, top => Assert.Equal(7, top.statData.DEF));
+    }
+}

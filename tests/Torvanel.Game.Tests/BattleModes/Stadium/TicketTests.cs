@@ -1,0 +1,61 @@
+using static Torvanel.Game.Tests.StadiumBench;
+
+namespace Torvanel.Game.Tests;
+
+public sealed class TicketTests
+{
+    [Theory]
+    [InlineData(2, "03/14/2026 11:35:00", 4)]
+    [InlineData(2, "03/14/2026 09:00:00", 5)]
+    [InlineData(2, "01/01/0001 00:00:00", 5)]
+    [InlineData(2, "unreadable", 5)]
+    [InlineData(2, "", 2)]
+    [InlineData(2, "03/15/2026 12:00:00", 2)]
+    [InlineData(9, "03/14/2026 09:00:00", 9)]
+    public void Time_away_brings_tickets_up_to_the_cap(int held, string lastTicket, int expected)
+    {
+        using var game = InLobby(Holding(held, lastTicket));
+
+        Assert.Equal(expected, game.SavedRecord.BattleCoin);
+    }
+
+    [Fact]
+    public void The_rest_of_the_time_away_counts_towards_the_next_ticket()
+    {
+        using var game = InLobby(Holding(2, "03/14/2026 11:40:05"));
+
+        Assert.Equal(3, game.Wait(4).SavedRecord.BattleCoin);
+        Assert.Equal(4, game.Wait(2).SavedRecord.BattleCoin);
+    }
+
+    [Fact]
+    public void Time_spent_at_the_cap_earns_nothing()
+    {
+        using var game = InLobby();
+        game.Clock.Now += TimeSpan.FromHours(1);
+
+        game.FindOpponent().Restart(kill: true);
+
+        Assert.Equal(4, game.Record.BattleCoin);
+    }
+
+    [Fact]
+    public void Bought_and_advertised_tickets_pass_the_cap_and_the_advertisement_then_has_to_wait()
+    {
+        var record = Contender;
+        record.TimeContentsData.AdBattleCoin_Time = 900;
+        using var game = InLobby(record);
+
+        game.Tap("AddTickets").Tap("Buy").Tap("Pvp_WatchAd").Tap("Yes").WatchAd().Tap("Pvp_WatchAd/Lock");
+
+        Assert.True(game.Shows("NeedWaitTime_01"));
+        Assert.Equal((12, record.Cash_A - 40), (game.SavedRecord.BattleCoin, game.SavedRecord.Cash_A));
+    }
+
+    private static MyUserData Holding(int tickets, string lastTicket)
+    {
+        var record = Contender;
+        (record.BattleCoin, record.TimeContentsData.LastAutoGetBattleCoin_Time) = (tickets, lastTicket);
+        return record;
+    }
+}
