@@ -39,10 +39,10 @@ public static class Bowl
 
     // The barrier faces inwards only, so that its near side never hides the fight.
     private static readonly Lazy<Mesh> WallMesh = MeshBuilder.Lazy(m => m
-        .Lathe([(Radius + 0.3f, Depth + WallHeight), (Radius + 0.3f, Depth)], Color.White.WithAlpha(0.3f), Sides)
+        .Lathe([(Radius + 0.3f, Depth + WallHeight), (Radius + 0.3f, Depth)], Color.White.WithAlpha(0.85f), Sides)
         .FadingUp(Color.White.WithAlpha(0))
-        .Lathe([(Radius + 0.2f, 0.12f), (Radius + 0.2f, 0)], Color.White.WithAlpha(0.7f), Sides).At(0, Depth + 1.6f, 0)
-        .Row(3, 0, 1.1f, 0).FadingUp(Color.White.WithAlpha(0.25f)));
+        .Lathe([(Radius + 0.2f, 0.2f), (Radius + 0.2f, 0)], Color.White, Sides).At(0, Depth + 1.6f, 0)
+        .Row(3, 0, 1.1f, 0).FadingUp(Color.White.WithAlpha(0.4f)));
 
     private static readonly Lazy<Mesh> LightsMesh = MeshBuilder.Lazy(m => m
         .Band(11, Radius, Color.White.WithAlpha(0)).FadingOut(Color.White.WithAlpha(0.5f)).At(0, 0.12f, 0));
@@ -69,7 +69,7 @@ public static class Bowl
     public static Node Dish() => new Node("Dish", new Node("Rim").With(new MeshRenderer(RimMesh.Value, Shader.Prop)))
         .With(new MeshRenderer(DishMesh.Value, Shader.Terrain)).Scaled(1, 1, Stretch);
 
-    public static MeshRenderer Barrier() => new(WallMesh.Value, new Material(Shader.Glow) { Color = Color.Hex(0x2A9FE0) });
+    public static MeshRenderer Barrier() => new(WallMesh.Value, new Material(Shader.Glow) { Color = Color.Hex(0x3FC8FF) });
 
     public static MeshRenderer FloorLights() => new(LightsMesh.Value, new Material(Shader.Glow) { Color = Color.Hex(Neon) });
 
@@ -90,7 +90,8 @@ public static class Bowl
     }
 
     private static Mesh Spokes() => new MeshBuilder()
-        .Tube([.. new[] { 3.9f, 6.5f, 9, 11.5f, 14 }.Select(radius => (0f, HeightAt(radius), radius))], 0.07f, 0.1f, 0x7F96EE, 4, 1)
+        .Tube([.. new[] { 3.9f, 6.5f, 9, 11.5f, 14 }.Select(radius => (0f, HeightAt(radius), radius))], 0.07f, 0.1f, 0x7F96EE, 4,
+            1)
         .Ring(12, 15).Build();
 
     private static Mesh Chevrons(uint team, float heading)

@@ -28,17 +28,20 @@ public static class StadiumEffects
     public static Node Clash() => new("Clash", Effects.Hit(Palette.Light, 7.5f), Effects.Sparks(Color.Hex(0xFFA02E), 15, 14));
 
     public static Node SuperClash() => new("SuperClash",
-        Effects.Hit(Palette.Fire, 10), Effects.Sparks(Palette.Light, 20, 18), Effects.Shockwave(Color.White, 26, 0.35f),
+        Effects.Hit(Palette.Fire, 10), Effects.Sparks(Palette.Light, 20, 18),
+        Effects.Shockwave(Color.White.WithAlpha(0.7f), 22, 0.3f),
         Effects.StarBurst(Palette.Light, 9, 8));
 
     public static Node Clinch() => new("Clinch",
-        Effects.Glow(Palette.Light.WithAlpha(0.8f), 10),
-        Effects.Sparks(Color.Hex(0xFFB02E), 26, 12).RepeatingEvery(0.1f),
-        Effects.Shockwave(Color.White, 24).RepeatingEvery(0.25f),
+        Effects.Glow(Palette.Light.WithAlpha(0.8f), 7),
+        Effects.Sparks(Color.Hex(0xFFB02E), 26, 12).RepeatingEvery(0.1f)
+            .Tuned(sparks => sparks.Size = (0.4f, 0.7f)),
+        Effects.Shockwave(Palette.Light.WithAlpha(0.7f), 24).RepeatingEvery(0.3f).At(0, -1.5f, 0),
         Effects.Lightning(Neon, new Vector3(-4, 12, 0), Vector3.Zero, 0.9f, float.PositiveInfinity),
         Effects.Lightning(Palette.Light, new Vector3(5, 10, 2), Vector3.Zero, 0.7f, float.PositiveInfinity));
 
-    public static Node WallHit() => new("WallHit", Effects.Flash(Neon, 10), Effects.Ring(Neon, 9, 0.3f), Effects.Sparks(Neon, 11));
+    public static Node WallHit() =>
+        new("WallHit", Effects.Flash(Neon, 10), Effects.Ring(Neon, 9, 0.3f), Effects.Sparks(Neon, 11));
 
     public static Node Arrival(Color team) => new("Arrival",
         Effects.Lightning(team, Vector3.UnitY * 30, Vector3.Zero, 2.4f), Effects.Flash(team, 16).At(0, 2, 0),

@@ -37,7 +37,8 @@ public static class Stands
         .With(new MeshRenderer(Crowds.Value[kind % CrowdKinds], Shader.Terrain))
         .With(new PositionTween(default, Vector3.UnitY * 0.6f, seconds) { Repeat = Repeat.PingPong, Ease = Ease.OutQuad });
 
-    private static Node Floodlight() => new Node("Floodlight", Effects.Glow(Color.Hex(0xBFD4FF).WithAlpha(0.6f), 30).At(0, 16, -3))
+    private static Node Floodlight() =>
+        new Node("Floodlight", Effects.Glow(Color.Hex(0xBFD4FF).WithAlpha(0.6f), 30).At(0, 16, -3))
         .With(new MeshRenderer(Mast.Value, Shader.Terrain));
 
     private static MeshBuilder BuildStructure(MeshBuilder m)
@@ -55,7 +56,8 @@ public static class Stands
         {
             m.Group(board => board
                     .Box(6.4f, 1.9f, 0.3f, Finish.Glowing(color).Darker(0.15f), 0)
-                    .Extrude(Outlines.Star(5, 0.7f, 0.32f), 0.1f, Finish.Glowing(0xFFFFFF)).At(-1.8f, 0, -0.2f).Row(3, 1.8f, 0, 0))
+                    .Extrude(Outlines.Star(5, 0.7f, 0.32f), 0.1f, Finish.Glowing(0xFFFFFF)).At(-1.8f, 0, -0.2f)
+                    .Row(3, 1.8f, 0, 0))
                 .At(0, 1.6f, FirstRow - 0.5f).Ring(6, i * 15);
         }
 
@@ -64,7 +66,8 @@ public static class Stands
             var (front, level) = (FirstRow + row * RowDepth, Hoarding + row * RowRise);
             m.Lathe([(front + RowDepth, level), (front, level)], row % 2 == 0 ? 0x303A80u : 0x2A3373u, Sides)
                 .Lathe([(front + RowDepth, level + RowRise), (front + RowDepth, level)], 0x1F2660, Sides)
-                .Box(1.2f, 0.2f, 0.5f, Finish.Glowing(0x8FA8FF), 0).At(0, level + 0.1f, front + 0.5f).Ring(Sectors, SectorDegrees / 2);
+                .Box(1.2f, 0.2f, 0.5f, Finish.Glowing(0x8FA8FF), 0).At(0, level + 0.1f, front + 0.5f)
+                .Ring(Sectors, SectorDegrees / 2);
         }
 
         return m;

@@ -24,8 +24,10 @@ public static class SuperBackdrops
     private static Node Compose(Theme theme, Lazy<Mesh> deep, Lazy<Mesh> rubble, Node? weather) => new("SuperBackdrop",
         new Node("Deep", Whirl(theme.Arms, 9, 1), Whirl(theme.Sparks, 5, 0.6f))
             .With(new MeshRenderer(deep.Value, Shader.Flat)).At(0, Floor, 34),
-        new Node("Rubble", new Node("Orbit").With(new MeshRenderer(rubble.Value, Shader.Prop), RotationTween.Spin(new(0, -360, 0), 24))),
-        new Node("Flying", Rising(theme), Effects.Twinkles(Color.White, 9, 40).Tuned(stars => stars.Radius = (26, 60)).At(0, -14, 22),
+        new Node("Rubble",
+            new Node("Orbit").With(new MeshRenderer(rubble.Value, Shader.Prop), RotationTween.Spin(new(0, -360, 0), 24))),
+        new Node("Flying", Rising(theme),
+            Effects.Twinkles(Color.White, 9, 40).Tuned(stars => stars.Radius = (26, 60)).At(0, -14, 22),
             weather));
 
     private static Node Whirl(uint color, float seconds, float scale) => new Node("Whirl").At(0, 1, 0).Scaled(scale)
@@ -81,7 +83,8 @@ public static class SuperBackdrops
         return new Mesh([.. corners], [.. triangles]);
 
         static Vertex Corner(float along, float lag, float alpha) => new(
-            Angles.Euler(0, -130 * along - lag, 0).Rotate(Vector3.UnitZ * (4 + 116 * along)), Vector3.UnitY, Color.White.WithAlpha(alpha));
+            Angles.Euler(0, -130 * along - lag, 0).Rotate(Vector3.UnitZ * (4 + 116 * along)), Vector3.UnitY,
+            Color.White.WithAlpha(alpha));
     }
 
     private sealed record Theme(uint Heart, uint Edge, uint Arms, uint Sparks, uint Rock);

@@ -28,12 +28,17 @@ public static class StadiumShots
     [Shots]
     public static void StadiumMatch(Studio studio)
     {
-        using var game = Play.From(Saves.LateGame, PvpStageMgr.SceneName, studio.Options);
+        using var game = Play.From(Saves.MidGame, PvpStageMgr.SceneName, studio.Options);
         game.FindOpponent().Wait(1);
         studio.Save("stadium-matching");
+
+        // Sturdier tops, so that the match lasts through all that there is to see.
+        var tops = game.Stadium.serverUnitDataList.SelectMany(side => side.myUnitDataList).Select(top => top.statData).ToList();
+        long sturdy = tops.Max(stats => stats.ATK) * 14;
+        tops.ForEach(stats => stats.HP = stats.MaxHP = sturdy);
         game.Tap("Fight").Wait(2.8f);
         studio.Save("stadium-count");
-        game.WaitUntil(() => game.Stadium.totalDamageDic.Count > 0).Wait(2).WaitUntil(NextClash(game)).Frames(4);
+        game.WaitUntil(() => game.Stadium.totalDamageDic.Count > 0).Wait(0.4f);
         studio.Save("stadium-battle");
         game.WaitUntil(() => AnyTop(game, top => top.IsInSuperMode)).Wait(0.8f);
         studio.Save("stadium-super-mode");
@@ -41,12 +46,22 @@ public static class StadiumShots
         studio.Save("stadium-power-game");
         game.WaitUntil(() => game.Stadium.isSuddenDeathMode || game.Stadium.isGameOver, within: 70).Wait(1);
         studio.Save("stadium-sudden-death");
-        game.WaitUntil(() => game.Stadium.serverUnitDataList.Exists(side => side.IsBeaten), within: 400).Wait(2.5f);
+        game.WaitUntil(() => game.Stadium.serverUnitDataList.Exists(side => side.IsBeaten), within: 400).Wait(3.2f);
         studio.Save("stadium-knock-out");
         game.WatchMatch().Wait(1.2f);
         studio.Save("stadium-result");
         game.Tap("A_Team/0").Wait(0.5f);
         studio.Save("stadium-detail");
+    }
+
+    [Shots]
+    public static void FullSquads(Studio studio)
+    {
+        using var game = Play.From(Saves.LateGame, PvpStageMgr.SceneName, studio.Options);
+        game.FindOpponent().Wait(1);
+        studio.Save("stadium-matching-full");
+        game.StartMatch().WatchMatch().Wait(1.2f);
+        studio.Save("stadium-result-full");
     }
 
     [Shots]
@@ -68,10 +83,4 @@ public static class StadiumShots
     }
 
     private static bool AnyTop(Play game, Predicate<BattleKomaController> test) => game.Stadium.battleKomaControllerList.Exists(test);
-
-    private static Func<bool> NextClash(Play game)
-    {
-        long before = game.Stadium.totalDamageDic.Values.Sum();
-        return () => game.Stadium.totalDamageDic.Values.Sum() > before;
-    }
 }

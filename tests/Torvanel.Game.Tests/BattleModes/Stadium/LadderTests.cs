@@ -28,7 +28,7 @@ public sealed class LadderTests
 
         game.Tap("Lv_3/Reward");
         Assert.True(game.Shows("Need_BP_01"));
-        game.Tap("Dismiss").Tap("Lv_2/Reward").Restart(kill: true).Tap("Pvp_Ladder").Wait(1);
+        game.Wait(1).Tap("Dismiss").Tap("Lv_2/Reward").Restart(kill: true).Tap("Pvp_Ladder").Wait(1);
 
         Assert.Equal(record.Cash_A + 20, game.Record.Cash_A);
         Assert.False(game.CanTap("Lv_2/Reward") || CheckEmblemReward.CheckNotGetReward());

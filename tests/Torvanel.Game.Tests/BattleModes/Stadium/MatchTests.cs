@@ -77,10 +77,10 @@ public sealed class MatchTests
 
         game.Tap("Pvp_TeamBattle").Tap("SearchType").Tap("Pvp_SearchNick").Type("Spinner").Tap("Pvp_Search");
         Assert.True(game.Shows("No_searchNick_01"));
-        game.Tap("Dismiss").Tap("Nick").Type("2").Tap("Pvp_Search").WaitUntil(() => game.Shows("No_searchNick_02"));
+        game.Wait(1).Tap("Dismiss").Tap("Nick").Type("2").Tap("Pvp_Search").WaitUntil(() => game.Shows("No_searchNick_02"));
 
         Assert.Contains("5", game.Texts());
-        game.Tap("Dismiss").Tap("Exit").WaitForScene("TitleScene");
+        game.Wait(1).Tap("Dismiss").Tap("Exit").WaitForScene("TitleScene");
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class MatchTests
         using var game = InLobby(record).FindOpponent();
         var before = game.Record.KomaList[0].statData.attribute;
 
-        game.Tap("1/ChangeAttribute").Tap("Dismiss");
+        game.Tap("1/ChangeAttribute").Wait(1).Tap("Dismiss");
         Assert.Equal(record.Cash_A, game.Record.Cash_A);
         game.Tap("0/ChangeAttribute").Tap("Spin");
         var rolled = game.Stadium.serverUnitDataList[0].myUnitDataList[0].statData.attribute;

@@ -33,7 +33,8 @@ public sealed class CurrentKomaInfoUI : MyClass
         return Glass(
                 Badge(Value(side.Nick, TextStyle.Small).Verbatim(), team.Color).Wide(Length.Fill),
                 Row(Enumerable.Range(0, side.myUnitDataList.Count).Select(index => Portrait(team, index))).Spaced(0),
-                Inset(Text("Pvp_NoSuperMode", TextStyle.Quiet with { Size = 18 }).Hidden(side.myUnitDataList.Exists(HasAttribute)))
+                Inset(Text("Pvp_NoSuperMode", TextStyle.Quiet with { Size = 18 })
+                    .Hidden(side.myUnitDataList.Exists(HasAttribute)))
                     .Padded(0).Sized(Length.Fill, PvpUnitStateUI.Height))
             .Spaced(2).Padded(Gap).Wide(PanelWidth).PopsIn();
 
@@ -41,5 +42,6 @@ public sealed class CurrentKomaInfoUI : MyClass
     }
 
     private Sprite Portrait(MyPVPTeam team, int index) => portraits[(team, index)] =
-        stand.Portrait(team, index, PortraitSize).Holding(Icon(Icons.Close, 52).Named("X").Tinted(Palette.Warn).Hidden().PopsIn());
+        stand.Portrait(team, index, PortraitSize)
+            .Holding(Icon(Icons.Close, 52).Named("X").Tinted(Palette.Warn).Hidden().PopsIn());
 }

@@ -6,7 +6,8 @@ public sealed class PvpUnitStateUI(MyPVPTeam team) : MyClass
     public const float Height = 32;
 
     private readonly ProgressBar[] bars =
-        [PhaseBar("Pvp_Charging", Palette.Confirm), PhaseBar("Pvp_SuperMode", Palette.Buy), PhaseBar("Pvp_BurnOut", Palette.Neutral)];
+        [PhaseBar("Pvp_Charging", Palette.Confirm), PhaseBar("Pvp_SuperMode", Palette.Buy),
+            PhaseBar("Pvp_BurnOut", Palette.Neutral)];
 
     public static string PathOf(MyPVPTeam team) => "UI/PVPStage/PvpUnitState_" + team;
 

@@ -14,7 +14,8 @@ public sealed class TeamPortraits(int cellPixels) : Component
     {
         var cells = new Vector2(Teams.Size, Sides);
         var corner = new Vector2(index, (int)team);
-        return new Sprite(texture) { Uv = Rect.Between(corner / cells, (corner + Vector2.One) / cells) }.Named("Koma").Sized(size);
+        return new Sprite(texture) { Uv = Rect.Between(corner / cells, (corner + Vector2.One) / cells) }.Named("Koma")
+            .Sized(size);
     }
 
     /// <summary>Keeps the picture as it is now, and stops filming.</summary>
@@ -23,7 +24,8 @@ public sealed class TeamPortraits(int cellPixels) : Component
     protected override Node Layout()
     {
         camera = new Camera { OrthographicSize = Cell * Sides / 2, Target = texture };
-        return camera.Subject = new Node("Portraits", camera.At(Cell * Teams.Size / 2, Cell * Sides / 2, -20)) { IsDiorama = true };
+        return camera.Subject =
+            new Node("Portraits", camera.At(Cell * Teams.Size / 2, Cell * Sides / 2, -20)) { IsDiorama = true };
     }
 
     protected override void OnStart()

@@ -70,7 +70,8 @@ public sealed class EmblemSlotUI(int slotLevel) : MyClass
         ShowReward();
     }
 
-    private float ShareOfRung(int bp) => (float)(bp - NeedBP) / (MyUtilty.GetRungValue(slotLevel + 1, "NeedBP").GetInt() - NeedBP);
+    private float ShareOfRung(int bp) =>
+        (float)(bp - NeedBP) / (MyUtilty.GetRungValue(slotLevel + 1, "NeedBP").GetInt() - NeedBP);
 
     private void ShowReward()
     {

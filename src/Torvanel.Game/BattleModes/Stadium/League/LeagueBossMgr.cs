@@ -87,7 +87,8 @@ public sealed class LeagueBossMgr : MyClass
         };
         return new MyServerUnitData
         {
-            Nick = boss.Nick, level = stage, myUnitDataList = [boss], superModeStartTime = 10, superModeTime = 10, burnOutTime = 6,
+            Nick = boss.Nick, level = stage, myUnitDataList = [boss], superModeStartTime = 10, superModeTime = 10,
+            burnOutTime = 6,
         };
     }
 }

@@ -30,23 +30,27 @@ public sealed partial class LeagueBossUI
             Row(
                 Stack(leftStage = Row(
                     IconButton("LeftBtn", Icons.ArrowLeft, () => TouchChangeStage(-1)),
-                    stageALabel = Value("", TextStyle.Quiet with { Size = 18 }).Left().Grow()).Wide(Length.Fill)).Sized(170, TouchSize),
+                    stageALabel = Value("", TextStyle.Quiet with { Size = 18 }).Left().Grow()).Wide(Length.Fill))
+                        .Sized(170, TouchSize),
                 stageLabel = Value("", TextStyle.Title).Grow(),
                 Stack(
                     rightBtn = IconButton("RightBtn", Icons.ArrowRight, () => TouchChangeStage(1)).Pinned(Anchor.Right),
-                    rightQ = Inset(Icon(Icons.Lock, 40)).Sized(TouchSize).Pinned(Anchor.Right)).Sized(170, TouchSize)).Wide(Length.Fill),
+                    rightQ = Inset(Icon(Icons.Lock, 40)).Sized(TouchSize).Pinned(Anchor.Right)).Sized(170, TouchSize))
+                        .Wide(Length.Fill),
             Inset(
                     Icon(EffectPictures.Rays, 640).Tinted(Palette.Warn.WithAlpha(0.45f)).Pinned(Anchor.Centre)
                         .With(RotationTween.Spin(new Vector3(0, 0, 360), 30)),
                     preview = new Sprite(camera.Target).Sized(PreviewWidth, PreviewHeight),
-                    clearedObj = Badge(Text("Pvp_Cleared", TextStyle.Title), Palette.Confirm).Padded(28, 8).Pinned(Anchor.Centre).Turned(0, 0, 10),
+                    clearedObj = Badge(Text("Pvp_Cleared", TextStyle.Title), Palette.Confirm).Padded(28, 8).Pinned(Anchor.Centre)
+                        .Turned(0, 0, 10),
                     changeStageEffect = Wash(Color.White).Hidden().With(new AlphaTween(0.6f, 0, 0.25f)))
                 .Padded(0).Clipped(),
             Paragraph("Pvp_LeagueInfo", TextStyle.Quiet with { Size = 22 }),
             Card(
                 StatRow(Icons.Gift, "Pvp_Reward", Value(Amount("Cash_A", LeagueBossMgr.RewardCash))),
                 StatRow(Icons.Trophy, "Pvp_Streak", winningStreakLabel = Value())).Wide(Length.Fill),
-            new FatButton(TouchStart, Tone.Confirm, Text("Pvp_Fight", TextStyle.Title), needBCLabel = Value()).Named("Fight").Sized(400, 88));
+            new FatButton(TouchStart, Tone.Confirm, Text("Pvp_Fight", TextStyle.Title), needBCLabel = Value()).Named("Fight")
+                .Sized(400, 88));
     }
 
     private static Node Cast(int stage)

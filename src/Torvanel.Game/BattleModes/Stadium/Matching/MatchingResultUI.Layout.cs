@@ -17,7 +17,8 @@ public sealed partial class MatchingResultUI
         stand,
         Column(
                 TeamPanel(MyPVPTeam.B_Team, Skin.Ribbon),
-                Stack(Effects.Rays(Palette.Light.WithAlpha(0.7f), 260), vsIconObj = Text("Pvp_Versus", TextStyle.Banner)).High(84),
+                Stack(Effects.Rays(Palette.Light.WithAlpha(0.7f), 260), vsIconObj = Text("Pvp_Versus", TextStyle.Banner))
+                    .High(84),
                 TeamPanel(MyPVPTeam.A_Team, Skin.RedRibbon),
                 Buttons())
             .Filling().Padded(new Insets(Margin, TopUI.Height + 48, Margin, Margin)));
@@ -33,9 +34,11 @@ public sealed partial class MatchingResultUI
             .Holding(Ribbon(nickLabels[(int)team], cloth).Scaled(0.85f).Pinned(Anchor.Top, 0, 26));
 
     private Widget Buttons() => Row(
-            new FatButton(TouchChangeSpinType, Tone.Plain, spinTypeObj = Stack(SpinLook(KomaSpinType.Left), SpinLook(KomaSpinType.Right)))
+            new FatButton(TouchChangeSpinType, Tone.Plain,
+                spinTypeObj = Stack(SpinLook(KomaSpinType.Left), SpinLook(KomaSpinType.Right)))
                 .Named("Spin").Sized(148, 96),
-            PriceButton("Research", Value(Amount("BattleCoin", Tickets.MatchCost)), TouchResearchBtn, "Pvp_SearchAgain", Tone.Quiet).High(96),
+            PriceButton("Research", Value(Amount("BattleCoin", Tickets.MatchCost)), TouchResearchBtn, "Pvp_SearchAgain",
+                Tone.Quiet).High(96),
             new FatButton(TouchStartBtn, Tone.Confirm,
                     Text("Pvp_Fight", TextStyle.Title), Badge(countLabel = Value().Wide(36), Palette.Ink.WithAlpha(0.45f)))
                 .Named("Fight").High(96).Grow())
@@ -58,7 +61,8 @@ public sealed partial class MatchingResultUI
         var (icons, name) = (AttributeIcons(34), Value("", TextStyle.Body with { Size = 22 }));
         attributeTags.Add((side.myUnitDataList[index], icons, name));
         var reroll = team.IsPlayer
-            ? PriceButton("ChangeAttribute", Value(Amount("Cash_A", AttributeCost)), () => TouchResetAttribute(index), "Pvp_Reroll")
+            ? PriceButton("ChangeAttribute", Value(Amount("Cash_A", AttributeCost)), () => TouchResetAttribute(index),
+                "Pvp_Reroll")
             : null;
         return Card(stand.Portrait(team, index, width - 12), Row(icons, name).Spaced(4), reroll?.Wide(Length.Fill))
             .Named($"{index}").Spaced(4).Padded(new Insets(6, 0, 6, 10)).Wide(width);

@@ -32,7 +32,8 @@ public sealed partial class MatchingResultUI : MyClass
 
     public void TouchChangeSpinType()
     {
-        UserMgr.Record.Config.spinType = MySide.spinType = MySide.spinType == KomaSpinType.Left ? KomaSpinType.Right : KomaSpinType.Left;
+        UserMgr.Record.Config.spinType = MySide.spinType =
+            MySide.spinType == KomaSpinType.Left ? KomaSpinType.Right : KomaSpinType.Left;
         ShowChange("EQUIP_PARTS");
     }
 
@@ -40,7 +41,8 @@ public sealed partial class MatchingResultUI : MyClass
     public void TouchResetAttribute(int index)
     {
         var record = UserMgr.Record;
-        string? tipCode = record.KomaList[index].equipPartsData.Find(code => MyUtilty.GetPartsTypeCode(code) == MyUtilty.TipTypeCode);
+        string? tipCode =
+            record.KomaList[index].equipPartsData.Find(code => MyUtilty.GetPartsTypeCode(code) == MyUtilty.TipTypeCode);
         var tip = tipCode is null ? null : MyUtilty.GetOriginPartsData(tipCode);
         if (tip is null || record.Cash_A < AttributeCost)
         {

@@ -11,7 +11,8 @@ public sealed class PvpKomaDetailUI(MyServerUnitData side, MyUnitData top, Sprit
         long weakest = SimpleScript.ConvertLong((double)stats.ATK * MyUtilty.GetConfigDBValue("Min_Damage").GetFloat() * 0.01);
         var cloth = side.team.IsPlayer ? Skin.RedRibbon : Skin.Ribbon;
         return Dialog(Ribbon(Value(side.Nick, TextStyle.Title).Verbatim(), cloth), HideDetailUI,
-            Inset(portrait, Value($"LV.{side.level}", TextStyle.Heading).Pinned(Anchor.TopLeft, Margin, -Gap)).Padded(0).Wide(Length.Fill),
+            Inset(portrait, Value($"LV.{side.level}", TextStyle.Heading).Pinned(Anchor.TopLeft, Margin, -Gap)).Padded(0)
+                .Wide(Length.Fill),
             Column(
                 Stat("ATK", $"{weakest:n0} ~ {stats.ATK:n0}"),
                 Stat("DEF", $"{stats.DEF}"),

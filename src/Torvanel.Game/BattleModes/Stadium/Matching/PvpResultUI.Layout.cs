@@ -41,7 +41,8 @@ public sealed partial class PvpResultUI
 
     private static TextStyle Plain(Color foot) => TextStyle.Banner with { Color = Color.White, FootTint = foot };
 
-    private static Widget Title(string result, string key, TextStyle style) => Stack(Text(key, style).Stamped()).Named(result).Hidden();
+    private static Widget Title(string result, string key, TextStyle style) =>
+        Stack(Text(key, style).Stamped()).Named(result).Hidden();
 
     private void ShowStanding(int bp)
     {
@@ -77,8 +78,8 @@ public sealed partial class PvpResultUI
         bar.Value = allDamage > 0 ? (float)(DamageOf(top) / allDamage * BarStretch) : 0;
         string health = hp > 0 ? $"{hp}/{maxHp}" : $"[ff3333]{hp}[-]/{maxHp}";
         return Card(
-                stand.Portrait(side.team, index, 80).Tinted(hp > 0 ? Color.White : Color.White.Darker(0.4f)),
-                Column(bar, Value("[icon=HP] " + health, TextStyle.Small with { Size = 18 })).Spaced(4).Grow())
+                stand.Portrait(side.team, index, 76).Tinted(hp > 0 ? Color.White : Color.White.Darker(0.4f)),
+                Column(bar, Value(health, TextStyle.Small with { Size = 18 })).Spaced(4).Grow())
             .Named($"{index}").Flowing(Flow.Row).Spaced(2).Padded(new Insets(4, 0, 10, 0)).Sized(Length.Fill, SlotHeight)
             .OnTap(() => TouchKomaDetail(side.team, index));
     }

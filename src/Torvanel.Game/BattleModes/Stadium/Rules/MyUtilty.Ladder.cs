@@ -7,7 +7,8 @@ public static partial class MyUtilty
     public static CSVReader.CSVValue GetPvpConfig(string column) => CSVReader.GetValue("Pvp_DB", "Config", column);
 
     /// <summary>A cell of one rung of the ladder, counted from 1.</summary>
-    public static CSVReader.CSVValue GetRungValue(int level, string column) => CSVReader.GetValue("Pvp_DB", "Lv_" + level, column);
+    public static CSVReader.CSVValue GetRungValue(int level, string column) =>
+        CSVReader.GetValue("Pvp_DB", "Lv_" + level, column);
 
     /// <summary>The highest rung that so many battle points have reached, never below 1.</summary>
     public static int GetBPLevel(int bp)

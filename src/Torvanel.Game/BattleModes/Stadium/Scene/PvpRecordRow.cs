@@ -16,9 +16,11 @@ public sealed class PvpRecordRow : Component
     }
 
     protected override Node Layout() =>
-        Row(Cell("Pvp_Wins", wins), Cell("Pvp_Losses", losses), Cell("Pvp_Draws", draws), Cell("Pvp_Points", winPoint)).Wide(Length.Fill);
+        Row(Cell("Pvp_Wins", wins), Cell("Pvp_Losses", losses), Cell("Pvp_Draws", draws), Cell("Pvp_Points", winPoint))
+            .Wide(Length.Fill);
 
     private static Label Figure(Color color) => Value("", TextStyle.Heading).Tinted(color);
 
-    private static Sprite Cell(string key, Label figure) => Inset(Text(key, TextStyle.Quiet), figure).Spaced(0).Padded(6, 4).Grow();
+    private static Sprite Cell(string key, Label figure) =>
+        Inset(Text(key, TextStyle.Quiet), figure).Spaced(0).Padded(6, 4).Grow();
 }

@@ -2,7 +2,7 @@ namespace Torvanel.Game;
 
 public sealed partial class PvpStageMgr
 {
-    /// <summary>World units for each unit of a shake's power. The bowl fills the view, so a whole unit would be a lurch.</summary>
+    /// <summary>World units for each unit of a shake's power. With the bowl so close, a whole one would be a lurch.</summary>
     private const float ShakeReach = 0.3f;
 
     private static readonly Color NightSky = Color.Hex(0x2A2470);
@@ -42,7 +42,8 @@ public sealed partial class PvpStageMgr
 
     protected override Node Layout() => new("Stadium",
         CameraRig(),
-        Bowl.Dish().Tagged(BattleKomaController.FloorTag).With(new SurfaceCollider(Bowl.AboveFloor)).OnLayer(StadiumLayers.Terrain),
+        Bowl.Dish().Tagged(BattleKomaController.FloorTag).With(new SurfaceCollider(Bowl.AboveFloor))
+            .OnLayer(StadiumLayers.Terrain),
         (wallColliderMgr = new WallColliderMgr()).OnLayer(StadiumLayers.Terrain),
         Stands.Build().OnLayer(StadiumLayers.Stadium),
         (tvCam = new TvCam()).Holding(firecrackEffectObj = Fireworks().OnLayer(StadiumLayers.Stadium)),
@@ -51,7 +52,8 @@ public sealed partial class PvpStageMgr
         new Node("StartPositions", firstStartPosition = [StartPosition(-90), StartPosition(90)]),
         new LeagueBossMgr(),
         UIPool_3D,
-        SceneCanvas(Layer("Controls", Flashes(), BattleHud(), Lobby(), ExitButton(), LobbyWindows()), new TopUI(showsBattleCoin: true))
+        SceneCanvas(Layer("Controls", Flashes(), BattleHud(), Lobby(), ExitButton(), LobbyWindows()),
+            new TopUI(showsBattleCoin: true))
             .Holding(Wash(Color.White).AtDepth(OverlayDepth).With(new AlphaTween(1, 0, 0.7f) { Delay = 0.1f })));
 
     private static void SetLighting()
@@ -67,12 +69,17 @@ public sealed partial class PvpStageMgr
         new FirecrackEffect(Palette.Water, delay: 0.9f).At(30, 34, 92));
 
     private static Sprite Flash(Picture picture, Color color, float seconds) =>
-        new Sprite(picture).Named("Flash").Tinted(color).Sized(Screen.Width + 80, Screen.Height + 80).Pinned(Anchor.Centre).Hidden()
+        new Sprite(picture).Named("Flash").Tinted(color).Sized(Screen.Width + 80, Screen.Height + 80).Pinned(Anchor.Centre)
+            .Hidden()
             .With(new AlphaTween(1, 0, seconds));
 
     private Node CameraRig()
     {
-        mCam = new Camera { IsMain = true, FieldOfView = 45, Near = 4, Far = 320, Background = NightSky, BackgroundTop = Palette.Ink };
+        mCam = new Camera
+        {
+            IsMain = true, FieldOfView = 45, Near = 4, Far = 320, Background = NightSky,
+            BackgroundTop = Palette.Ink
+        };
         targetCamObj = new Node("Pitch", mCam.Turned(90, 0, 0));
         return angleCamObj = new Node("Turn", shakeCamObj = new Node("Shake", targetCamObj))
             .With(RotationTween.Spin(new Vector3(0, 360, 0), LobbyTurnSeconds));
@@ -88,7 +95,8 @@ public sealed partial class PvpStageMgr
         (CurrentKomaInfoUI = new CurrentKomaInfoUI()).Hidden(),
         komaNickUI = Layer("Bars"),
         Layer("Titles").With(UIPool),
-        suddenDeathCountUI = Glass(Icon(Icons.Clock, 40), suddenDeathCountLabel = Value("", TextStyle.Title).Named("Count").Wide(116))
+        suddenDeathCountUI = Glass(Icon(Icons.Clock, 40),
+            suddenDeathCountLabel = Value("", TextStyle.Title).Named("Count").Wide(116))
             .Flowing(Flow.Row).Padded(Margin, 6).Pinned(Anchor.Top, 0, -Margin).Hidden().PopsIn(),
         suddenDeathUI = Badge(Text("Pvp_SuddenDeathRule", TextStyle.Body), Palette.Warn).Padded(24, 10)
             .Pinned(Anchor.Top, 0, -Margin - 4).Hidden().Pulsing());

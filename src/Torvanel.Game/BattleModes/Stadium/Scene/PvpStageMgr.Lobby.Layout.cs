@@ -38,8 +38,10 @@ public sealed partial class PvpStageMgr
                     TileButton("Pvp_Profile", Icons.Profile, ShowMyInfoUI),
                     TileButton("Pvp_History", Icons.Book, () => Open(battleHistoryUI))),
                 selectContents = ButtonRow(
-                    MenuButton("Pvp_TeamBattle", Icons.Stadium, TouchShowStartUI, Tone.Confirm, Text("Pvp_TeamBattleNote", TextStyle.Small)),
-                    MenuButton("Pvp_LeagueBoss", Icons.Boss, TouchShowLeagueBossUI, Tone.Warn, Text("Pvp_LeagueBossNote", TextStyle.Small))),
+                    MenuButton("Pvp_TeamBattle", Icons.Stadium, TouchShowStartUI, Tone.Confirm,
+                        Text("Pvp_TeamBattleNote", TextStyle.Small)),
+                    MenuButton("Pvp_LeagueBoss", Icons.Boss, TouchShowLeagueBossUI, Tone.Warn,
+                        Text("Pvp_LeagueBossNote", TextStyle.Small))),
                 startUI = StartPanel().Hidden())
             .Spaced(12).Padded(Margin).Wide(Length.Fill).Pinned(Anchor.Bottom));
 
@@ -48,7 +50,8 @@ public sealed partial class PvpStageMgr
                     emblemIcon = Icon(Icons.Trophy, 84),
                     Column(emblemLabel = Value("", TextStyle.Heading), bpLabel = Value().Tinted(Palette.Light))
                         .Spaced(0).Aligned(Align.Start).Grow(),
-                    Column(Text("Pvp_Streak", TextStyle.Quiet), winningStreakLabel = Value("", TextStyle.Heading)).Spaced(0).Wide(120),
+                    Column(Text("Pvp_Streak", TextStyle.Quiet), winningStreakLabel = Value("", TextStyle.Heading)).Spaced(0)
+                        .Wide(120),
                     TextButton("Pvp_Ladder", () => Open(emblemDetailUI)).Wide(150).Holding(new CheckEmblemReward()))
                 .Wide(Length.Fill),
             myInfoUI = new PvpRecordRow())
@@ -62,7 +65,8 @@ public sealed partial class PvpStageMgr
 
     private Widget LobbyWindows() => Layer("Panels",
         searchUI = Panel(null, null,
-                Spinner(112), Text("Pvp_Searching", TextStyle.Heading), Paragraph("Pvp_SearchTip", TextStyle.Quiet with { Size = 22 }))
+                Spinner(112), Text("Pvp_Searching", TextStyle.Heading),
+                Paragraph("Pvp_SearchTip", TextStyle.Quiet with { Size = 22 }))
             .Named("Search").Pinned(Anchor.Bottom, 0, 48).Hidden().PopsIn(),
         selectSearchTypeUI = Dialog("Pvp_SearchTitle", HideSelectSearchTypeUI,
             TextButton("Pvp_SearchRandom", TouchSearchType_A, Tone.Confirm, Icons.Dice).Wide(Length.Fill),

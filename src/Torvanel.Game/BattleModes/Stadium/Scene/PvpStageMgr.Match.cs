@@ -47,7 +47,8 @@ public sealed partial class PvpStageMgr
     }
 
     /// <summary>Launches one top of a side into the bowl.</summary>
-    public MyBattleKomaUnit Enter(string template, MyPVPTeam team, MyServerUnitData side, int index, Node start, KomaSpinType spin)
+    public MyBattleKomaUnit Enter(string template, MyPVPTeam team, MyServerUnitData side, int index, Node start,
+        KomaSpinType spin)
     {
         side.team = team;
         var body = SimpleScript.MakeObjectWithParent(template, start.Position).Get<BattleKomaController>();

@@ -19,7 +19,8 @@ public sealed partial class PvpStageMgr
     public void StartCustomSearchUI(string nick)
     {
         int[] lengths = MyUtilty.GetConfigDBValue("SetNick_Value").GetIntArray();
-        bool isNick = nick.Length >= Math.Max(lengths[0], 1) && nick.Length < lengths[1] && SimpleScript.CheckWebVertionString(nick);
+        bool isNick = nick.Length >= Math.Max(lengths[0], 1) && nick.Length < lengths[1]
+            && SimpleScript.CheckWebVertionString(nick);
         if (!isNick || nick == MyUtilty.GetMyNick())
         {
             MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "No_searchNick_01");

@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>The stadium: its lobby, the search for an opponent, and the course of a match. Every match gets a fresh one.</summary>
+/// <summary>The stadium: its lobby, the search for an opponent, and the course of one match.</summary>
 [Scene(SceneName)]
 public sealed partial class PvpStageMgr : MyClass
 {

@@ -7,7 +7,7 @@ public sealed partial class TvCam
     /// <summary>The share of the view's pitch by which the screen leans back.</summary>
     private const float Tilt = 0.75f;
 
-    private static readonly Vector3 CloseUp = new(0, 8, -13);
+    private static readonly Vector3 CloseUp = new(0, 11, -17);
 
     private readonly Material screenMaterial = new(Shader.Flat);
     private readonly Material trimMaterial = new(Shader.Flat) { Color = Color.Hex(Bowl.Neon) };
@@ -23,11 +23,9 @@ public sealed partial class TvCam
 
     protected override Node Layout()
     {
-        tvCam = new Camera
-        {
-            FieldOfView = 38, Near = 2, Layers = ~LayerMask.Of(StadiumLayers.Stadium, StadiumLayers.Tv), Background = Palette.Panel,
-        };
-        screenMount = new Node("Mount", Jumbotron.Build(screenMaterial, trimMaterial)).At(0, 14.5f, 28).OnLayer(StadiumLayers.Tv);
+        tvCam = new Camera { FieldOfView = 38, Near = 2, Background = Palette.Panel };
+        tvCam.Layers = ~LayerMask.Of(StadiumLayers.Stadium, StadiumLayers.Tv);
+        screenMount = new Node("Mount", Jumbotron.Build(screenMaterial, trimMaterial)).At(0, 13.5f, 27).OnLayer(StadiumLayers.Tv);
         return new Node("Tv", screenMount, tvCam, Overlay());
     }
 
@@ -48,10 +46,12 @@ public sealed partial class TvCam
         uiCam = new Camera { OrthographicSize = OverlayHeight / 2f };
         return uiCam.Subject = new Node("Overlay",
             uiCam.At(0, 0, -100),
-            logoObj = Stack(new Sprite(Skin.Page).Filling(), new Sprite(Logo.Title).Sized(448, 192)).Sized(OverlayWidth, OverlayHeight),
-            countEffectObj = new Node("Burst", Effects.Ring(Color.White, 460), Effects.StarBurst(Palette.Light, 340, 12)).Hidden(),
+            logoObj = Stack(new Sprite(Skin.Page).Filling(), new Sprite(Logo.Title).Sized(448, 192))
+                .Sized(OverlayWidth, OverlayHeight),
+            countEffectObj = new Node("Burst", Effects.Ring(Color.White, 460), Effects.StarBurst(Palette.Light, 340, 12))
+                .Hidden(),
             new Node("Count", countObj),
-            suddenDeathObj = Sign(Text("Pvp_SuddenDeath", TextStyle.Banner).Wrapping().Tinted(Color.White), 88, Palette.Warn),
+            suddenDeathObj = Sign(Text("Pvp_SuddenDeath", TextStyle.Banner).Wrapping(), 88, Palette.Warn),
             KOObj = Sign(Text("Pvp_KO", TextStyle.Banner), 180, Palette.Warn))
         { IsDiorama = true };
     }

@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>The big screen: a close-up of the fight, with the count-down, the sudden-death sign and the knock-out over it.</summary>
+/// <summary>The big screen: a close-up of the fight, under the count-down and the other announcements.</summary>
 public sealed partial class TvCam : MyClass
 {
     private const float DigitSeconds = 1.25f;

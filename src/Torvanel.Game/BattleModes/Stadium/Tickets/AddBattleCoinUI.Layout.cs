@@ -18,5 +18,6 @@ public sealed partial class AddBattleCoinUI
                 Text("ShopName/" + Bundle).Left(),
                 Paragraph("Pvp_BundleInShop", TextStyle.Quiet).Left()).Spaced(2).Aligned(Align.Start)));
 
-    private static Label About(string key, int tickets) => Value(MyUtilty.GetLocalizeTextWithKey(key, $"{tickets}")).Wrapping().Left();
+    private static Label About(string key, int tickets) =>
+        Value(MyUtilty.GetLocalizeTextWithKey(key, $"{tickets}")).Wrapping().Left();
 }

@@ -46,7 +46,7 @@ public static class Tickets
 
     public static void RestartWait() => WaitStart = MyUtilty.GetCurrentTime();
 
-    /// <summary>Pays the free tickets that fell due while nobody was counting. The rest of the time goes towards the next.</summary>
+    /// <summary>Pays the free tickets that fell due while nobody was counting. The time left over counts on.</summary>
     public static void CatchUp()
     {
         if (UserMgr.Record.TimeContentsData.LastAutoGetBattleCoin_Time.Length == 0)

@@ -38,14 +38,16 @@ public sealed partial class MyBattleKomaUnit : MyUnit
 
     public void SetDummyKomaParts(int group)
     {
-        myUnitData.equipPartsData.AddRange(Enumerable.Range(1, MyUtilty.PartsPerGroup).Select(type => MyUtilty.GetPartsCode(group, type)));
+        myUnitData.equipPartsData.AddRange(Enumerable.Range(1, MyUtilty.PartsPerGroup)
+            .Select(type => MyUtilty.GetPartsCode(group, type)));
         ShowEquipParts();
     }
 
     /// <summary>Gives the top its side's super-mode bar as well as an HP bar.</summary>
     public void MakeUnitInfoUI()
     {
-        unitStateUI = SimpleScript.MakeObjectWithParent(PvpUnitStateUI.PathOf(teamCode), Stadium.komaNickUI).Get<PvpUnitStateUI>();
+        unitStateUI = SimpleScript.MakeObjectWithParent(PvpUnitStateUI.PathOf(teamCode), Stadium.komaNickUI)
+            .Get<PvpUnitStateUI>();
         MakeStateUI();
     }
 
@@ -89,7 +91,9 @@ public sealed partial class MyBattleKomaUnit : MyUnit
         RestartRoutine(IE_DamageColor());
         if (showsNumber)
         {
-            Stadium.UIPool_3D.Spawn<PvpDamageUI>(PvpDamageUI.Path, damageUIPos.Position)
+            // The two numbers of a clash would cover each other: the player's wounds show below the top, the opponent's above.
+            var apart = Vector3.UnitZ * (teamCode.IsPlayer ? -8 : 2);
+            Stadium.UIPool_3D.Spawn<PvpDamageUI>(PvpDamageUI.Path, damageUIPos.Position + apart)
                 .SetDamageUI($"{hit.damage}", hit.isCritical, NumberColor(colorName));
         }
 
@@ -108,6 +112,7 @@ public sealed partial class MyBattleKomaUnit : MyUnit
         (isDie, komaState) = (true, MyKomaState.Normal);
         unitStateUI?.Node.Destroy();
         battleKomaHpUI?.Node.Destroy();
+        hpPos.Destroy();
         MyAudioMgr.Play("KOMA_DIE_PVP");
         Stadium.CurrentKomaInfoUI.SetBlackColor(teamCode, unitDataIndex);
 

@@ -7,7 +7,8 @@ public sealed class PVPKomaTrail : MyClass
     public const string Path = "Effect/PvpKomaTrail";
 
     private readonly AutoTargetPosition follower = new() { _AddPosition = Vector3.UnitY * 0.45f };
-    private readonly Trail tr = new(new Material(Shader.Glow, EffectPictures.Band)) { Duration = 0.7f, StartWidth = 1.5f, EndWidth = 0 };
+    private readonly Trail tr =
+        new(new Material(Shader.Glow, EffectPictures.Band)) { Duration = 0.7f, StartWidth = 1.5f, EndWidth = 0 };
     private readonly Node effectObj = Effects.Sparks(Palette.Light, 6, 3).RepeatingEvery(0.12f);
 
     public void SetTargetKoma(Node target, Color trailColor)

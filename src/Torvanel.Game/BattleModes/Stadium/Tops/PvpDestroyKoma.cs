@@ -18,7 +18,8 @@ public sealed class PvpDestroyKoma(float size) : MyClass
         Node.Turned(0, Rng.Cosmetic.Range(0, 360), 0);
         foreach (var slot in Enum.GetValues<TopSlot>())
         {
-            string code = top.equipPartsData.FindLast(code => MyUtilty.GetPartsTypeCode(code) - 1 == (int)slot) ?? TopModel.BareCode(slot);
+            string code = top.equipPartsData.FindLast(code => MyUtilty.GetPartsTypeCode(code) - 1 == (int)slot)
+                ?? TopModel.BareCode(slot);
             if (code != TopModel.NoCrown)
                 Throw(slot, code);
         }
@@ -27,7 +28,7 @@ public sealed class PvpDestroyKoma(float size) : MyClass
     }
 
     protected override Node Layout() => new("Wreck",
-        new Node("Blast", Effects.Explosion(Palette.Fire, 7 * size), Effects.Debris(Palette.Steel, 6 * size, 14)).At(0, size, 0));
+        new Node("Blast", Effects.Explosion(Palette.Fire, 5 * size), Effects.Debris(Palette.Steel, 4 * size)).At(0, size, 0));
 
     protected override void OnPhysicsStep()
     {
@@ -41,7 +42,8 @@ public sealed class PvpDestroyKoma(float size) : MyClass
     private void Throw(TopSlot slot, string code)
     {
         var mount = TopModel.Mount(slot).Holding(Templates.Get(TopModel.PathOf(code)).Build());
-        var part = new RigidBody { IsSmooth = true, Drag = 0.4f, AngularDrag = 1.5f, AngularVelocity = Rng.Cosmetic.Direction() * 14 };
+        var part =
+            new RigidBody { IsSmooth = true, Drag = 0.4f, AngularDrag = 1.5f, AngularVelocity = Rng.Cosmetic.Direction() * 14 };
         Node.AddChild(new Node(code).At(mount.LocalPosition * size).Turned(SprayDegrees, 72 * (int)slot, 0).Scaled(size)
             .Holding(mount.At(0, 0, 0)).Tagged(PartTag).OnLayer(StadiumLayers.Parts)
             .With(new SphereCollider(0.8f) { Bounciness = 0.45f, Friction = 0.4f }, part));
