@@ -32,6 +32,7 @@ internal static class Program
         using var sound = new SdlSoundPlayer();
         using var log = new LogFile(settings.DataDir);
         var store = new FileSaveStore(settings.DataDir);
+        using var web = new WebClient(settings);
         var device = new DesktopDevice(settings);
         var signals = EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, device.QuitInstead)).ToList();
 
@@ -58,6 +59,7 @@ internal static class Program
                 Leaderboards = new LocalLeaderboards(),
                 Sharing = new ShareSheet(ShareSheet.SaveToDataFolder),
                 Connectivity = new WebProbe(settings.ProbeUrl),
+                Web = web,
             });
         window.SetIcon(Logo.AppIcon);
         Scenes.Load(TorvanelGame.FirstScene);

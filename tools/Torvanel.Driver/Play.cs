@@ -18,6 +18,7 @@ public sealed partial class Play : IDisposable
         Store = options.Store ?? new MemoryStore();
         Clock = new PlayClock(options.StartTime);
         Network = new PlayNetwork(new WebProbe(options.Settings.ProbeUrl));
+        Web = new PlayWeb(options.Settings);
         CreateGame();
     }
 
@@ -25,6 +26,7 @@ public sealed partial class Play : IDisposable
     public ISaveStore Store { get; }
     public PlayClock Clock { get; }
     public PlayNetwork Network { get; }
+    public PlayWeb Web { get; }
     public FakeDevice Device { get; private set; }
     public SilentSound Sound { get; private set; }
     public TipCardAds Ads { get; private set; }
@@ -101,7 +103,11 @@ public sealed partial class Play : IDisposable
         return read();
     }
 
-    public void Dispose() => ThrowFaults();
+    public void Dispose()
+    {
+        Web.Dispose();
+        ThrowFaults();
+    }
 
     [MemberNotNull(nameof(World), nameof(Device), nameof(Sound), nameof(Ads), nameof(Profile))]
     private void CreateGame()
@@ -128,6 +134,7 @@ public sealed partial class Play : IDisposable
                 Sound = Sound,
                 Device = Device,
                 Connectivity = Network,
+                Web = Web,
                 Ads = Ads,
                 Purchases = new FreePurchases(),
                 Account = Profile,

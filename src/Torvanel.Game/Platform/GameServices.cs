@@ -14,4 +14,5 @@ public sealed record GameServices
     public required ILeaderboards Leaderboards { get; init; }
     public required ISharing Sharing { get; init; }
     public required IConnectivity Connectivity { get; init; }
+    public required IWebClient Web { get; init; }
 }

@@ -12,4 +12,19 @@ public sealed record GameSettings
     public string SupportAddress { get; init; } = "";
     public string NewGameUrl { get; init; } = "";
     public string DownloadLink { get; init; } = "";
+
+    /// <summary>The coupons that can be redeemed.</summary>
+    public IReadOnlyList<CouponSetting> Coupons { get; init; } = [];
+
+    /// <summary>The maker's account on the promotion server.</summary>
+    public string PromotionAccount { get; init; } = "quenfor";
+}
+
+/// <summary>One coupon: its code, its last day ("yyyy-MM-dd", or empty for none) and what it gives, as in the coupon window.</summary>
+public sealed record CouponSetting
+{
+    public string Code { get; init; } = "";
+    public string EndDate { get; init; } = "";
+    public string RewardType { get; init; } = "";
+    public string Value { get; init; } = "";
 }

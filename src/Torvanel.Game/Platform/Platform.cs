@@ -16,6 +16,7 @@ public static partial class Platform
     public static ILeaderboards Leaderboards => Current.Leaderboards;
     public static ISharing Sharing => Current.Sharing;
     public static IConnectivity Connectivity => Current.Connectivity;
+    public static IWebClient Web => Current.Web;
 
     private static GameServices Current => Services.Value ?? throw new InvalidOperationException("This game has no services.");
 

@@ -20,5 +20,6 @@ public sealed partial class LogoScene : MyClass
     private static Node AllGameMgr() => new Node("AllGameMgr")
         .With(new UserMgr())
         .With(new MyAdMgr())
+        .With(new MyServerSaveMgr())
         .With(new MyBackButtonMgr());
 }

@@ -7,6 +7,7 @@ public sealed class RecordStore
 {
     public const string Key = ConfigScript.saveUserDataCode;
     public const string CopyKey = Key + ".copy";
+    public const string BeforeDownloadKey = Key + ".before-download";
 
     // Keys that hold something unusable and could not be moved yet. Nothing is saved until they have been.
     private readonly HashSet<string> damagedKeys = [];
@@ -44,6 +45,10 @@ public sealed class RecordStore
         if (RecordCheck.FindFault(record) is null)
             Platform.Store.Save(CopyKey, text);
     }
+
+    /// <summary>Keeps the record that a download is about to replace, for a player who wants it back.</summary>
+    /// <exception cref="IOException">The store failed.</exception>
+    public static void KeepBeforeDownload(MyUserData record) => Platform.Store.Save(BeforeDownloadKey, ToText(record));
 
     private MyUserData? Read(string key)
     {

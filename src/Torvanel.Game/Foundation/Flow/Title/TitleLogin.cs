@@ -19,6 +19,12 @@ public sealed class TitleLogin : MyClass
         Platform.Account.SignIn();
     }
 
+    public void TouchLoadByIdBtn()
+    {
+        HideUI();
+        TitleMgr.Instance?.ShowCustomLoadUI();
+    }
+
     public void HideGuestAlertUI() => guestAlertUI.Active = false;
 
     public void StartGuestLogin() => TouchLoginDoneBtn();
@@ -62,7 +68,8 @@ public sealed class TitleLogin : MyClass
             Icon(Icons.Profile, 128),
             Paragraph("Login_About"),
             TextButton("Login_Profile", TouchLoginBtn, Tone.Confirm).Wide(Length.Fill),
-            TextButton("Login_Guest", TouchGuestBtn, Tone.Quiet).Wide(Length.Fill)),
+            TextButton("Login_Guest", TouchGuestBtn, Tone.Quiet).Wide(Length.Fill),
+            TextButton("Title_LoadById", TouchLoadByIdBtn, Tone.Plain, Icons.Cloud).Wide(Length.Fill)),
         guestAlertUI = Dialog("Login_Guest", HideGuestAlertUI,
             Icon(Icons.Warning, 112),
             Paragraph("Login_GuestWarning"),

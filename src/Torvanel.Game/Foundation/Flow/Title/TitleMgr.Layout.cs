@@ -5,7 +5,8 @@ public sealed partial class TitleMgr
     private Node titleBG = null!, titleObj = null!, multyEffect = null!, rebootTitle = null!;
     private Node connectServerUI = null!, SelectContentsUI = null!, multyPlayUI = null!, cloudUI = null!, newGameUI = null!;
     private Node heroObj = null!, pvpPadlock = null!, arenaPadlock = null!;
-    private Node whiteEffectUI = null!, yellowUIEffect = null!, loginUI = null!;
+    private Node whiteEffectUI = null!, yellowUIEffect = null!, loginUI = null!, customLoadUI = null!;
+    private TextInput customLoadId = null!;
     private Sprite logo = null!, logoHalo = null!;
     private Label verLabel = null!;
 
@@ -25,6 +26,7 @@ public sealed partial class TitleMgr
             GDPR_UI = new GDPRUI().Hidden(),
             languageUI = new MySetLanguageUI(isTitleUI: true).Hidden(),
             loginUI = new TitleLogin().Hidden(),
+            customLoadUI = CustomLoad().Hidden(),
             yellowUIEffect = Wash(Palette.Light).With(new AlphaTween(0.7f, 0, 0.35f)).Hidden(),
             whiteEffectUI = Wash(Color.White)
                 .With(new Touchable(), new BackButtonEvent(null), new AlphaTween(0, 1, PvpFlashSeconds)).Hidden(),
@@ -87,8 +89,16 @@ public sealed partial class TitleMgr
         TileButton("Title_Tower", Icons.Tower, GotoTowerStage),
         TileButton("Title_Language", Icons.Language, () => languageUI.Active = true),
         TileButton("Title_SignIn", Icons.Profile, () => loginUI.Active = true),
+        TileButton("Title_Cloud", Icons.Cloud, TouchCloudLoad),
         TileButton("Title_Store", Icons.Star, GotoMarget))
         .Padded(24, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, 20).With(new AlphaTween(0, 1, 0.4f));
+
+    private Widget CustomLoad() => Dialog("Title_LoadById", HideCustomLoadUI,
+        Icon(Icons.Cloud, 112),
+        Paragraph("Title_LoadById_About"),
+        customLoadId = Field("PlayerId", "Title_LoadById_Hint", 64, () => TouchCustomLoad(customLoadId.Value)).Grow(),
+        ButtonRow(TextButton("Cancel", HideCustomLoadUI, Tone.Quiet),
+            TextButton("Title_LoadById_Load", () => TouchCustomLoad(customLoadId.Value), Tone.Confirm)));
 
     private Widget PvpMenu() =>
         Panel(Ribbon(Text("Title_Pvp", TextStyle.Title), Skin.RedRibbon), HideMultyPlayUI,

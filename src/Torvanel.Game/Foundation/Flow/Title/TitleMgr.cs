@@ -26,6 +26,34 @@ public sealed partial class TitleMgr : MyClass
 
     public void GotoTowerStage() => Scenes.Load("TowerStage");
 
+    /// <summary>Offers the signed-in player's cloud save; the title stays, and the next scene plays the loaded record.</summary>
+    public void TouchCloudLoad()
+    {
+        MyAudioMgr.Play("OPEN_UI");
+        if (Platform.Account.IsSignedIn)
+            MyUtilty.ShowQuestionUIWithLocalizeKey("UserDataLoadInfo_01", UserMgr.Current.LoadDataFromServer);
+        else
+            MyUtilty.ShowQuestionUIWithLocalizeKey("No_Login_01", Platform.Account.SignIn);
+    }
+
+    public void ShowCustomLoadUI()
+    {
+        customLoadId.Value = "";
+        customLoadUI.Active = true;
+    }
+
+    public void HideCustomLoadUI() => customLoadUI.Active = false;
+
+    /// <summary>Loads the cloud save of the player id that was typed.</summary>
+    public void TouchCustomLoad(string id)
+    {
+        if (id.Trim().Length == 0)
+            return;
+
+        HideCustomLoadUI();
+        UserMgr.Current.LoadDataFromServer(id);
+    }
+
     public void GotoMarget() => Platform.Device.OpenAddress(ConfigScript.StorePage);
 
     protected override void OnCreate() => Singleton<TitleMgr>.Instance = this;
