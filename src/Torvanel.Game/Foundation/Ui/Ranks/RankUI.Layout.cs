@@ -1,0 +1,45 @@
+namespace Torvanel.Game;
+
+public sealed partial class RankUI
+{
+    private readonly Widget rankGrid = Column().Named("Grid").Spaced(8).Wide(Length.Fill);
+    private Node loadingUI = null!, infoUI = null!, myRankDetailSlot = null!, noUserData = null!, topBtnObj = null!;
+    private Node myRankInfoUI = null!, noMyRankInfoUI = null!;
+    private Label indexLabel = null!, myRankLabel = null!;
+    private ScrollView sp = null!;
+
+    protected override Node Layout() => TallDialog("Rank_Title", DestoryUI,
+        topBtnObj = Row(Types.Select(Tab)).Named("Tabs").Spaced(6).Wide(Length.Fill).Node,
+        infoUI = Stack(Types.Select(type => Header(type).Named(type.ToString()).Hidden())).Wide(Length.Fill).Node,
+        Stack(
+            sp = ScrollOf(rankGrid),
+            noUserData = EmptyState(Icons.Ranking, "Rank_Empty").Pinned(Anchor.Centre).Hidden(),
+            loadingUI = Column(Spinner(), Text("Rank_Wait", TextStyle.Quiet)).Named("Loading").Pinned(Anchor.Centre).Hidden())
+            .Filling(),
+        Row(
+            IconButton("Previous", Icons.DoubleLeft, () => TouchSideBtn("<<"), Tone.Quiet),
+            indexLabel = Value("", TextStyle.Heading).Grow(),
+            IconButton("Next", Icons.DoubleRight, () => TouchSideBtn(">>"), Tone.Quiet)).Named("Pages").Wide(Length.Fill),
+        OwnLine());
+
+    private Widget Tab(MyRankType type) =>
+        Stack(
+            new Sprite(Skin.Pill).Named("On").Tinted(Palette.Light).Filling().Pinned(Anchor.Centre).Hidden(),
+            TextButton("Rank_Tab_" + type, () => TouchTopBtn(type.ToString()), Tone.Quiet).Sized(Length.Fill, 72)
+                .Padded(4))
+        .Named(type.ToString()).Grow();
+
+    private static Widget Header(MyRankType type) => Row(
+        Icon(type switch { MyRankType.BestStage => Icons.Stage, MyRankType.BestAttackPoint => Icons.Power, _ => Icons.Stadium }, 40),
+        Paragraph("Rank_About_" + type, TextStyle.Quiet with { Size = 20 }).Left().Grow()).Spaced(12).Wide(Length.Fill);
+
+    private Widget OwnLine() => Inset(
+        myRankInfoUI = Row(
+            Icon(Icons.Profile, 48),
+            myRankLabel = Value("", TextStyle.Heading).Left().Grow(),
+            myRankDetailSlot = Stack(Types.Select(type =>
+                Row(Text("Rank_Tab_" + type, TextStyle.Quiet), Value("", TextStyle.Heading).Tinted(Palette.Light))
+                    .Named(type.ToString()).Spaced(8).Hidden())).Node).Spaced(12).Wide(Length.Fill).Node,
+        noMyRankInfoUI = Paragraph("Rank_NoOwnLine", TextStyle.Quiet).Hidden().Node)
+        .Named("MyRank").Padded(Margin, 12).Wide(Length.Fill);
+}

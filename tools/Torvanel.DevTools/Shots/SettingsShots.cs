@@ -1,0 +1,62 @@
+namespace Torvanel.DevTools;
+
+/// <summary>The settings menu and what it leads to: rankings, coupons, the cloud save and the title's cloud load.</summary>
+public static class SettingsShots
+{
+    [Shots]
+    public static void Menu(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options).SignedIn();
+        game.Read(() =>
+        {
+            Platform.Leaderboards.Report("superleaguestadium", 1_250);
+            return 0;
+        });
+        game.WaitForStart().Wait(1).Tap("Settings").Wait(1.2f);
+        studio.Save("settings");
+        game.Tap("Settings_Support").Wait(0.5f);
+        studio.Save("settings-support");
+        game.Tap("Cancel").Tap("Settings_Boards").Wait(0.5f);
+        studio.Save("settings-leaderboards");
+        game.Tap("Close").Tap("Settings_Ranking").Wait(0.1f);
+        studio.Save("ranking-loading");
+        game.Wait(1);
+        studio.Save("ranking");
+        game.Tap("Close").Tap("Settings_Title_Back").Wait(0.4f);
+        studio.Save("settings-to-title");
+    }
+
+    [Shots]
+    public static void Tutorial(Studio studio)
+    {
+        var options = studio.Options with
+        {
+            Settings = studio.Options.Settings with
+            {
+                Coupons = [new CouponSetting { Code = "SPINFEST", RewardType = "Cash_A/All_Buff/BattleCoin/Money", Value = "100/600/3/50000" }],
+            },
+        };
+        var record = Saves.MidGame;
+        (record.LastMasterLv, record.CurrentStage, record.EventList) = (20, MyUserData.TutorialStage, []);
+        using var game = Play.From(record, options: options).SignedIn();
+        game.WaitUntil(() => game.CanTap("Settings")).Tap("Settings").Wait(0.5f).Tap("Settings_Coupon").Wait(0.5f);
+        game.Tap("Code").Type("SPINFEST");
+        studio.Save("coupon");
+        game.Tap("Coupon_Redeem").Wait(1.2f);
+        studio.Save("coupon-reward");
+        game.Tap("OK").Tap("Settings_Cloud").Wait(0.5f);
+        studio.Save("cloud-save");
+    }
+
+    [Shots]
+    public static void TitleCloud(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, "TitleScene", studio.Options);
+        game.Wait(3.5f).Tap("Title_SignIn").Wait(0.5f);
+        studio.Save("title-sign-in");
+        game.Tap("Title_LoadById").Wait(0.4f).Tap("PlayerId").Type("3f9c2a61d4e84b7c9a0e5d21b6f8c403");
+        studio.Save("title-load-by-id");
+        game.Tap("Cancel").Tap("Title_Cloud").Wait(0.4f);
+        studio.Save("title-cloud");
+    }
+}
