@@ -1,0 +1,103 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Torvanel.DevTools;
+
+/// <summary>The command that plays a first run without a window and prints its pacing.</summary>
+public static class PlaythroughCommand
+{
+    private const double SecondsBetweenLooks = 5;
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var hours = new Option<double>("--hours") { Description = "Hours of play", DefaultValueFactory = _ => 1 };
+        var json = new Option<bool>("--json") { Description = "End with a line of JSON" };
+        var saveTo = new Option<DirectoryInfo?>("--save-to") { Description = "Leave a data folder that the game can open" };
+        var command = new Command("playthrough", "Play a first run as a steady player and print its milestones") { seed, hours, json, saveTo };
+        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(hours), given.GetValue(json), given.GetValue(saveTo)));
+        return command;
+    }
+
+    private static int Run(int seed, double hours, bool json, DirectoryInfo? saveTo)
+    {
+        var store = saveTo is null ? (ISaveStore)new MemoryStore() : new FileSaveStore(saveTo.FullName);
+        var pacing = new Pacing();
+        var clock = Stopwatch.StartNew();
+        int errors = 0;
+        using var game = Play.Launch(new PlayOptions { Seed = (ulong)seed, Store = store });
+        var player = new SensiblePlayer(game);
+        try
+        {
+            player.Begin();
+            double nextLook = 0;
+            while (game.SecondsPlayed < hours * 3600)
+            {
+                player.Step();
+                if (game.SecondsPlayed < nextLook)
+                    continue;
+
+                nextLook = game.SecondsPlayed + SecondsBetweenLooks;
+                pacing.Look(game.Record, game.SecondsPlayed / 60, IsPvpOpen(game));
+                if (!json && (int)(game.SecondsPlayed / 600) != (int)((game.SecondsPlayed - SecondsBetweenLooks) / 600))
+                    Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}");
+            }
+
+            game.User.SaveUserData();
+        }
+        catch (Exception fault)
+        {
+            errors++;
+            Console.WriteLine($"The playthrough broke after {game.SecondsPlayed / 60:0.0} min in {game.Scene}: {fault}");
+        }
+
+        double timesRealTime = game.SecondsPlayed / Math.Max(clock.Elapsed.TotalSeconds, 0.001);
+        Report(pacing, errors, timesRealTime, json);
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static bool IsPvpOpen(Play game) => game.Read(() =>
+        MyUtilty.GetLastMasterLevel() >= CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt()
+        && UserMgr.Record.PvpResultData.BestAttackPoint > 0);
+
+    private static void Report(Pacing pacing, int errors, double timesRealTime, bool json)
+    {
+        var figures = new
+        {
+            firstClearMin = Round(pacing.FirstClearMin),
+            firstMergeMin = Round(pacing.FirstMergeMin),
+            firstSuperModeMin = Round(pacing.FirstSuperModeMin),
+            pvpOpenMin = Round(pacing.PvpOpenMin),
+            firstSubTopMin = Round(pacing.FirstSubTopMin),
+            firstRebootMin = Round(pacing.FirstRebootMin),
+            longestWallMin = Round(pacing.LongestWallMin),
+            secondRunRatio = Round(pacing.SecondRunRatio),
+            errors,
+            timesRealTime = Math.Round(timesRealTime),
+        };
+
+        if (json)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(figures));
+            return;
+        }
+
+        Console.WriteLine($"""
+            Tutorial done and stage 1 cleared: {Minutes(figures.firstClearMin)}   (under 4 min)
+            First merge:                       {Minutes(figures.firstMergeMin)}   (under 5 min)
+            First super mode:                  {Minutes(figures.firstSuperModeMin)}   (under 15 min)
+            PvP open:                          {Minutes(figures.pvpOpenMin)}   (10 to 30 min)
+            First sub top:                     {Minutes(figures.firstSubTopMin)}   (20 to 60 min)
+            First reboot:                      {Minutes(figures.firstRebootMin)}   (90 to 240 min)
+            Longest wall before it:            {Minutes(figures.longestWallMin)}   (under 20 min)
+            Second run to the same stage:      {(figures.secondRunRatio is { } ratio ? $"{ratio:P0} of the first" : "not reached")}   (at most 70 %)
+            Best stage of this run:            {pacing.BestStage}
+            Errors: {errors}; {figures.timesRealTime:0} times real time
+            """);
+    }
+
+    private static double? Round(double? minutes) => minutes is { } value ? Math.Round(value, 1) : null;
+
+    private static string Minutes(double? minutes) => minutes is { } value ? $"{value:0.0} min" : "not reached";
+}
