@@ -6,4 +6,5 @@ root.Add(SoundsCommand.Create());
 root.Add(ShotsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(MonkeyCommand.Create());
+root.Add(BattlesCommand.Create());
 return root.Parse(args).Invoke();
