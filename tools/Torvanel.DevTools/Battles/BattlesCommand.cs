@@ -46,7 +46,8 @@ public static class BattlesCommand
     private static MyUserData Squad(ulong seed) => seed % 2 == 0 ? Saves.MidGame : Saves.LateGame;
 
     /// <summary>One match from the matching screen to the result, with nobody touching anything.</summary>
-    private sealed record StadiumMatch(bool Ended, float Seconds, int TopsOut, int Clinches, int Hits, int Broken, string Result)
+    private sealed record StadiumMatch(
+        bool Ended, float Seconds, int TopsOut, int Clinches, int Clashes, int Hits, int Broken, string Result)
     {
         private const float MostSeconds = 400;
 
@@ -58,20 +59,23 @@ public static class BattlesCommand
             var escaped = new HashSet<BattleKomaController>();
             var clinched = new HashSet<BattleKomaController>();
             var lastHP = new Dictionary<BattleKomaController, long>();
-            int clinches = 0, hits = 0, frames = 0;
+            int clinches = 0, clashes = 0, hits = 0, frames = 0;
 
             for (; frames < MostSeconds * Time.FramesPerSecond && !game.Read(() => stadium.isGameOver); frames++)
             {
                 game.Frames(1);
                 game.Read(() =>
                 {
+                    bool isClash = false;
                     foreach (var body in stadium.battleKomaControllerList)
                     {
                         long hp = body.myBattleKomaUnit.myUnitData.statData.HP;
                         if (lastHP.TryGetValue(body, out long before) && hp < before)
-                            hits++;
+                            (hits, isClash) = (hits + 1, true);
                         lastHP[body] = hp;
                     }
+
+                    clashes += isClash ? 1 : 0;
 
                     foreach (var body in stadium.battleKomaControllerList.Where(body => !body.myBattleKomaUnit.isDie))
                     {
@@ -99,11 +103,11 @@ public static class BattlesCommand
 
             // A clinch locks both tops, and each of them counted it.
             int broken = game.Read(() => stadium.battleKomaControllerList.Count(body => body.myBattleKomaUnit.isDie));
-            return new StadiumMatch(ended, frames * Time.FrameLength, escaped.Count, clinches / 2, hits, broken, result);
+            return new StadiumMatch(ended, frames * Time.FrameLength, escaped.Count, clinches / 2, clashes, hits, broken, result);
         }
 
         public sealed record Summary(int Matches, int Ended, int TopsOut, double MedianSeconds, double ShortestSeconds,
-            double LongestSeconds, double ClinchesPerMatch, double SecondsBetweenHits, double HitsPerBrokenTop, int Wins,
+            double LongestSeconds, double ClinchesPerMatch, double SecondsBetweenClashes, double HitsPerBrokenTop, int Wins,
             int Losses, int Draws)
         {
             public bool IsHealthy => Ended == Matches && TopsOut == 0 && MedianSeconds is >= 20 and <= 90;
@@ -113,7 +117,7 @@ public static class BattlesCommand
                 var seconds = matches.Where(match => match.Ended).Select(match => (double)match.Seconds).Order().ToList();
                 return new Summary(matches.Count, seconds.Count, matches.Sum(match => match.TopsOut), Median(seconds),
                     seconds.FirstOrDefault(), seconds.LastOrDefault(), matches.Average(match => match.Clinches),
-                    matches.Sum(match => match.Seconds) / Math.Max(1, matches.Sum(match => match.Hits)),
+                    matches.Sum(match => match.Seconds) / Math.Max(1, matches.Sum(match => match.Clashes)),
                     (double)matches.Sum(match => match.Hits) / Math.Max(1, matches.Sum(match => match.Broken)),
                     matches.Count(match => match.Result == BattleResult.Win), matches.Count(match => match.Result == BattleResult.Lose),
                     matches.Count(match => match.Result == BattleResult.Draw));
@@ -122,7 +126,7 @@ public static class BattlesCommand
             public override string ToString() =>
                 $"stadium: {Ended} of {Matches} matches ended; {TopsOut} tops left the bowl; from the first launch to the decision "
                 + $"{MedianSeconds:0.0} s at the median, {ShortestSeconds:0.0} s the shortest, {LongestSeconds:0.0} s the longest; "
-                + $"{ClinchesPerMatch:0.0} power games a match; a hit every {SecondsBetweenHits:0.0} s, "
+                + $"{ClinchesPerMatch:0.0} power games a match; a clash every {SecondsBetweenClashes:0.0} s, "
                 + $"{HitsPerBrokenTop:0.0} hits for each broken top; {Wins} won, {Losses} lost, {Draws} drawn";
         }
     }
