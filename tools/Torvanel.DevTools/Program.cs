@@ -7,4 +7,5 @@ root.Add(ShotsCommand.Create());
 root.Add(BenchCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(PlaythroughCommand.Create());
+root.Add(BattlesCommand.Create());
 return root.Parse(args).Invoke();

@@ -13,6 +13,8 @@ public sealed class HeroAttackTrigger : MyClass, ITriggerEnter
         var heroUnit = Node.GetAbove<HeroUnit>();
         if (MainSceneMgr.Instance is not null && MyUtilty.GetLiveEnemy(other) is { } enemy)
             heroUnit.AttackTarget(enemy);
+        else if (LeagueBossMgr.Instance is { } league && other.Node.TryGet<BattleKomaController>() is { } top)
+            league.HeroStrikes(heroUnit, top);
     }
 
     protected override Node Layout() => new Node("AttackTrigger").With(bc);

@@ -62,6 +62,13 @@ public sealed partial class HeroUnit : MyClass
             stage.UnitPool.Spawn("Effect/Hero_Attack_01", enemy.Node.Position);
     }
 
+    /// <summary>A strike at a top in a league fight, dealt as if by the attacker.</summary>
+    public void AttackTargetInPVP(MyBattleKomaUnit target, MyBattleKomaUnit attacker)
+    {
+        PvpStageMgr.Current.UIPool_3D.Spawn("Effect/Hero_Attack_02", target.Node.Position);
+        target.SetPVPDamage(attacker, "Blue", true);
+    }
+
     protected override void OnLateUpdate()
     {
         CheckKomaMerge();

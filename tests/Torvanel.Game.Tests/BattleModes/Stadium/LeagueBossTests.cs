@@ -34,4 +34,28 @@ public sealed class LeagueBossTests
         Assert.Equal((488, 7, 4, 1, 0, 4), game.StandingAfterRestart());
         Assert.Equal(50, game.Record.PvpResultData.ClearBossStage);
     }
+
+    [Fact]
+    public void Each_hero_strikes_only_the_other_side_and_stops_when_the_fight_is_decided()
+    {
+        using var game = InLobby();
+        game.Tap("Pvp_LeagueBoss").StartMatch();
+        var (league, stadium) = (game.Find<LeagueBossMgr>(), game.Stadium);
+        stadium.serverUnitDataList.ForEach(side => Rig(side, hp: 1_000_000_000));
+        long Dealt(MyBattleKomaUnit hero) => stadium.totalDamageDic.GetValueOrDefault(hero.myUnitData);
+        long Lost(MyServerUnitData side) => side.myUnitDataList.Sum(top => top.statData.MaxHP - top.statData.HP);
+        long Struck(MyServerUnitData side) => stadium.battleKomaControllerList
+            .Where(body => side.myUnitDataList.Contains(body.myBattleKomaUnit.myUnitData)).Sum(body => Dealt(body.myBattleKomaUnit));
+
+        game.WaitUntil(() => Dealt(league.myHeroBattleKomaUnit) > 0 && Dealt(league.bossHeroBattleKomaUnit) > 0, within: 90);
+        var (mine, boss) = (stadium.serverUnitDataList[0], stadium.serverUnitDataList[1]);
+        Assert.Equal(Lost(boss), Struck(mine) + Dealt(league.myHeroBattleKomaUnit));
+        Assert.Equal(Lost(mine), Struck(boss) + Dealt(league.bossHeroBattleKomaUnit));
+
+        boss.myUnitDataList[0].statData.HP = 1;
+        game.WatchMatch();
+        long afterwards = Lost(mine);
+        game.Wait(5);
+        Assert.Equal(afterwards, Lost(mine));
+    }
 }
