@@ -73,6 +73,8 @@ public sealed class SensiblePlayer(Play game)
     private void Shop()
     {
         MakeAndMerge();
+        WearTheBest();
+        GiveTheTipAnElement();
         BuyUpgrades("Build_Upgrades");
         BuyUpgrades("Build_Workshop");
     }
@@ -104,6 +106,38 @@ public sealed class SensiblePlayer(Play game)
                 break;
         }
 
+        LeaveBuild();
+    }
+
+    private void WearTheBest()
+    {
+        if (!OpenBuild("Build_Parts"))
+            return;
+
+        if (game.CanTap("Parts_AutoEquip"))
+            game.Tap("Parts_AutoEquip").Wait(0.5f);
+
+        Settle();
+        LeaveBuild();
+    }
+
+    /// <summary>Super mode needs a tip with an element, which a re-roll of the worn tip gives.</summary>
+    private void GiveTheTipAnElement()
+    {
+        if (game.Record.KomaList[0].statData.attribute != MyAttribute.None || !OpenBuild("04/BuildUIPartsIcon"))
+            return;
+
+        foreach (string step in (string[])["Parts_Change", "RandomElement", "Yes"])
+        {
+            if (!game.CanTap(step))
+                break;
+
+            game.Tap(step).Wait(0.5f);
+            if (game.CanTap("Helper_GotIt"))
+                game.Tap("Helper_GotIt").Wait(0.3f);
+        }
+
+        Settle();
         LeaveBuild();
     }
 
