@@ -38,6 +38,45 @@ public class RealWindowTests
     }
 
     [LinuxFact]
+    public void A_part_dragged_onto_its_twin_in_the_window_merges_into_the_next_part()
+    {
+        using var display = new VirtualDisplay();
+        var record = Saves.MidGame.WithBoard(1, 1);
+        (record.LastConnectDateTime, record.AutoCraftTime) = ("", 0);
+        record.EventList.Add("buy_package_02");
+        var store = new FileSaveStore(display.DataDir);
+        store.Save(RecordStore.Key, RecordStore.ToText(record));
+
+        // The twin walks the same way to the board, and so knows where each button and part is.
+        using var twin = Play.From(record, "TitleScene").Wait(5);
+        var single = twin.Reach("Single");
+        twin.TapAt(single).WaitForScene("MainScene").WaitForStart().Wait(1);
+        var build = twin.Reach("Hud_Build");
+        twin.TapAt(build).Wait(1.5f);
+        var board = twin.Reach("Build_Merge");
+        twin.TapAt(board).Wait(1);
+        var make = twin.Reach("Make");
+        var (from, to) = (twin.PointOf(twin.Board.myPartsIconList[0].Node), twin.PointOf(twin.Board.myPartsIconList[1].Node));
+        twin.Drag(from, to);
+        Assert.Equal([2], twin.BoardSteps);
+
+        // Each screen is known by the colour of its main button, looked at beside the button's picture and words.
+        bool IsGold(Vector2 point) => display.ColorAt(point) is { R: > 0.8f, G: > 0.6f, B: < 0.4f };
+        bool IsGreen(Vector2 point) => display.ColorAt(point) is { R: < 0.5f, G: > 0.6f, B: < 0.5f };
+        var game = display.StartGame();
+        display.ClickUntil(single, () => IsGold(build + new Vector2(-90, 0)), "the stage");
+        display.ClickUntil(build, () => IsGreen(board + new Vector2(-55, 0)), "the build screen");
+        display.ClickUntil(board, () => IsGold(make + new Vector2(-260, 0)), "the board");
+        display.Drag(from, to);
+
+        display.Run("sh", "-c", $"kill -TERM {game.Id}");
+        VirtualDisplay.WaitUntil(() => game.HasExited, "the game to end");
+        var saved = RecordJson.Read(store.Load(RecordStore.Key)![ConfigScript.myCode.Length..]);
+        Assert.Equal(["Parts_01_02"], saved.CurrentPartsList.Select(part => part.code));
+        Assert.Equal(record.StatisticList.MergeCount + 1, saved.StatisticList.MergeCount);
+    }
+
+    [LinuxFact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
         using var display = new VirtualDisplay();

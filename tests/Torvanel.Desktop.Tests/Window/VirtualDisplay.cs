@@ -35,6 +35,39 @@ public sealed class VirtualDisplay : IDisposable
         Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "--delay", "0", "1");
     }
 
+    /// <summary>Presses, moves there in small steps that the game sees one by one, and lets go.</summary>
+    public void Drag(Vector2 fromCanvasPoint, Vector2 toCanvasPoint, int steps = 12)
+    {
+        var (x, y) = ToPixel(fromCanvasPoint);
+        List<string> script = ["mousemove", $"{x}", $"{y}", "mousedown", "1", "sleep", "0.2"];
+        for (int step = 1; step <= steps; step++)
+        {
+            (x, y) = ToPixel(Vector2.Lerp(fromCanvasPoint, toCanvasPoint, (float)step / steps));
+            script.AddRange(["mousemove", $"{x}", $"{y}", "sleep", "0.05"]);
+        }
+
+        script.AddRange(["sleep", "0.3", "mouseup", "1"]);
+        Run("xdotool", [.. script]);
+    }
+
+    /// <summary>Clicks until the game shows what the click should lead to, for a game that may still be busy.</summary>
+    public void ClickUntil(Vector2 canvasPoint, Func<bool> leadsOn, string what) => WaitUntil(
+        () =>
+        {
+            if (leadsOn())
+                return true;
+
+            Click(canvasPoint);
+            for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(3); Thread.Sleep(100))
+            {
+                if (leadsOn())
+                    return true;
+            }
+
+            return false;
+        },
+        what);
+
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
 
     /// <summary>Reads the display's memory, which is an XWD file: a header, a colour table, then rows of blue, green and red.</summary>

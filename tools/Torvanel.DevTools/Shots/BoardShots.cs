@@ -47,7 +47,7 @@ public static class BoardShots
         (record.UpgradeList.Parts_MaxCount_Level, record.UpgradeList.AutoPartsMerge_Level) = (32, 1);
         (record.UpgradeList.WhatBox_Level, record.TimeContentsData.WhatBox_Time, record.AutoCraftTime) = (28, 9999, 1500);
         record.CurrentBoxDataList =
-            [.. Enumerable.Range(0, 10).Select(i => new MyBoxData { boxType = (MyGiftBoxType)(i % 2), level = 9 })];
+            [.. Enumerable.Range(0, 30).Select(i => new MyBoxData { boxType = (MyGiftBoxType)(i % 2), level = 9 })];
         using var game = Play.From(record, options: studio.Options);
         AutoCraftMgr.isStop = true;
         AutoMiningCash.currentTime = 999;

@@ -22,7 +22,10 @@ public static class BuildShots
     [Shots]
     public static void FirstVisit(Studio studio)
     {
-        using var game = Open(studio, Saves.Beginner, "build-first-visit");
+        // The workshop opens once the first part has been made.
+        var record = Saves.Beginner;
+        record.EventList.Add("FirstMakeKomaParts");
+        using var game = Open(studio, record, "build-first-visit");
         game.Tap("Build_Upgrades").Wait(0.5f);
         studio.Save("upgrades-locked");
         game.Back().Tap("Build_Workshop").Tap("PassiveInfo").Wait(0.5f);

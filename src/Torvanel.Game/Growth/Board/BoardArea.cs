@@ -16,8 +16,14 @@ public static class BoardArea
     public static Vector3 GetRandomAreaVector() =>
         new(new Vector2(Rng.Game.Range(Bounds.Min.X, Bounds.Max.X), Rng.Game.Range(Bounds.Min.Y, Bounds.Max.Y)) * DropSpread, 0);
 
-    public static Vector3 GetSortPosition(int index) => new(
-        Bounds.Min.X + index % SortColumns * Bounds.Width / (SortColumns - 1),
-        Bounds.Max.Y - index / SortColumns * SortRowStep,
-        0);
+    /// <summary>The place of a piece in the sorted board. The rows close up when so many would run off the mat.</summary>
+    public static Vector3 GetSortPosition(int index, int count)
+    {
+        int lastRow = (Math.Max(count, index + 1) - 1) / SortColumns;
+        float rowStep = lastRow == 0 ? SortRowStep : Math.Min(SortRowStep, Bounds.Height / lastRow);
+        return new Vector3(
+            Bounds.Min.X + index % SortColumns * Bounds.Width / (SortColumns - 1),
+            Bounds.Max.Y - index / SortColumns * rowStep,
+            0);
+    }
 }

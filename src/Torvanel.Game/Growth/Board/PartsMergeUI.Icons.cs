@@ -61,10 +61,11 @@ public sealed partial class PartsMergeUI
             return;
 
         SortCurrentParts();
+        int count = Pieces.Count();
         foreach (var (index, piece) in Pieces.Index())
         {
             piece.StopMakeAni();
-            piece.PlaceAt(BoardArea.GetSortPosition(index));
+            piece.PlaceAt(BoardArea.GetSortPosition(index, count));
         }
 
         MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "Parts_Sort_01");

@@ -31,6 +31,8 @@ public sealed class BoardTests
         Assert.Equal(Enumerable.Range(1, 42).Reverse().Select(BoardBench.Code), parts.Select(part => part.code));
         Assert.All(game.Record.CurrentBoxDataList,
             box => Assert.True(BoardArea.Bounds.Contains(box.pos) && box.pos.Y < parts[^1].pos.Y));
+        var places = parts.Select(part => part.pos).Concat(game.Record.CurrentBoxDataList.Select(box => box.pos)).ToList();
+        Assert.Equal(places.Count, places.Distinct().Count());
     }
 
     [Theory]

@@ -20,6 +20,21 @@ public sealed class PartPanelTests
     }
 
     [Theory]
+    [InlineData(4_999_999_999, false)]
+    [InlineData(5_000_000_000, true)]
+    public void A_level_beyond_32_bits_of_gold_is_charged_in_full(long gold, bool isBought)
+    {
+        var tables = new TestTables().Cell("Parts_DB", "ATK", "Upgrade_Cost_Expresssion", "5*10^9");
+        using var game = Play.From(Saves.MidGame, options: tables.Options).OpenPart(Blade);
+        var part = game.Record.Part(Blade);
+        (game.Record.Money, int level) = (gold, part.level);
+
+        game.Tap("LevelUp");
+
+        Assert.Equal(isBought ? (level + 1, 0) : (level, gold), (part.level, game.Record.Money));
+    }
+
+    [Theory]
     [InlineData("Cash_A", 10, 0)]
     [InlineData("Cash_B", 0, 20)]
     public void A_rolled_option_is_paid_for_lies_in_its_range_and_differs_from_the_last(string button, int gems, int bolts)
