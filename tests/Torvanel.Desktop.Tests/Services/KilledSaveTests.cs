@@ -12,16 +12,17 @@ public sealed class KilledSaveTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
-    /// <summary>A game that does nothing but earn a coin and save, as fast as it can.</summary>
+    /// <summary>A game that does nothing but earn a coin and save, as fast as it can. It speaks once it has saved once.</summary>
     public static void SaveUntilKilled(string dataDir)
     {
         var options = new PlayOptions { Store = new FileSaveStore(dataDir) };
         using var game = options.Store.Exists(RecordStore.Key) ? Play.With(record: null, options) : Play.With(Saves.LateGame, options);
-        Console.WriteLine("saving");
-        while (true)
+        for (bool isFirst = true; ; isFirst = false)
         {
             game.User.AddMoney(1);
             game.User.SaveUserData();
+            if (isFirst)
+                Console.WriteLine("saving");
         }
     }
 
