@@ -2,7 +2,10 @@
 # Builds and runs the developer tools (./dev.sh --help), on a virtual display where there is no real one.
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
-configuration=${CONFIGURATION:-Debug}
+# Benchmarks measure the build that ships; everything else builds faster in Debug.
+default_configuration=Debug
+[[ ${1:-} == bench ]] && default_configuration=Release
+configuration=${CONFIGURATION:-$default_configuration}
 log=$(dotnet build "$root/tools/Torvanel.DevTools" -c "$configuration" -v quiet) || { echo "$log"; exit 1; }
 tools=(dotnet "$root/artifacts/bin/Torvanel.DevTools/${configuration,,}/Torvanel.DevTools.dll" "$@")
 if [[ $OSTYPE == linux* && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then

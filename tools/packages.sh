@@ -2,7 +2,7 @@
 
 play_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libfontconfig1 fonts-nanum
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
-test_packages=(xvfb xauth xdotool curl)
+test_packages=(xvfb xauth xdotool curl openssl)
 
 # Installs whichever are missing, or says how to and fails. Other systems are left to their owners.
 require_packages() {

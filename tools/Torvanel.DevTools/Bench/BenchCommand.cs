@@ -18,7 +18,8 @@ public static class BenchCommand
     private static void Run(bool json, int stageChanges)
     {
         var engine = EngineBench.Run();
-        Console.WriteLine($"engine: {engine.Milliseconds:0.000} ms and {engine.Bytes:0} bytes a logic frame");
+        Console.WriteLine($"engine: {engine.Milliseconds:0.000} ms and {engine.Bytes:0} bytes a logic frame, "
+            + $"with {engine.Notices:0.0} trigger notices a frame");
 
         using var window = new GameWindow { WaitsForDisplay = false };
         var bench = new SceneBench(window);

@@ -8,7 +8,8 @@ public static class EngineBench
     private const int Nodes = 2000, Routines = 200, Tweens = 100, Triggers = 50;
     private const int Frames = 20_000;
 
-    public static (double Milliseconds, double Bytes) Run()
+    /// <summary>The cost and the allocation of a frame, and how many trigger notices a frame brought, to show that they fire.</summary>
+    public static (double Milliseconds, double Bytes, double Notices) Run()
     {
         using var game = Play.Bare();
         var groups = Enumerable.Range(0, Routines).Select(index => Scenes.Root.AddChild(Group(index))).ToList();
@@ -21,8 +22,10 @@ public static class EngineBench
         RunFrames(game.World);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
+        Listener.Notices = 0;
         RunFrames(game.World);
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Frames);
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames,
+            (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Frames, Listener.Notices / (double)Frames);
     }
 
     private static void RunFrames(World world)
@@ -52,8 +55,10 @@ public static class EngineBench
 
     private sealed class Listener : Component, ITriggerEnter, ITriggerStay
     {
-        public void OnTriggerEnter(Collider other) => Node.Alpha = 1;
+        public static int Notices;
 
-        public void OnTriggerStay(Collider other) => Node.Alpha *= 0.9f;
+        public void OnTriggerEnter(Collider other) => (Node.Alpha, Notices) = (1, Notices + 1);
+
+        public void OnTriggerStay(Collider other) => (Node.Alpha, Notices) = (Node.Alpha * 0.9f, Notices + 1);
     }
 }

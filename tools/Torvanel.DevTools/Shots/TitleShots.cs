@@ -57,6 +57,21 @@ public static class TitleShots
         studio.Save("server-notice");
     }
 
+    /// <summary>What a player sees after a crash left the save unreadable, and when the disk will not take a save.</summary>
+    [Shots]
+    public static void SaveNotices(Studio studio)
+    {
+        var store = new MemoryStore();
+        (store.Texts[RecordStore.Key], store.Texts[RecordStore.CopyKey]) = ("QuEnFOR41{\"Mon", RecordStore.ToText(Saves.MidGame));
+        using var game = Play.With(record: null, studio.Options with { Store = store }).Load("TitleScene").Wait(3);
+        studio.Save("save-restored");
+        game.Wait(3);
+        store.IsFull = true;
+        game.User.SaveUserData();
+        game.Wait(1);
+        studio.Save("save-failed");
+    }
+
     [Shots]
     public static void ServiceSheets(Studio studio)
     {

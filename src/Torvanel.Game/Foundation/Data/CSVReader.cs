@@ -7,7 +7,8 @@ public static partial class CSVReader
 {
     public const string Folder = "CSV/";
 
-    private static readonly PerGame<Dictionary<string, CSVTable>> Tables = new(() => new(StringComparer.OrdinalIgnoreCase));
+    // Kept by the name as it was asked for: the files ignore letter case, so "Pvp_DB" and "PVP_DB" are one file read twice.
+    private static readonly PerGame<Dictionary<string, CSVTable>> Tables = new(() => new(StringComparer.Ordinal));
 
     /// <summary>A cell. A row that does not exist reads as empty; a column that a row lacks is a fault.</summary>
     public static CSVValue GetValue(string file, string id, string column) => Read(file).Cell(id, column);

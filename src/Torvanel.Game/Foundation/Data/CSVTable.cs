@@ -10,12 +10,14 @@ public sealed partial class CSVTable
 
     private readonly Dictionary<string, Dictionary<string, string>> rows = [];
     private readonly List<string> ids = [];
+    private readonly HashSet<string> columnNames;
 
     public CSVTable(string name, string text)
     {
         string[] lines = text.Split('\r', '\n');
         Name = name;
         Columns = SplitCells(lines[0]);
+        columnNames = [.. Columns];
         foreach (string[] cells in lines.Skip(1).Select(SplitCells).Where(cells => cells[0].Length > 0))
             AddRow(cells);
     }
@@ -28,9 +30,10 @@ public sealed partial class CSVTable
 
     public bool HasRow(string id) => rows.ContainsKey(id);
 
+    /// <summary>A cell; empty when the row is missing. A column that the table or the row lacks is a fault.</summary>
     public CSVReader.CSVValue Cell(string id, string column)
     {
-        string? text = rows.TryGetValue(id, out var row) ? row.GetValueOrDefault(column) : "";
+        string? text = !columnNames.Contains(column) ? null : rows.TryGetValue(id, out var row) ? row.GetValueOrDefault(column) : "";
         var cell = new CSVReader.CSVValue(Name, id, column, text ?? "");
         return text is null ? throw cell.Fault("there is no such column.") : cell;
     }

@@ -20,7 +20,8 @@ public static partial class MyUtilty
 
     public static long GetPartsUpgradeCost(MyOriginPartsData part)
     {
-        double cost = EvaluateForGroup("Upgrade_Cost_Expresssion", part.code, GetPartsStatType(part.code), part.level);
+        // Made whole in single precision, as the tables were balanced.
+        float cost = (float)EvaluateForGroup("Upgrade_Cost_Expresssion", part.code, GetPartsStatType(part.code), part.level);
         return CutCost(Math.Max(SimpleScript.ConvertPrice(cost), LeastPartsUpgradeCost));
     }
 

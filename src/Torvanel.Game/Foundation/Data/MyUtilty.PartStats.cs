@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Torvanel.Game;
 
 public static partial class MyUtilty
@@ -48,7 +50,7 @@ public static partial class MyUtilty
     public static string GetCompletePartsStatTypeWithPartsCode(string code) => SetEffect(code)[0];
 
     public static float GetCompletePartsValueWithPartsCode(string code) =>
-        SetEffect(code) is [_, var percent, ..] ? float.Parse(percent) : 0;
+        SetEffect(code) is [_, var percent, ..] ? float.Parse(percent, CultureInfo.InvariantCulture) : 0;
 
     public static string GetCompletePartsStatType(IEnumerable<string> codes) =>
         GetCompletePartsStatTypeWithPartsCode(GetCompleteTargetPartsCode(codes));

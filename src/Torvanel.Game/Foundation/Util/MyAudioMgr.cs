@@ -26,7 +26,8 @@ public static class MyAudioMgr
     {
         Platform.Sound.StopMusic();
         currentPlayMusicCode.Value = "";
-        MainSceneMgr.bgmIndex = MainSceneMgr.NoMusicBlock;
+        if (MainSceneMgr.Instance is not null)
+            MainSceneMgr.bgmIndex = MainSceneMgr.NoMusicBlock;
     }
 
     public static bool CheckPlayingMusic(string musicCode) => Platform.Sound.IsMusicPlaying(musicCode);

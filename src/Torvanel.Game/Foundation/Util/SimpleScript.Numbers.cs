@@ -17,6 +17,9 @@ public static partial class SimpleScript
     /// <summary>Made whole like <see cref="ConvertInt(double)"/>, but a price beyond 32 bits stays as high as it is.</summary>
     public static long ConvertPrice(double value) => (long)(value + Nudge);
 
+    /// <summary>Made whole like <see cref="ConvertInt(float)"/>, but a price beyond 32 bits stays as high as it is.</summary>
+    public static long ConvertPrice(float value) => (long)MathF.Floor(value + Nudge);
+
     /// <summary>A cell's whole number, or one drawn from its range "a~b" with both ends included.</summary>
     public static int RangeConvertToInt(string cell) => RangeEnds<int>(cell) switch
     {

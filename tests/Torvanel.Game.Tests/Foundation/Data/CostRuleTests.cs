@@ -11,6 +11,7 @@ public class CostRuleTests
     [InlineData("3.2", 5)]
     [InlineData("1999.99996", 2_000)]
     [InlineData("1234.5", 1_200)]
+    [InlineData("1999.9999", 2_000)]
     [InlineData("100*A*Lv+100*N", 1_000)]
     [InlineData("5*10^9", 5_000_000_000)]
     [InlineData("10^30", 9_223_372_036_854_775_000)]

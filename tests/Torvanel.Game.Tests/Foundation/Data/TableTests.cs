@@ -42,6 +42,11 @@ public sealed class TableTests
         Names("V", cell => cell.Evaluate(("Count", 1)));
         Names("W", cell => cell.Evaluate());
         Names("Absent", cell => cell);
+
+        // Even where the row is missing, a column that no header has is a typing error, not an empty cell.
+        Assert.StartsWith("T, row Nobody, column Absent:",
+            Assert.Throws<TableException>(() => CSVReader.GetValue("T", "Nobody", "Absent")).Message);
+        Assert.Equal("", CSVReader.GetValue("T", "Nobody", "V").GetString());
     }
 
     [Fact]
