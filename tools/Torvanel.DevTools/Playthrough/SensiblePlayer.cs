@@ -59,6 +59,13 @@ public sealed class SensiblePlayer(Play game)
             return;
         }
 
+        // A window left open covers the field.
+        if (!game.CanTap("TapArea") && game.CanTap("Close"))
+        {
+            game.Tap("Close").Wait(0.3f);
+            return;
+        }
+
         if (game.TryFind<MyChest>() is { } chest && game.Read(() => SimpleScript.GetViewportPosition(chest.Node).X < 0.7f))
         {
             game.TapOn(chest.Node).Frames(2);
@@ -114,6 +121,7 @@ public sealed class SensiblePlayer(Play game)
         if (!OpenBuild("Build_Parts"))
             return;
 
+        game.Wait(1.5f);
         if (game.CanTap("Parts_AutoEquip"))
             game.Tap("Parts_AutoEquip").Wait(0.5f);
 
@@ -184,8 +192,17 @@ public sealed class SensiblePlayer(Play game)
         if (!game.CanTap("Hud_Build"))
             return false;
 
-        game.Tap("Hud_Build").Wait(0.6f);
-        Settle();
+        for (int frame = 0; frame < 4 * Time.FramesPerSecond && !game.CanTap(entry); frame += 5)
+        {
+            // A tap while the screen before is still on its way out is not taken.
+            if (frame % Time.FramesPerSecond == 0 && game.CanTap("Hud_Build"))
+                game.Tap("Hud_Build");
+            if (game.CanTap("Helper_GotIt"))
+                game.Tap("Helper_GotIt");
+
+            game.Frames(5);
+        }
+
         if (!game.CanTap(entry))
         {
             LeaveBuild();
