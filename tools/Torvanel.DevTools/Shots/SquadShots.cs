@@ -14,4 +14,27 @@ public static class SquadShots
         game.Tap("NormalReboot").Tap("Yes").Wait(1);
         studio.Save("reboot-farewell");
     }
+
+    [Shots]
+    public static void SubTops(Studio studio)
+    {
+        var record = Saves.MidGame;
+        record.KomaList = [.. record.KomaList.Take(2)];
+        (record.KomaList[0].level, record.LastMasterLv) = (40, 40);
+        record.Cash_C = 400;
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Tap("Hud_Pets").Wait(0.6f);
+        studio.Save("subtops");
+        game.Tap("Koma_03/Add").Wait(0.8f);
+        studio.Save("subtops-added");
+        game.Tap("Hud_Pets").Tap("Koma_02/LevelUp").Frames(8);
+        studio.Save("subtops-level-up");
+        game.Back().Wait(0.5f);
+        game.Record.RepairKomaDataList.Add(MyUtilty.GetNewRepairKomaData(game.Record.KomaList[1]));
+        game.Tap("Hud_Pets").Wait(0.6f);
+        studio.Save("subtops-repair");
+        game.Clock.Now += TimeSpan.FromMinutes(10);
+        game.Wait(0.3f);
+        studio.Save("subtops-repaired");
+    }
 }
