@@ -37,4 +37,26 @@ public static class SquadShots
         game.Wait(0.3f);
         studio.Save("subtops-repaired");
     }
+
+    [Shots]
+    public static void BossList(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.EventList.Add("First_Reboot");
+        record.BattleBossDataList =
+        [
+            new() { bossCode = "BattleBoss_01", level = 11, attribute = MyAttribute.A },
+            new() { bossCode = "BattleBoss_02", level = 6, currentHP = 1, attribute = MyAttribute.B },
+            new() { bossCode = "BattleBoss_03", level = 2, attribute = MyAttribute.C },
+            new() { bossCode = "BattleBoss_08", level = 1, attribute = MyAttribute.E },
+        ];
+        using var game = Play.From(record, options: studio.Options);
+        var soon = DateText.Write(game.Clock.Now.AddMinutes(4));
+        (record.BattleBossDataList[1].endCoolTime, record.BattleBossDataList[0].endCoolTime) = (soon, soon);
+        game.Record.BattleBossDataList = record.BattleBossDataList;
+        game.WaitForStart().Tap("Hud_Bosses").Wait(0.8f).Tap("Dismiss").Wait(0.3f);
+        studio.Save("bosses");
+        game.Tap("ResetLevel").Tap("Yes").Wait(0.3f);
+        studio.Save("bosses-reset");
+    }
 }
