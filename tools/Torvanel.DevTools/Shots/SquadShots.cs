@@ -59,4 +59,24 @@ public static class SquadShots
         game.Tap("ResetLevel").Tap("Yes").Wait(0.3f);
         studio.Save("bosses-reset");
     }
+
+    [Shots]
+    public static void CrownShop(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.Cash_C = 5_000;
+        (record.CrownList.Crown_03, record.CrownList.Crown_10, record.CrownList.Crown_15) = (2, 20, 1);
+        record.KomaList[0].equipPartsData.RemoveAll(MyUtilty.IsCrownCode);
+        record.KomaList[1].equipPartsData.RemoveAll(MyUtilty.IsCrownCode);
+        record.KomaList[1].equipPartsData.Add("Crown_03");
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Tap("Hud_Crowns").Wait(1);
+        studio.Save("crown-shop");
+        game.Tap("BuyCrown").Tap("Yes").Wait(1.5f);
+        studio.Save("crown-shop-drawing");
+        game.Wait(2).Frames(10);
+        studio.Save("crown-shop-drawn");
+        game.Tap("OK").Tap("Crown_03/Equip").Wait(0.6f);
+        studio.Save("crown-shop-wear");
+    }
 }
