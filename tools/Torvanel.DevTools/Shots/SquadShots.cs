@@ -79,4 +79,30 @@ public static class SquadShots
         game.Tap("OK").Tap("Crown_03/Equip").Wait(0.6f);
         studio.Save("crown-shop-wear");
     }
+
+    [Shots]
+    public static void Heroes(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.EventList.AddRange(["First_Reboot", "Helper_Hero_01"]);
+        record.Cash_D = 900;
+        record.HeroDataList =
+        [
+            new() { Code = "Hero_01", Level = 10, isEquip = true },
+            new() { Code = "Hero_02", Level = 4, EquipItem = [new() { Code = "Item_05", Level = 3 }, new() { Code = "Item_12", Level = 2 }] },
+        ];
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Tap("Hud_Build").Tap("Build_Heroes").Wait(1);
+        studio.Save("heroes-first");
+        game.Tap(">>").Wait(1);
+        studio.Save("heroes-items");
+        game.Tap("Item0").Wait(0.4f);
+        studio.Save("heroes-item-info");
+        game.Tap(">>").Wait(1);
+        studio.Save("heroes-recruit");
+        game.Tap(">>").Wait(1);
+        studio.Save("heroes-locked");
+        game.Tap("ItemBook").Wait(0.5f).Tap("Item_11").Tap("+").Tap("+").Wait(0.3f);
+        studio.Save("heroes-book");
+    }
 }
