@@ -49,7 +49,8 @@ public sealed partial class HeroUI
             .Sized(Length.Fill, 250),
             Stack(
                 actBtn[0] = PriceButton("BuyHero", buyCostLabel = Value(), TouchGetHero, "Hero_Buy", Tone.Buy).Grow(),
-                actBtn[1] = Badge(Text("Hero_Locked", TextStyle.Heading), Palette.Ink).Named("Locked"),
+                actBtn[1] = Plate(Skin.Rounded, Icon(Icons.Lock, 44), Text("Hero_Locked", TextStyle.Heading)).Named("Locked")
+                    .Flowing(Flow.Row).Spaced(8).Tinted(Palette.Ink.WithAlpha(0.7f)).Grow(),
                 actBtn[2] = TextButton("Hero_TakeIn", TouchEquipBtn, Tone.Confirm, Icons.Check).Grow(),
                 actBtn[3] = TextButton("Hero_Leave", TouchUnEquipBtn, Tone.Warn).Grow())
             .Sized(Length.Fill, 84),
