@@ -28,6 +28,7 @@ public sealed class RebootTests
         game.Tap("NormalReboot").Tap("Yes").Frames(2);
         Assert.True(game.Find<RebootUI>().IsRebooting);
         Assert.False(game.CanTap("Close"));
+        Assert.False(AutoCraftMgr.Intance!.Node.IsActiveInScene || AutoPartsMerge.Current.Node.IsActiveInScene);
         game.Back().Wait(1);
         Assert.Equal("MainScene", game.Scene);
         var fresh = new MyUnitData { code = MyUtilty.MainKomaCode, level = 1 };

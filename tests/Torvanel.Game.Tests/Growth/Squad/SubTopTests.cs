@@ -67,6 +67,21 @@ public sealed class SubTopTests
     }
 
     [Fact]
+    public void With_the_repair_buff_a_paid_repair_sends_the_top_back_at_once()
+    {
+        var record = Player(tops: 2);
+        record.BuffList.Buff_03 = 600;
+        record.RepairKomaDataList.Add(MyUtilty.GetNewRepairKomaData(record.KomaList[1]));
+        using var game = OpenSquad(StageBench.Start(record)).Wait(0.2f);
+
+        game.Tap($"{Sub}/RepairBtn").Wait(2);
+
+        Assert.Equal(100 - 40, game.Record.Cash_A);
+        Assert.Empty(game.Record.RepairKomaDataList);
+        Assert.NotNull(OnField(Sub));
+    }
+
+    [Fact]
     public void A_sub_top_levels_up_for_gold_but_never_past_the_main_top()
     {
         var record = Player(tops: 2);
