@@ -89,7 +89,7 @@ public static class SquadShots
         record.HeroDataList =
         [
             new() { Code = "Hero_01", Level = 10, isEquip = true },
-            new() { Code = "Hero_02", Level = 4, EquipItem = [new() { Code = "Item_05", Level = 3 }, new() { Code = "Item_12", Level = 2 }] },
+            new() { Code = "Hero_02", Level = 10, EquipItem = [new() { Code = "Item_05", Level = 3 }, new() { Code = "Item_12", Level = 2 }] },
         ];
         using var game = Play.From(record, options: studio.Options);
         game.WaitForStart().Tap("Hud_Build").Tap("Build_Heroes").Wait(1);

@@ -55,7 +55,7 @@ public sealed partial class HeroUI : MyClass
         else
         {
             string need = Cell("Need_MaxLevel_HeroCode");
-            noHeroInfoLabel.Text = need == "-" ? MyUtilty.GetLocalizeTextWithKey("Hero_NotOwned")
+            noHeroInfoLabel.Text = need == "-" || GetHeroLevel(need) >= MaxLevel ? MyUtilty.GetLocalizeTextWithKey("Hero_NotOwned")
                 : MyUtilty.GetLocalizeTextWithKey("Hero_NeedInfo", MyUtilty.GetLocalizeTextWithKey("HeroName/" + need), $"{MaxLevel}");
         }
 

@@ -93,4 +93,17 @@ public sealed class HeroScreenTests
         Assert.Equal(3, game.Record.HeroDataList[0].Level);
         Assert.False(game.CanTap("HeroLevelUp"));
     }
+
+    [Fact]
+    public void No_hero_is_swapped_while_one_is_on_the_field()
+    {
+        var record = Player(new MyHeroData { Code = "Hero_01", Level = 2, isEquip = true }, new MyHeroData { Code = "Hero_02", Level = 1 });
+        record.CoolTimeMgr.Add(new MyCoolTimeData { SkillCode = "HeroSpawnTime", CoolTime = 5 });
+        using var game = Open(record);
+
+        game.Tap(">>").Tap("Hero_TakeIn").Frames(2);
+
+        Assert.True(game.Shows("No_Hero_01"));
+        Assert.Equal([true, false], game.Record.HeroDataList.Select(hero => hero.isEquip));
+    }
 }
