@@ -74,6 +74,7 @@ public sealed partial class CrownPartsUI : MyClass
 
     public void ReGetCrown()
     {
+        // A payment that falls short tells the player so, and the crown just drawn stays.
         if (!UserMgr.Current.CheckCash_A(ChangeCost))
         {
             UserMgr.Current.SubCash_A(ChangeCost);
