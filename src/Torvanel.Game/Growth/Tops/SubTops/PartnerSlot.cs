@@ -9,7 +9,6 @@ public sealed partial class PartnerSlot(string komaCode) : MyClass
     private int repairCashCost;
     private RepairKomaData? repairKoma;
     private bool reloadRepairEndTime;
-    private int dummyIndex;
     private bool isFirstEnable = true;
 
     public MyUnitData? myUnitData { get; private set; }
@@ -21,7 +20,8 @@ public sealed partial class PartnerSlot(string komaCode) : MyClass
 
     private int AddCost => CSVReader.GetValue("Koma_DB", komaCode, "Add_Cost").GetInt();
 
-    private DummyKomaSlot? Dummy => MainSceneMgr.Instance?.dummyKomaList.ElementAtOrDefault(dummyIndex).OrNull();
+    private DummyKomaSlot? Dummy =>
+        MainSceneMgr.Instance?.dummyKomaList.Find(dummy => dummy.myKomaUnit.myUnitData.code == komaCode).OrNull();
 
     /// <summary>The price of the next level, which a formula may take past any whole number.</summary>
     public static long LevelUpCostAt(string komaCode, int level)
@@ -47,7 +47,6 @@ public sealed partial class PartnerSlot(string komaCode) : MyClass
     public void CheckIndex()
     {
         var record = UserMgr.Record;
-        dummyIndex = Math.Max(MainSceneMgr.Instance?.dummyKomaList.FindIndex(dummy => dummy.myKomaUnit.myUnitData.code == komaCode) ?? 0, 0);
         myUnitData = record.KomaList.FindLast(top => top.code == komaCode);
         if (myUnitData is not null && MyUtilty.GetRepairKomaData(myUnitData) is not null)
         {
