@@ -78,6 +78,7 @@ public sealed partial class MainSceneUI
     [
         // Stages, bosses, quests and buffs.
         HudButtons.Side("Hud_Stages", Icons.Stage, ShowSelectStageUI).With(Unlocks.AfterTutorial()),
+        HudButtons.Side("Hud_Bosses", Icons.Boss, ShowSelectBattleBossUI).With(Unlocks.Bosses()),
     ];
 
     private IEnumerable<SceneObject> RightButtons() =>
@@ -96,6 +97,7 @@ public sealed partial class MainSceneUI
             new ContentsAlert(ContentsAlert.BonusBoxLobby),
             new CheckNewSkillPetAlert("Skill_"),
             new CheckEventCode("EnterKomaBuildUI")),
+        HudButtons.Bottom("Hud_Crowns", Icons.Crown, ShowCrownPartsUI).With(Unlocks.Crowns()),
     ];
 
     private Widget TitleRow() => Stack(

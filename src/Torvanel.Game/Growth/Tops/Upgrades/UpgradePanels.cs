@@ -63,10 +63,15 @@ public static class UpgradePanels
         Earned("Pet_1_Level"),
         Earned("Pet_2_Level"),
         Earned("Pet_3_Level"),
+        Heading("SubTop_Squad"),
+        new PartnerSlot("Koma_02"),
+        new PartnerSlot("Koma_03"),
+        new PartnerSlot("Koma_04"),
         Heading("Upgrade_SubTops"),
-        new UpgradeSlot("ATK_C_Level"),
-        new UpgradeSlot("DEF_C_Level"),
-        new UpgradeSlot("Koma_Repair_Level"));
+        PartnerSlotLock.Around(
+            new UpgradeSlot("ATK_C_Level"),
+            new UpgradeSlot("DEF_C_Level"),
+            new UpgradeSlot("Koma_Repair_Level")));
 
     private static UpgradeSlot Earned(string type) =>
         new UpgradeSlot(type) { showBuyInfo = true }.With(new LockUpgradeSlot(NeedLevels[type]));
