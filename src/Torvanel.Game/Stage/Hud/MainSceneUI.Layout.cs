@@ -117,7 +117,7 @@ public sealed partial class MainSceneUI
     private Widget SkillRow() => Row(
         petTouchUI = Row().Named("PetTouchUI"),
         Spacer(),
-        Row().Named("Skills"))
+        new SkillMgr())
         .Named("SkillRow").Padded(Margin, 0).Sized(Length.Fill, SkillRowHeight).Pinned(Anchor.Bottom, 0, BottomBarHeight);
 
     private Sprite BottomBar() =>
