@@ -67,6 +67,7 @@ public sealed partial class MainSceneUI
             TitleRow(),
             sideMenu = SideColumn("SideMenu", Anchor.TopLeft, LeftButtons()),
             sideUI = SideColumn("SideUI", Anchor.TopRight, RightButtons()),
+            petTouchUI = Layer("PetTouchUI"),
             heroAttackUI = HeroButton().Hidden(),
             SkillRow(),
             bottomUI = BottomBar(),
@@ -115,7 +116,6 @@ public sealed partial class MainSceneUI
         Column(buttons).Named(name).Spaced(12).Padded(4, 0).Wide(HudButtons.Size + 24).Pinned(corner, 0, -ColumnsTop);
 
     private Widget SkillRow() => Row(
-        petTouchUI = Row().Named("PetTouchUI"),
         Spacer(),
         new SkillMgr())
         .Named("SkillRow").Padded(Margin, 0).Sized(Length.Fill, SkillRowHeight).Pinned(Anchor.Bottom, 0, BottomBarHeight);

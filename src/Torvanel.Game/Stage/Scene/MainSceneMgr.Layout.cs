@@ -45,6 +45,7 @@ public sealed partial class MainSceneMgr
             new MyPostEffect(view.Camera),
             new ClearBossCamera(),
             new MyBuffMgr(),
+            new PetMgr(),
             hud = new MainSceneUI(view));
     }
 }

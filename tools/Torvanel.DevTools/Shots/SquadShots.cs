@@ -1,0 +1,67 @@
+namespace Torvanel.DevTools;
+
+/// <summary>The squad's helpers at work on a stage: the skills, their actors, the pets and their deeds.</summary>
+public static class SquadShots
+{
+    private static MyUserData Squad(bool petsReady)
+    {
+        var record = Saves.MidGame;
+        record.CurrentStage = 14;
+        record.Config.AutoSkillAction = false;
+        foreach (string upgrade in (string[])["Skill_Repair_Level", "Skill_Dragon_Level", "Skill_Shadow_Level"])
+            record.UpgradeList[upgrade] = 6;
+
+        foreach (string pet in PetMgr.Codes)
+        {
+            record.UpgradeList[pet + "_Level"] = 4;
+            record.CoolTimeMgr.Add(new MyCoolTimeData { SkillCode = pet, CoolTime = petsReady ? 1000 : 12 });
+        }
+
+        return record;
+    }
+
+    [Shots]
+    public static void Skills(Studio studio)
+    {
+        using var game = Play.From(Squad(petsReady: false), options: studio.Options).WaitForStart().Wait(1).SpinUpTo(2);
+        studio.Save("squad-skills-ready");
+
+        game.Tap("Skill_Dragon").Wait(2.2f);
+        studio.Save("squad-dragon-arrives");
+        game.Wait(1.6f);
+        studio.Save("squad-dragon-breathes");
+
+        game.Tap("Skill_Shadow").Wait(1.2f);
+        studio.Save("squad-shadow-slashes");
+
+        game.Tap("Skill_Repair").Tap("Skill_Hero").Wait(1.2f);
+        studio.Save("squad-hero-and-cooldowns");
+    }
+
+    [Shots]
+    public static void Pets(Studio studio)
+    {
+        using var game = Play.From(Squad(petsReady: true), options: studio.Options).WaitForStart().Wait(1).SpinUpTo(2);
+        studio.Save("squad-pets-ready");
+
+        game.Tap("Pet_1").Wait(0.6f);
+        studio.Save("squad-gold-bomb-flies");
+        game.Wait(1.2f);
+        studio.Save("squad-gold-bomb-field");
+
+        game.Tap("Pet_2").Wait(1.5f);
+        studio.Save("squad-sword-rain");
+
+        game.Tap("Pet_3").Wait(2);
+        studio.Save("squad-ice-gas");
+    }
+
+    [Shots]
+    public static void AutoSwitches(Studio studio)
+    {
+        using var game = Play.From(Squad(petsReady: false), options: studio.Options).WaitForStart();
+        MainSceneUI.Current.ShowPetShopUI();
+        game.Wait(0.6f);
+        studio.Save("squad-pet-shop-switch");
+    }
+}
