@@ -64,4 +64,34 @@ public static class SquadShots
         game.Wait(0.6f);
         studio.Save("squad-pet-shop-switch");
     }
+
+    [Shots]
+    public static void TopMerge(Studio studio)
+    {
+        foreach (bool wins in (bool[])[true, false])
+        {
+            var record = Saves.LateGame;
+            record.CurrentStage = 37;
+            using var game = Play.From(record, options: studio.Options).WaitForStart().Wait(1).SpinUpTo(2);
+            MainSceneMgr.Current.StartStageBoss();
+            var merge = game.WaitFor<KomaMergeUI>().Wait(0.6f).Find<KomaMergeUI>();
+            string Key(int number) => $"{Enumerable.Range(0, MergeMachineMgr.Keys).First(i => merge.Machine.GetBtnNum(i) == number)}";
+            if (!wins)
+            {
+                game.Tap(Key(1)).Tap(Key(3)).Wait(0.15f);
+                studio.Save("merge-missed");
+                game.Wait(5);
+                studio.Save("merge-sent-away");
+                continue;
+            }
+
+            studio.Save("merge-machine");
+            game.Tap(Key(1)).Tap(Key(2)).Wait(0.1f);
+            studio.Save("merge-halfway");
+            game.Tap(Key(3)).Tap(Key(4)).Wait(1.6f);
+            studio.Save("merge-jump");
+            game.Wait(3.5f);
+            studio.Save("merge-stacked");
+        }
+    }
 }
