@@ -89,4 +89,22 @@ public class SkillTests
         float now = MyUtilty.GetCoolTimeData(SkillMgr.Hero);
         Assert.InRange(now - cooled, 0, 6);
     }
+
+    [Fact]
+    public void The_cool_down_buff_shortens_a_cool_down_and_its_icon_tells_so()
+    {
+        var record = Learnt();
+        record.BuffList.Buff_04 = 4000;
+        using var game = Play.From(record).RunningAt(0);
+        float full = CSVReader.GetValue("Config_DB", "Config_01", "Skill_Cool_Time").GetFloatArray()[1];
+
+        int cut = (int)full - SimpleScript.ConvertInt(full * SkillMgr.BuffCut());
+        game.Tap(SkillMgr.Dragon);
+        Assert.Contains(cut >= 60 ? $"{cut / 60}:{cut % 60:00}" : $"{cut:00}", game.Texts());
+
+        game.Tap("Buff_04");
+        Assert.True(game.Has<BuffInfoUI>() && game.Shows("BuffInfo/Buff_04_Name"));
+        game.Tap("Scrim");
+        Assert.False(game.Has<BuffInfoUI>());
+    }
 }

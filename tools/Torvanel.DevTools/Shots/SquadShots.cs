@@ -63,6 +63,20 @@ public static class SquadShots
         MainSceneUI.Current.ShowPetShopUI();
         game.Wait(0.6f);
         studio.Save("squad-pet-shop-switch");
+        game.Back().Wait(0.5f);
+        MainSceneUI.Current.ShowBuildUI();
+        game.Wait(1).Tap("Build_Upgrades").Wait(0.5f);
+        studio.Save("squad-skill-shop-switch");
+    }
+
+    [Shots]
+    public static void BuffInfo(Studio studio)
+    {
+        var record = Squad(petsReady: false);
+        (record.BuffList.Buff_04, record.BuffList.Buff_05) = (5000, 700);
+        using var game = Play.From(record, options: studio.Options).WaitForStart().Wait(1);
+        game.Tap("Buff_04").Wait(0.4f);
+        studio.Save("squad-buff-info");
     }
 
     [Shots]

@@ -167,7 +167,7 @@ public sealed partial class SkillMgr : MyClass
     }
 
     /// <summary>The share that the cool-down buff takes off.</summary>
-    internal static float BuffCut() => CSVReader.GetValue("Buff_DB", "Buff_04", "Value").GetInt() * 0.01f;
+    public static float BuffCut() => CSVReader.GetValue("Buff_DB", "Buff_04", "Value").GetInt() * 0.01f;
 
     private IEnumerable<SkillIcon> Buttons() => [dragonIcon, repairIcon, shadowIcon, heroIcon];
 
