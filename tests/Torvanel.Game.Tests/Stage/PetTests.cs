@@ -59,4 +59,16 @@ public class PetTests
         Assert.InRange(MyUtilty.GetCoolTimeData("Pet_3"), 0.5f, 30);
         Assert.False(PetMgr.Instance!.PetList["Pet_3"].IsReady);
     }
+
+    [Fact]
+    public void The_pet_shop_switches_the_automatic_deeds()
+    {
+        using var game = Play.From(WithPets(ready: false)).WaitForStart();
+        Assert.False(game.Record.Config.AutoPetAction);
+
+        game.Tap("Hud_Pets").Tap("Setting_AutoPet");
+        Assert.True(game.Record.Config.AutoPetAction);
+        game.Tap("Setting_AutoPet");
+        Assert.False(game.Record.Config.AutoPetAction);
+    }
 }

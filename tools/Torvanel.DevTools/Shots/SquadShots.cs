@@ -65,7 +65,7 @@ public static class SquadShots
         studio.Save("squad-pet-shop-switch");
         game.Back().Wait(0.5f);
         MainSceneUI.Current.ShowBuildUI();
-        game.Wait(1).Tap("Build_Upgrades").Wait(0.5f);
+        game.Wait(1).Tap("Build_Upgrades").Wait(0.5f).Wheel(Vector2.Zero, -4).Wait(0.6f);
         studio.Save("squad-skill-shop-switch");
     }
 

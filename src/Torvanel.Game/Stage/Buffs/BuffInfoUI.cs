@@ -35,8 +35,8 @@ public sealed class BuffInfoUI : MyClass
                     Row(picture = Icon((Texture?)null, 56), Column(nameLabel = Value("", TextStyle.Heading).Left(),
                             timeLabel = Value("", TextStyle.Body with { Color = Palette.Buy }).Left()).Spaced(0).Grow())
                         .Spaced(12),
-                    infoLabel = Value("", TextStyle.Small).Left().Wrapping())
-                .Named("Card").Spaced(8).Padded(20, 16).Wide(440).Pinned(Anchor.Top, 0, -Top).PopsIn())
+                    infoLabel = Value("", TextStyle.Small).Left().Wrapping().Wide(392))
+                .Named("Card").Spaced(8).Padded(24, 18).Wide(448).Pinned(Anchor.Top, 0, -Top).PopsIn())
         .With(new BackButtonEvent(DestroyUI)).AtDepth(OverlayDepth - 1);
 
     private void ShowTime()
