@@ -65,6 +65,7 @@ public sealed partial class MainSceneUI
         HideAllMoveUIObject();
         SpeedLineMgr.Current.HideSpeedLine();
         KomaMergeBackGroundMgr.Instance?.HideBackGround();
+        PetMgr.Instance?.HideAllPet();
         SetDefaultMainCam();
         heroCam.KillTweens();
         heroCam.At(Vector3.Zero).Turned(0, 0, 0);
