@@ -85,9 +85,12 @@ public class SkillTests
         Assert.Single(Stage.heroList);
         Assert.Equal(1, game.Record.StatisticList.UseSkillCount);
         Assert.True(SkillMgr.Instance!.heroIcon.IsLocked);
+        float resumed = MyUtilty.GetCoolTimeData(SkillMgr.Hero);
+        Assert.True(resumed > cooled);
+
+        // One cool-down runs on: it counts two seconds in two.
         game.Wait(2);
-        float now = MyUtilty.GetCoolTimeData(SkillMgr.Hero);
-        Assert.InRange(now - cooled, 0, 6);
+        Assert.InRange(MyUtilty.GetCoolTimeData(SkillMgr.Hero) - resumed, 1.5f, 2.5f);
     }
 
     [Fact]
