@@ -65,9 +65,9 @@ public sealed partial class MainSceneUI
             new SpinPowerBtn()),
         mainUI = new RootWindow().Holding(
             TitleRow(),
+            petTouchUI = Layer("PetTouchUI"),
             sideMenu = SideColumn("SideMenu", Anchor.TopLeft, LeftButtons()),
             sideUI = SideColumn("SideUI", Anchor.TopRight, RightButtons()),
-            petTouchUI = Layer("PetTouchUI"),
             heroAttackUI = HeroButton().Hidden(),
             SkillRow(),
             bottomUI = BottomBar(),

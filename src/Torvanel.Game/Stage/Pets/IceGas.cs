@@ -20,8 +20,8 @@ public sealed class IceGas : MyClass, ITriggerEnter
         gas.col = new BoxCollider(Cloud.X, Cloud.Y, Cloud.Z) { IsTrigger = true, Centre = CloudCentre, Enabled = false };
         gas.ps =
         [
-            Effects.Smoke(StageEffects.Ice.WithAlpha(0.8f), 12, rate: 16).Tuned(Rolling).At(0, -1, 0),
-            Effects.Smoke(Color.White.WithAlpha(0.6f), 9, rate: 10).Tuned(Rolling).At(0, -0.5f, 0),
+            Effects.Smoke(StageEffects.Ice.WithAlpha(0.38f), 9, rate: 12).Tuned(Rolling).At(0, -1, 0),
+            Effects.Smoke(Color.White.WithAlpha(0.25f), 7, rate: 8).Tuned(Rolling).At(0, -0.5f, 0),
             Effects.Twinkles(StageEffects.Ice, 14, 10).At(CloudCentre),
         ];
         return new Node("IceGas", gas.ps).With(gas.col, gas).Hidden();
