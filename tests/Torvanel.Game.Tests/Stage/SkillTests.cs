@@ -110,4 +110,24 @@ public class SkillTests
         game.Tap("Scrim");
         Assert.False(game.Has<BuffInfoUI>());
     }
+
+    [Fact]
+    public void The_autopilot_uses_ready_skills_one_a_second_with_the_dragon_first()
+    {
+        var record = Learnt();
+        (record.BuffList.Buff_03, record.Config.AutoSkillAction) = (600, true);
+        record.HeroDataList.ForEach(hero => hero.isEquip = false);
+        using var game = Play.From(record).RunningAt(1);
+        var skills = SkillMgr.Instance!;
+
+        game.WaitUntil(() => skills.dragonIcon.IsLocked, within: 8);
+        Assert.False(skills.shadowIcon.IsLocked);
+        game.Wait(1.1f);
+        Assert.True(skills.shadowIcon.IsLocked);
+        Assert.False(skills.repairIcon.IsLocked, "Repair waits for the main top to be hurt.");
+
+        Top.Stats().HP = Top.Stats().MaxHP / 2;
+        game.Wait(1.1f);
+        Assert.True(skills.repairIcon.IsLocked);
+    }
 }

@@ -78,4 +78,26 @@ public class TopMergeTests
             Assert.False(Stage.myKomaList[1].isDie);
         }
     }
+
+    [Fact]
+    public void A_battle_boss_fight_offers_the_merge_as_its_count_ends()
+    {
+        var record = Squad(2);
+        record.CurrentBattleBossCode = "BattleBoss_01";
+        if (!record.BattleBossDataList.Exists(boss => boss.bossCode == "BattleBoss_01"))
+            record.BattleBossDataList.Add(new MyBattleBossData { bossCode = "BattleBoss_01" });
+
+        using var game = Play.With(record);
+        MainSceneMgr.StageType = MyStageType.BattleBoss;
+        game.Load("MainScene");
+        var merge = game.WaitFor<KomaMergeUI>(within: 10).Find<KomaMergeUI>();
+        game.WaitUntil(() => game.CanTap("0"), within: 2);
+
+        foreach (int number in (int[])[1, 2, 3, 4])
+            game.Tap(KeyOf(merge, number));
+
+        game.Wait(3);
+        Assert.True(Top.isMergeMode);
+        Assert.False(SpinPowerBtn.Current.isHold);
+    }
 }
