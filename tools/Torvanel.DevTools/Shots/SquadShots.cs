@@ -108,4 +108,20 @@ public static class SquadShots
             studio.Save("merge-stacked");
         }
     }
+
+    [Shots]
+    public static void MergedAgainstABattleBoss(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.CurrentBattleBossCode = "BattleBoss_05";
+        using var game = Play.With(record, studio.Options);
+        MainSceneMgr.StageType = MyStageType.BattleBoss;
+        game.Load("MainScene");
+        var merge = game.WaitFor<KomaMergeUI>(within: 10).Wait(0.6f).Find<KomaMergeUI>();
+        foreach (int number in (int[])[1, 2, 3, 4])
+            game.Tap($"{Enumerable.Range(0, MergeMachineMgr.Keys).First(i => merge.Machine.GetBtnNum(i) == number)}");
+
+        game.Wait(6).SpinUpTo(3).Wait(1);
+        studio.Save("merge-battle-boss");
+    }
 }

@@ -8,6 +8,9 @@ public sealed class PetMgr : MyClass
     /// <summary>With a lone top in super mode the camera zooms in, and the pets make room.</summary>
     private static readonly Vector3 SuperModeShift = new(2, 0, 0);
 
+    /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
+    private static readonly Vector3 MergeShift = new(5.4f, -0.8f, -1);
+
     /// <summary>Where each pet floats, from the group's place: side by side over the track.</summary>
     private static readonly Vector3[] SlotPlaces = [new(-2.3f, 0, 0), new(0, 0.7f, 0), new(2.3f, 0, 0)];
 
@@ -78,6 +81,6 @@ public sealed class PetMgr : MyClass
     private void Follow()
     {
         if (moveTargetObj.OrNull() is { } target)
-            Node.Position = target.Position + addPos;
+            Node.Position = target.Position + addPos + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
     }
 }
