@@ -71,4 +71,21 @@ public class PetTests
         game.Tap("Setting_AutoPet");
         Assert.False(game.Record.Config.AutoPetAction);
     }
+
+    [Fact]
+    public void A_stage_clear_sends_the_dragon_off_and_stops_the_sword_rain()
+    {
+        var record = WithPets(ready: true);
+        record.UpgradeList["Skill_Dragon_Level"] = 3;
+        using var game = Play.From(record).RunningAt(1);
+
+        game.Tap(SkillMgr.Dragon).Tap("Pet_2").Wait(1);
+        Assert.True(game.Has<SwordMgr>() && game.Has<DragonSkill>());
+        Stage.isStageClear = true;
+        game.Wait(0.5f);
+        Assert.False(game.Has<SwordMgr>());
+
+        game.Wait(4.5f);
+        Assert.False(game.Has<DragonSkill>());
+    }
 }

@@ -23,22 +23,10 @@ public sealed partial class DragonSkill : MyClass, ITriggerEnter
     public void SetMyKomaUnit(MyKomaUnit sender)
     {
         myKomaUnit = sender;
-        breathCount = (int)SkillPlayTime(1);
+        breathCount = (int)SkillMgr.SkillPlayTime(1);
         (isEnd, stopShadowPos, isClearing) = (false, false, false);
-        statData = new MyUnitStatData { ATK = SkillAttack("Skill_Dragon_Level") };
+        statData = new MyUnitStatData { ATK = SkillMgr.SkillAttack("Skill_Dragon_Level") };
     }
-
-    /// <summary>The attack of a skill actor: the skill's value and the crown's share of it on top.</summary>
-    public static long SkillAttack(string upgrade)
-    {
-        long attack = SimpleScript.ConvertLong(MyUtilty.GetMyUpgradeListValue(upgrade));
-        return attack + SimpleScript.ConvertLong(MyUtilty.GetCrownValue("Crown_02") * 0.01 * attack);
-    }
-
-    /// <summary>An entry of the table's play times, in the order of the skills' cool-downs.</summary>
-    public static float SkillPlayTime(int index) =>
-        CSVReader.GetValue("Config_DB", "Config_01", "Skill_Play_Time").GetFloatArray() is var cells && index < cells.Length
-            ? cells[index] : 0;
 
     public void StartWingAttack() => StartRoutine(Pulses(WingPulses));
 

@@ -19,7 +19,7 @@ public sealed partial class ShadowKomaSkill : MyClass, ITriggerEnter
     public void SetMyKomaUnit(MyKomaUnit sender)
     {
         myKomaUnit = sender;
-        statData = new MyUnitStatData { ATK = DragonSkill.SkillAttack("Skill_Shadow_Level") };
+        statData = new MyUnitStatData { ATK = SkillMgr.SkillAttack("Skill_Shadow_Level") };
     }
 
     public void SetPoints()
@@ -66,7 +66,7 @@ public sealed partial class ShadowKomaSkill : MyClass, ITriggerEnter
 
     private IEnumerator<Wait> AutoDestroy()
     {
-        yield return Wait.Seconds(DragonSkill.SkillPlayTime(2));
+        yield return Wait.Seconds(SkillMgr.SkillPlayTime(2));
         skillDone = true;
     }
 

@@ -166,6 +166,18 @@ public sealed partial class SkillMgr : MyClass
         return full;
     }
 
+    /// <summary>The attack of a skill actor: the skill's value and the crown's share of it on top.</summary>
+    public static long SkillAttack(string upgrade)
+    {
+        long attack = SimpleScript.ConvertLong(MyUtilty.GetMyUpgradeListValue(upgrade));
+        return attack + SimpleScript.ConvertLong(MyUtilty.GetCrownValue("Crown_02") * 0.01 * attack);
+    }
+
+    /// <summary>An entry of the table's play times, in the order of the skills' cool-downs.</summary>
+    public static float SkillPlayTime(int index) =>
+        CSVReader.GetValue("Config_DB", "Config_01", "Skill_Play_Time").GetFloatArray() is var cells && index < cells.Length
+            ? cells[index] : 0;
+
     /// <summary>The share that the cool-down buff takes off.</summary>
     public static float BuffCut() => CSVReader.GetValue("Buff_DB", "Buff_04", "Value").GetInt() * 0.01f;
 
