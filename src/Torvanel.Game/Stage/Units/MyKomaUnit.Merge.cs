@@ -45,6 +45,10 @@ public sealed partial class MyKomaUnit
         beforeStatData = main.myUnitData.statData.Clone();
         bodyObj.KillTweens();
         bodyObj.JumpTo(mergePoint.Position, MergeJumpHeight, 1, MergeJumpSeconds).Eased(Ease.Linear).Then(FinishMerge);
+
+        // A somersault on the way up, so that it lands the right way round.
+        speedBody.KillTweens();
+        speedBody.RotateBy(new Vector3(0, 0, -360), MergeJumpSeconds).Eased(Ease.OutCubic);
         ShowJumpEffect();
         MyAudioMgr.Play("KOMA_JUMP");
         main.AddMergeStat(myUnitData.statData);
