@@ -22,7 +22,7 @@ public sealed partial class GoldBomb
         bomb.col = new BoxCollider(Field.X, Field.Y, Field.Z) { IsTrigger = true, Centre = Landing + Vector3.UnitY * 2, Enabled = false };
         return new Node("GoldBomb_01",
                 bomb.obj = new Node("Obj",
-                    bomb.ballObj = new Node("Ball", PetModel.GoldBomb().Scaled(1.4f),
+                    bomb.ballObj = new Node("Ball", PetModel.GoldBomb().Scaled(0.8f),
                         bomb.trail = Effects.Trail(Palette.Gold, 0.7f, 0.4f))),
                 bomb.finalObj = new Node("Final",
                         Effects.Explosion(Palette.Gold, 7),

@@ -24,7 +24,7 @@ public sealed partial class PetObj
         var root = new Node(code,
                 model.Body.With(pet.ani),
                 pet.shadowObj = Effects.BlobShadow(1.8f, 0.22f).Named("Shadow"),
-                pet.coolTimePos = new Node("CoolTimePos").At(0, 1.7f, 0),
+                pet.coolTimePos = new Node("CoolTimePos").At(0, 2.1f, 0),
                 pet.superModeObj = Effects.Aura(Palette.Fire, 2.2f).Named("SuperMode").Hidden())
             .With(pet);
         if (code == "Pet_3")
