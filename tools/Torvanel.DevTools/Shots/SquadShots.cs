@@ -1,6 +1,6 @@
 namespace Torvanel.DevTools;
 
-/// <summary>The squad's helpers at work on a stage: the skills, their actors, the pets and their deeds.</summary>
+/// <summary>The squad's allies at work on a stage: the skills, their actors, the pets and their deeds.</summary>
 public static class SquadShots
 {
     private static MyUserData Squad(bool petsReady)
