@@ -23,6 +23,8 @@ public sealed class BuffIcon : MyClass
     public void TouchIcon()
     {
         MyAudioMgr.Play("OPEN_UI");
+        if (MainSceneMgr.Instance?.Open("UI/BuffInfoUI")?.Get<BuffInfoUI>() is { } info)
+            info.SetBuffInfo(Node, buffCode);
     }
 
     protected override Node Layout() =>

@@ -64,6 +64,8 @@ public sealed partial class MainSceneUI
         Stage.CheckRealTimeShadow();
         HideAllMoveUIObject();
         SpeedLineMgr.Current.HideSpeedLine();
+        KomaMergeBackGroundMgr.Instance?.HideBackGround();
+        PetMgr.Instance?.HideAllPet();
         SetDefaultMainCam();
         heroCam.KillTweens();
         heroCam.At(Vector3.Zero).Turned(0, 0, 0);

@@ -16,6 +16,7 @@ public sealed partial class MainSceneUI
     {
         var frame = ClearBossCamera.Current;
         SpeedLineMgr.Current.HideSpeedLine();
+        KomaMergeBackGroundMgr.Instance?.HideBackGround();
         Stage.shadowMgr.Active = false;
         var dieEffect = FreezeOnKnockOut(boss, showEffect: true);
         yield return Wait.RealSeconds(KnockOutSeconds);

@@ -73,6 +73,8 @@ public sealed partial class StageClearUI : MyClass
         Hud.HideStageInfoUI();
         Hud.petTouchUI.Active = Hud.maxSpeedEffect.Active = Hud.etcMenuBtn.Active = false;
         SpeedLineMgr.Current.HideSpeedLine();
+        KomaMergeBackGroundMgr.Instance?.HideBackGround();
+        PetMgr.Instance?.SetDefaultPosition();
         BackGroundMgr.Current.UnHideBG();
         MyUtilty.GetMainUI()?.Active = false;
         ClearBossCamera.Current.HideBossClearBackground();

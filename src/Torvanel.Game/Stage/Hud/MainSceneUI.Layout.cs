@@ -65,6 +65,7 @@ public sealed partial class MainSceneUI
             new SpinPowerBtn()),
         mainUI = new RootWindow().Holding(
             TitleRow(),
+            petTouchUI = Layer("PetTouchUI"),
             sideMenu = SideColumn("SideMenu", Anchor.TopLeft, LeftButtons()),
             sideUI = SideColumn("SideUI", Anchor.TopRight, RightButtons()),
             heroAttackUI = HeroButton().Hidden(),
@@ -117,9 +118,8 @@ public sealed partial class MainSceneUI
         Column(buttons).Named(name).Spaced(12).Padded(4, 0).Wide(HudButtons.Size + 24).Pinned(corner, 0, -ColumnsTop);
 
     private Widget SkillRow() => Row(
-        petTouchUI = Row().Named("PetTouchUI"),
         Spacer(),
-        Row().Named("Skills"))
+        new SkillMgr())
         .Named("SkillRow").Padded(Margin, 0).Sized(Length.Fill, SkillRowHeight).Pinned(Anchor.Bottom, 0, BottomBarHeight);
 
     private Sprite BottomBar() =>

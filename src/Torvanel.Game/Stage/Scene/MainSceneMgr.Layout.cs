@@ -33,7 +33,7 @@ public sealed partial class MainSceneMgr
     protected override Node Layout()
     {
         var view = new StageView();
-        view.Camera.Holding(new SpeedLineMgr());
+        view.Camera.Holding(new SpeedLineMgr(), new KomaMergeBackGroundMgr());
         return new Node("MainScene",
             view.Rig,
             new BackGroundMgr(view.Rig),
@@ -45,6 +45,7 @@ public sealed partial class MainSceneMgr
             new MyPostEffect(view.Camera),
             new ClearBossCamera(),
             new MyBuffMgr(),
+            new PetMgr(),
             hud = new MainSceneUI(view));
     }
 }

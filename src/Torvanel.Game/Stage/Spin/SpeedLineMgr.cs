@@ -31,7 +31,7 @@ public sealed class SpeedLineMgr : MyClass
 
     public void ShowSpeedLine(MyAttribute attribute)
     {
-        if (MainSceneMgr.Current.isStageClear)
+        if (MainSceneMgr.Current.isStageClear || KomaMergeBackGroundMgr.Instance?.checkBG() == true)
             return;
 
         sky.Texture = Skies[(int)attribute];

@@ -61,6 +61,7 @@ public sealed partial class SpinPowerBtn
         superModeUI.PlayBall();
         Hud.ShakeCam(3, 4);
         Hud.SuperModeZoomInCam();
+        PetMgr.Instance?.SetSuperModePosition();
         ShowSuperModeBanner();
 
         do
@@ -74,6 +75,7 @@ public sealed partial class SpinPowerBtn
         currentSuperModeTime = Math.Min(currentSuperModeTime, 0);
         Hud.maxSpeedEffect.Active = false;
         Hud.SetDefaultMainCam();
+        PetMgr.Instance?.SetDefaultPosition();
     }
 
     private void ResumeAfterSuperMode()

@@ -165,8 +165,12 @@ public sealed partial class UpgradeSlot(string type) : MyClass
                 SpinPowerBtn.Instance?.SetTouchSpinAddPercent();
                 break;
             case var _ when type.Contains("Pet_"):
+                FinishCoolTime();
+                PetMgr.Instance?.ReloadPetLevel(type);
+                break;
             case var _ when type.Contains("Skill_"):
                 FinishCoolTime();
+                SkillMgr.Instance?.ReloadSkillIcon();
                 break;
             case var _ when PassiveStep is not null:
                 PassiveSlotMgr.Instance?.ReloadSlot();

@@ -1,0 +1,194 @@
+namespace Torvanel.Game;
+
+/// <summary>
+/// The quick game before a boss: press the machine's four keys from 1 to 4 in time, and every sub top jumps onto the
+/// main top and hands it its strength. A wrong key or the end of the time sends the sub tops off the field instead.
+/// </summary>
+[Template("UI/KomaMergeUI")]
+public sealed partial class KomaMergeUI : MyClass
+{
+    private const float KeysAfter = 0.4f, AutoAfter = 0.75f, FailSeconds = 0.5f, ReleaseAfter = 1;
+    private const float FirstJumpAfter = 1, NextJumpAfter = 1, LastJumpAfter = 0.7f;
+
+    /// <summary>Where the tops that were sent away wait out the stage.</summary>
+    private static readonly Vector3 OffField = new(20, -100, 0);
+
+    private bool isDone;
+    private bool isFail;
+
+    /// <summary>The number to press next.</summary>
+    public int touchNum { get; private set; } = 1;
+
+    private static MainSceneMgr Stage => MainSceneMgr.Current;
+
+    private static bool IsAuto => UserMgr.Record.BuffList.Buff_03 > 0;
+
+    public void TouchBtn(int index)
+    {
+        if (IsAuto || isDone || isFail)
+            return;
+
+        int number = komaMachineMgr.GetBtnNum(index);
+        if (number == touchNum)
+        {
+            Replay(goodEffect, failEffect, index);
+            komaMachineMgr.Shake();
+            komaMachineMgr.SetGoodBtn(index);
+            komaMachineMgr.ShowEffect();
+            komaMachineMgr.SetProgress(number);
+            keyAt(index).IsUsable = false;
+            if (touchNum == MergeMachineMgr.Keys)
+            {
+                komaMachineMgr.LockKeys();
+                StopRoutine(nameof(AutoEndUI));
+                StartRoutine(StartKomaMerge());
+            }
+            else
+            {
+                touchNum++;
+            }
+
+            MyAudioMgr.Play("BEEP_01");
+            return;
+        }
+
+        isFail = true;
+        Replay(failEffect, goodEffect, index);
+        komaMachineMgr.LockKeys();
+        for (int i = 0; i < MergeMachineMgr.Keys; i++)
+        {
+            if (komaMachineMgr.GetBtnNum(i) >= touchNum)
+                komaMachineMgr.SetBadBtn(i);
+        }
+
+        StartRoutine(IE_Fail());
+        MyAudioMgr.Play("BEEP_02");
+    }
+
+    protected override void OnStart() => StartRoutine(Opening());
+
+    private IEnumerator<Wait> Opening()
+    {
+        MyAudioMgr.Play("MERGE_ON");
+        SpinPowerBtn.Current.isHold = true;
+        komaMachineMgr.OnKey = TouchBtn;
+        komaMachineMgr.SetProgress(0);
+        komaMachineMgr.Node.LocalPosition = new Vector3(0, 1400, 0);
+        komaMachineMgr.Node.MoveLocalTo(Vector3.Zero, KeysAfter).Eased(Ease.OutBack).InRealTime()
+            .Then(komaMachineMgr.CamShake);
+        StartRoutine(AutoEndUI());
+        yield return Wait.RealSeconds(KeysAfter);
+
+        komaMachineMgr.StartQTE();
+        komaMachineMgr.HandleShake();
+        StartRoutine(CheckBuff());
+    }
+
+    private IEnumerator<Wait> CheckBuff()
+    {
+        yield return Wait.Seconds(AutoAfter);
+        if (!IsAuto || isDone)
+            yield break;
+
+        komaMachineMgr.LockKeys();
+        for (int i = 0; i < MergeMachineMgr.Keys; i++)
+            komaMachineMgr.SetGoodBtn(i);
+
+        komaMachineMgr.SetProgress(MergeMachineMgr.Keys);
+        komaMachineMgr.ShowEffect();
+        StopRoutine(nameof(AutoEndUI));
+        StartRoutine(StartKomaMerge());
+    }
+
+    private IEnumerator<Wait> IE_Fail()
+    {
+        yield return Wait.Seconds(FailSeconds);
+        EndUI(false);
+    }
+
+    private IEnumerator<Wait> AutoEndUI()
+    {
+        float left = 3 + Rng.Game.Range(0, 2);
+        while (left > 0)
+        {
+            komaMachineMgr.SetCount($"{left * 10:00}");
+            yield return Wait.Frame;
+            left -= Time.RealDelta;
+        }
+
+        komaMachineMgr.SetCount("00");
+        foreach (var top in Stage.myKomaList.Skip(1).Where(top => !top.isDie))
+            SendAway(top);
+
+        EndUI(false);
+    }
+
+    /// <summary>Takes a sub top off the field for the rest of the stage. It has not fallen, so it needs no repair.</summary>
+    private static void SendAway(MyKomaUnit top)
+    {
+        SimpleScript.MakeObjectWithParent("Effect/StageMoveEffect_01", top.Node.Position);
+        top.Node.Position = OffField;
+        top.col?.Enabled = false;
+        top.isDie = true;
+        top.HideUnitHpUI();
+    }
+
+    private void EndUI(bool isHold)
+    {
+        if (isDone)
+            return;
+
+        isDone = true;
+        lockObj.Active = false;
+        komaMachineMgr.LockKeys();
+        komaMachineMgr.HideMachine();
+        MyAudioMgr.Play("MERGE_DOWN");
+        After(ReleaseAfter, () => SpinPowerBtn.Current.isHold = isHold);
+    }
+
+    private IEnumerator<Wait> StartKomaMerge()
+    {
+        var stage = Stage;
+        var hud = MainSceneUI.Current;
+        lockObj.Active = false;
+        hud.SetBottomBtnHalfAlpha();
+        stage.AllKomaStop();
+        komaMachineMgr.SetGoldMode();
+        EndUI(true);
+        yield return Wait.Seconds(FirstJumpAfter);
+
+        int count = 0;
+        var squad = stage.myKomaList;
+        for (int i = 1; i < squad.Count; i++)
+        {
+            if (squad[i].isDie)
+                continue;
+
+            count++;
+            squad[i].StartKomaMerge(i);
+            yield return Wait.Seconds(i == squad.Count - 1 ? LastJumpAfter : NextJumpAfter);
+        }
+
+        if (stage.MainTop is { } main && count > 0)
+        {
+            KomaMergeBackGroundMgr.Instance?.UnHideBackGround();
+            SpeedLineMgr.Current.HideSpeedLine();
+            BackGroundMgr.Current.HideBG();
+            main.ShowMergeEffect(count);
+            main.isMergeMode = true;
+        }
+
+        MyAudioMgr.Play("STARTSUPERMODE");
+        stage.MainTop?.ReloadHP();
+        stage.AllKomaPlay();
+        SpinPowerBtn.Current.isHold = false;
+    }
+
+    private void Replay(Node shown, Node hidden, int index)
+    {
+        hidden.Active = false;
+        shown.Position = keyAt(index).Node.Position;
+        shown.Active = true;
+        shown.Replay();
+    }
+}

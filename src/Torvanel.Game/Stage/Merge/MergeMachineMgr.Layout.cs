@@ -1,0 +1,51 @@
+namespace Torvanel.Game;
+
+public sealed partial class MergeMachineMgr
+{
+    private const float KeySize = 150;
+
+
+    private readonly FatButton[] keys = new FatButton[Keys];
+    private readonly Label[] numbers = new Label[Keys];
+    private readonly Node[] looks = new Node[Keys];
+    private Sprite body = null!;
+    private Sprite ribbon = null!;
+    private Node shaker = null!;
+    private Node QTEObj = null!;
+    private Node effectObj = null!;
+    private Label countLabel = null!;
+    private ProgressBar progress = null!;
+
+    /// <summary>Handed the position of the key that was pressed.</summary>
+    public Action<int> OnKey { get; set; } = _ => { };
+
+    protected override Node Layout() => Stack(
+            shaker = Stack(
+                body = Plate(Skin.Panel,
+                        Space(36),
+                        Row(Icon(Icons.Clock, 44), countLabel = Value("", TextStyle.Banner with { Size = 64 }).Named("Count"))
+                            .Spaced(8),
+                        (progress = Bar(Palette.Buy, 30)).Node.Named("Progress"),
+                        QTEObj = Grid(2, Enumerable.Range(0, Keys).Select(Key)).Named("QTE").Spaced(16).Hidden(),
+                        Paragraph("Merge_Hint", TextStyle.Body))
+                    .Named("Machine").Spaced(14).Padded(28, 24).Wide(440),
+                ribbon = Ribbon(Text("Merge_Title", TextStyle.Title)).Pinned(Anchor.Top, 0, 34),
+                effectObj = Plate(Skin.Panel).Tinted(Palette.Light.WithAlpha(0.45f)).Filling().Pinned(Anchor.Centre).With(new AlphaTween(1, 0, 0.25f) { IsRealTime = true }).Hidden()))
+        .Named("MergeMachineMgr");
+
+    private FatButton Key(int index)
+    {
+        const float face = KeySize - 22;
+        var look = Stack(
+                new Sprite(Skin.Rounded).Named("Normal").Tinted(Palette.Plain).Sized(face),
+                new Sprite(Skin.Rounded).Named("Good").Tinted(Palette.Confirm).Sized(face)
+                    .Holding(Icon(Icons.Check, 44).Pinned(Anchor.TopRight, -4, -4)).Hidden(),
+                new Sprite(Skin.Rounded).Named("Bad").Tinted(Palette.Warn).Sized(face)
+                    .Holding(Icon(Icons.Close, 40).Pinned(Anchor.TopRight, -4, -4)).Hidden())
+            .Sized(face);
+        looks[index] = look;
+        return keys[index] = new FatButton(() => OnKey(index), Tone.Quiet,
+                Stack(look, numbers[index] = Value("", TextStyle.Banner with { Size = 84 })).Filling())
+            .Named($"{index}").Sized(KeySize);
+    }
+}

@@ -1,0 +1,103 @@
+using static Torvanel.Game.Tests.Fight;
+
+namespace Torvanel.Game.Tests;
+
+public class TopMergeTests
+{
+    /// <summary>Calls the boss of a normal stage, which offers the merge to a squad.</summary>
+    private static KomaMergeUI OfferMerge(Play game)
+    {
+        Stage.StartStageBoss();
+        var merge = game.WaitFor<KomaMergeUI>().Find<KomaMergeUI>();
+        game.WaitUntil(() => game.CanTap("0"), within: 2);
+        return merge;
+    }
+
+    private static string KeyOf(KomaMergeUI merge, int number) =>
+        $"{Enumerable.Range(0, MergeMachineMgr.Keys).First(i => merge.Machine.GetBtnNum(i) == number)}";
+
+    [Fact]
+    public void Pressing_one_to_four_stacks_the_squad_on_the_main_top_and_keeps_the_record_clean()
+    {
+        using var game = Play.From(Squad(3)).RunningAt(2);
+        var before = game.Record.KomaList.Select(koma => koma.statData.Clone()).ToList();
+        var merge = OfferMerge(game);
+
+        foreach (int number in (int[])[1, 2, 3, 4])
+            game.Tap(KeyOf(merge, number));
+
+        game.Wait(4);
+        Assert.True(Top.isMergeMode && Top.isCloneStat);
+        Assert.All(Stage.myKomaList.Skip(1), sub => Assert.True(sub.isMergeMode && !sub.isDie));
+        Assert.Equal(before[0].ATK + before[1].ATK / 2 + before[2].ATK / 2, Top.Stats().ATK, tolerance: 2);
+        Assert.Equal(before[0].MaxHP + before[1].MaxHP + before[2].MaxHP, Top.Stats().MaxHP);
+        Assert.Equal(before[0].ATK, game.Record.KomaList[0].statData.ATK);
+        Assert.True(KomaMergeBackGroundMgr.Instance!.checkBG());
+        Assert.False(SpinPowerBtn.Current.isHold);
+        Assert.Equal(1.5f, Stage.myKomaList[1].bodyObj.LocalScale.X, tolerance: 0.01f);
+        Assert.Equal(2f, Stage.myKomaList[2].bodyObj.LocalScale.X, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_wrong_key_fails_at_once_and_the_sub_tops_leave_when_the_time_is_up()
+    {
+        using var game = Play.From(Squad(2)).RunningAt(2);
+        var lineOuts = game.Record.StatisticList.LineOutCount;
+        var merge = OfferMerge(game);
+
+        game.Tap(KeyOf(merge, 1)).Tap(KeyOf(merge, 3)).Wait(0.2f).Tap(KeyOf(merge, 2));
+        Assert.Equal(2, merge.touchNum);
+        Assert.False(Stage.myKomaList[1].isDie);
+
+        game.Wait(5);
+        Assert.True(Stage.myKomaList[1].isDie);
+        Assert.False(Top.isMergeMode);
+        Assert.Empty(game.Record.RepairKomaDataList);
+        Assert.Equal(lineOuts, game.Record.StatisticList.LineOutCount);
+        Assert.False(SpinPowerBtn.Current.isHold);
+    }
+
+    [Fact]
+    public void Waiting_out_the_time_sends_the_sub_tops_away_and_the_autopilot_merges_by_itself()
+    {
+        using (var game = Play.From(Squad(2)).RunningAt(2))
+        {
+            OfferMerge(game);
+            game.Wait(5.2f);
+            Assert.True(Stage.myKomaList[1].isDie);
+            Assert.False(Top.isMergeMode);
+        }
+
+        var record = Squad(2);
+        record.BuffList.Buff_03 = 600;
+        using (var game = Play.From(record).RunningAt(2))
+        {
+            OfferMerge(game);
+            game.Wait(3);
+            Assert.True(Top.isMergeMode);
+            Assert.False(Stage.myKomaList[1].isDie);
+        }
+    }
+
+    [Fact]
+    public void A_battle_boss_fight_offers_the_merge_as_its_count_ends()
+    {
+        var record = Squad(2);
+        record.CurrentBattleBossCode = "BattleBoss_01";
+        if (!record.BattleBossDataList.Exists(boss => boss.bossCode == "BattleBoss_01"))
+            record.BattleBossDataList.Add(new MyBattleBossData { bossCode = "BattleBoss_01" });
+
+        using var game = Play.With(record);
+        MainSceneMgr.StageType = MyStageType.BattleBoss;
+        game.Load("MainScene");
+        var merge = game.WaitFor<KomaMergeUI>(within: 10).Find<KomaMergeUI>();
+        game.WaitUntil(() => game.CanTap("0"), within: 2);
+
+        foreach (int number in (int[])[1, 2, 3, 4])
+            game.Tap(KeyOf(merge, number));
+
+        game.Wait(3);
+        Assert.True(Top.isMergeMode);
+        Assert.False(SpinPowerBtn.Current.isHold);
+    }
+}
