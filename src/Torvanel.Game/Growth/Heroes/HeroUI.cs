@@ -240,6 +240,7 @@ public sealed partial class HeroUI : MyClass
     private void Close()
     {
         TopUI.Instance?.HideCash_D();
+        SkillMgr.Instance?.ReloadSkillIcon();
         Node.Destroy();
     }
 
