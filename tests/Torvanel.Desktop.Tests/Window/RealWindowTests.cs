@@ -48,9 +48,4 @@ public class RealWindowTests
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "This needs Xvfb.";
-    }
 }
