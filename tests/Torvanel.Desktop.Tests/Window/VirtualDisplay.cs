@@ -19,20 +19,25 @@ public sealed class VirtualDisplay : IDisposable
 
     public string DataDir => Path.Combine(folder.FullName, "data");
 
-    public static void WaitUntil(Func<bool> condition, string what)
+    public static void WaitUntil(Func<bool> condition, string what) => WaitUntil(condition, () => what);
+
+    public static void WaitUntil(Func<bool> condition, Func<string> what)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
-            Assert.True(clock.Elapsed < Patience, "Waited in vain for " + what);
+            Assert.True(clock.Elapsed < Patience, "Waited in vain for " + what());
     }
 
     public Process StartGame(bool withDisplay = true) =>
         Start(withDisplay ? display : null, "dotnet", [typeof(GameWindow).Assembly.Location, "--DataDir=" + DataDir]);
 
-    /// <summary>Presses and releases at once. The window opens in the middle of the display at the canvas's own size.</summary>
+    /// <summary>
+    /// Moves there, and presses and releases at once. The window opens in the middle of the display at the canvas's own
+    /// size. The pause lets the window hear of the move before the press, as it would of a hand on a mouse.
+    /// </summary>
     public void Click(Vector2 canvasPoint)
     {
         var (x, y) = ToPixel(canvasPoint);
-        Run("xdotool", "mousemove", $"{x}", $"{y}", "click", "--delay", "0", "1");
+        Run("xdotool", "mousemove", $"{x}", $"{y}", "sleep", "0.2", "click", "--delay", "0", "1");
     }
 
     /// <summary>Presses, moves there in small steps that the game sees one by one, and lets go.</summary>
@@ -68,7 +73,17 @@ public sealed class VirtualDisplay : IDisposable
         },
         what);
 
+    /// <summary>
+    /// Types into the game's window, which first gets the keyboard: a display without a window manager gives it to nobody.
+    /// A character that the keyboard lacks, such as Hangul, is lent a key for a moment, and the window needs that long.
+    /// </summary>
+    public void Type(string text) => ToGame("type", "--delay", "300", text);
+
+    public void Press(string key) => ToGame("key", key);
+
     public void Run(string program, params string[] arguments) => Start(program, arguments).WaitForExit();
+
+    private void ToGame(params string[] keys) => Run("xdotool", ["search", "--name", "^Torvanel$", "windowfocus", "--sync", .. keys]);
 
     /// <summary>Reads the display's memory, which is an XWD file: a header, a colour table, then rows of blue, green and red.</summary>
     public Color ColorAt(Vector2 canvasPoint)
@@ -106,7 +121,8 @@ public sealed class VirtualDisplay : IDisposable
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
-        start.Environment["LC_ALL"] = "en_US.UTF-8";
+        // A locale that every machine has, so that the window can read any character typed; the game takes it for English.
+        start.Environment["LC_ALL"] = "C.UTF-8";
         start.Environment["TERM"] = "dumb";
         started.Add(Process.Start(start)!);
         return started[^1];

@@ -25,7 +25,8 @@ public sealed class FirstRunTests
 
         game.Back();
         Assert.False(game.Has<ExitUI>());
-        game.Back().Tap("Exit_Quit").Relaunch().WaitFor<GDPRUI>();
+        Assert.True(game.Back().Shows("Exit_Question_FirstRun"));
+        game.Tap("Exit_Quit").Relaunch().WaitFor<GDPRUI>();
 
         Assert.False(game.Store.Exists(ConfigScript.saveUserDataCode));
     }

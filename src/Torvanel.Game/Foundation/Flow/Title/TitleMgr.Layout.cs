@@ -68,7 +68,7 @@ public sealed partial class TitleMgr
     private Widget ModeMenu() => Layer("SelectGame",
         Column(
             ModeButton("Single", Icons.Top, "Title_Single", Tone.Confirm, isMain: true).PopsIn().Holding(
-                heroObj = Icon(Icons.Hand, 96).Pinned(Anchor.Right, -8, 4).AtDepth(2).Pulsing(1.2f).Hidden()).AtDepth(1),
+                heroObj = Icon(Icons.Hand, 96).Pinned(Anchor.Right, 6, 30).AtDepth(2).Pulsing(1.2f).Hidden()).AtDepth(1),
             ButtonRow(
                 ModeButton("PVP", Icons.Stadium, "Title_Pvp", Tone.Warn).Holding(pvpPadlock = Padlock()).PopsIn(0.08f),
                 ModeButton("io", Icons.Arena, "Title_Arena", Tone.Plain).Holding(arenaPadlock = Padlock()).PopsIn(0.14f))
