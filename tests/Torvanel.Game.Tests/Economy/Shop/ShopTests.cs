@@ -1,0 +1,151 @@
+namespace Torvanel.Game.Tests;
+
+public sealed class ShopTests
+{
+    /// <summary>What the shipped table's bundles pay: Gold, Gems, Bolts, Medals and Tickets.</summary>
+    private static readonly Dictionary<string, (long Money, int Gems, int Bolts, int Medals, int Tickets)> Pays = new()
+    {
+        ["package_01"] = (0, 500, 0, 0, 0),
+        ["package_02"] = (0, 600, 0, 0, 0),
+        ["package_03"] = (0, 800, 0, 0, 0),
+        ["package_04"] = (0, 400, 0, 0, 50),
+        ["package_100"] = (30_000, 300, 300, 0, 0),
+        ["package_101"] = (300_000, 1000, 0, 150, 0),
+        ["package_102"] = (0, 500, 0, 0, 0),
+    };
+
+    public static TheoryData<string, string> Sellers => new()
+    {
+        { "Shop_TabBundles", "package_01" },
+        { "Shop_TabBundles", "package_02" },
+        { "Shop_TabBundles", "package_03" },
+        { "Shop_TabBundles", "package_04" },
+        { "Shop_TabKits", "package_100" },
+        { "Shop_TabKits", "package_101" },
+        { "Shop_TabKits", "package_102" },
+        { "NoMoney", "package_100" },
+        { "NoMoney", "package_101" },
+        { "Replay", "package_03" },
+        { "AutoCraft", "package_102" },
+        { "Tickets", "package_04" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sellers))]
+    public void Every_window_that_sells_a_bundle_pays_it_once_and_starts_what_it_lasts_for(string place, string bundle)
+    {
+        var record = Saves.MidGame;
+        if (bundle == "package_101")
+            record.EventList.Add("buy_package_100");
+
+        using var game = OpenSeller(place, record);
+        var before = game.Record;
+        var (money, gems, bolts, medals, tickets) = (before.Money, before.Cash_A, before.Cash_B, before.Cash_C, before.BattleCoin);
+        int buffBefore = before.BuffList.Buff_05;
+
+        game.Tap(bundle + "/Buy").Tap("Purchase/Buy").Wait(1);
+
+        var saved = game.SavedRecord;
+        var pays = Pays[bundle];
+        Assert.Contains("buy_" + bundle, saved.EventList);
+        Assert.Equal(money + pays.Money, saved.Money);
+        Assert.Equal((gems + pays.Gems, bolts + pays.Bolts, medals + pays.Medals, tickets + pays.Tickets),
+            (saved.Cash_A, saved.Cash_B, saved.Cash_C, saved.BattleCoin));
+        Assert.False(game.CanTap(bundle + "/Buy"));
+
+        switch (bundle)
+        {
+            case "package_03":
+                Assert.Equal(buffBefore + 25200, saved.BuffList.Buff_05, tolerance: 2);
+                Assert.True(game.Read(() => MainSceneUI.Current.buffGridUI.Children.Count) >= 6);
+                break;
+            case "package_102" when place != "Tickets":
+                Assert.True(game.Find<AutoCraftMgr>().isGetPackage);
+                break;
+        }
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_grants_nothing_and_an_owned_bundle_cannot_be_bought_again()
+    {
+        var record = Saves.MidGame;
+        record.EventList.Add("buy_package_02");
+        using var game = OpenSeller("Shop_TabBundles", record);
+        int gems = game.Record.Cash_A;
+
+        game.Tap("package_03/Buy").Tap("Purchase/Cancel").Wait(1);
+        Assert.DoesNotContain("buy_package_03", game.Record.EventList);
+        Assert.Equal((gems, 0), (game.Record.Cash_A, game.Record.BuffList.Buff_05));
+
+        Assert.False(game.CanTap("package_02/Buy"));
+        game.Read(() =>
+        {
+            Bundles.Buy("package_02");
+            return 0;
+        });
+        Assert.False(game.Wait(0.5f).CanTap("Purchase/Buy"));
+        Assert.Equal(gems, game.Record.Cash_A);
+    }
+
+    [Theory]
+    [InlineData("shop_cash_02", 550)]
+    [InlineData("shop_cash_06", 15000)]
+    public void A_pack_of_gems_pays_its_bonus_every_time(string pack, int gems)
+    {
+        using var game = OpenSeller("Shop_TabGems", Saves.MidGame);
+        int before = game.Record.Cash_A;
+
+        game.Tap(pack + "/Buy").Tap("Purchase/Buy").Wait(0.5f).Tap("OK").Tap(pack + "/Buy").Tap("Purchase/Buy").Wait(0.5f);
+
+        Assert.Equal(before + 2 * gems, game.SavedRecord.Cash_A);
+    }
+
+    [Theory]
+    [InlineData(12_345.9, 30, 12_000, 3_500)]
+    [InlineData(3_000_000_000_000, 30, 3_000_000_000_000, 900_000_000_000)]
+    public void Gold_rows_are_cut_to_500s_and_their_bonus_is_reckoned_in_64_bits(double gold, int bonus, long expected, long expectedBonus)
+    {
+        var tables = new TestTables().Cell("Shop_DB", "shop_money_02", "Value", $"{gold}").Cell("Shop_DB", "shop_money_02", "Bonus", bonus);
+        using var game = Play.Bare(tables.Options);
+
+        Assert.Equal((expected, expectedBonus), game.Read(() => ShopMoneySlot.Amounts("shop_money_02", 0)));
+    }
+
+    [Fact]
+    public void Gold_for_gems_asks_first_and_a_short_purse_gets_a_plain_refusal()
+    {
+        var record = Saves.MidGame;
+        using var game = OpenSeller("Shop_TabGold", record);
+        var slot = game.Read(() => Scenes.Root.GetAll<ShopMoneySlot>().First(row => row.store_Id == "shop_money_02"));
+        (int gems, long money) = (game.Record.Cash_A, game.Record.Money);
+
+        game.Tap("shop_money_02/Buy").Tap("Yes").Wait(0.3f);
+        Assert.Equal((gems - slot.cost, money + slot.totalValue), (game.Record.Cash_A, game.Record.Money));
+
+        game.Wait(0.6f).Tap("Dismiss").Read(() => UserMgr.Record.Cash_A = 10);
+        game.Tap("shop_money_02/Buy").Tap("Yes").Wait(0.3f);
+        Assert.True(game.Shows("No_Cash_A_01"));
+        Assert.False(game.Has<NoMoneyUI>());
+        Assert.Equal(money + slot.totalValue, game.Record.Money);
+    }
+
+    private static Play OpenSeller(string place, MyUserData record)
+    {
+        switch (place)
+        {
+            case "Tickets":
+                return StadiumBench.InLobby(record).Tap("AddTickets");
+            case "NoMoney":
+                record.Money = 0;
+                return Play.From(record).OpenBoard().Tap("Make").WaitFor<NoMoneyUI>().Wait(0.6f);
+            case "AutoCraft":
+                return Play.From(record).WaitForStart().Tap("AutoCraft");
+            case "Replay":
+                (record.CurrentStage, record.LastStage) = (7, 20);
+                var tables = new TestTables().Cell("Stage_DB", "Stage_1_8", "Mob_MaxCount", 1);
+                return Play.From(record, options: tables.Options).WinStage().Tap("StageClear_Replay");
+            default:
+                return Play.From(record).WaitForStart().Tap("Hud_Shop").Wait(0.6f).Tap(place);
+        }
+    }
+}
