@@ -23,6 +23,7 @@ public sealed class BuffIcon : MyClass
     public void TouchIcon()
     {
         MyAudioMgr.Play("OPEN_UI");
+        OpenWindow<BuffInfoUI>("UI/BuffInfoUI").SetBuffInfo(Node, buffCode);
     }
 
     protected override Node Layout() =>

@@ -28,6 +28,7 @@ public sealed class ShopTests
         { "Replay", "package_03" },
         { "AutoCraft", "package_102" },
         { "Tickets", "package_04" },
+        { "Buffs", "package_03" },
     };
 
     [Theory]
@@ -138,6 +139,8 @@ public sealed class ShopTests
             case "NoMoney":
                 record.Money = 0;
                 return Play.From(record).OpenBoard().Tap("Make").WaitFor<NoMoneyUI>().Wait(0.6f);
+            case "Buffs":
+                return Play.From(record).WaitForStart().Tap("Hud_Buffs").Tap("Buff_05");
             case "AutoCraft":
                 return Play.From(record).WaitForStart().Tap("AutoCraft");
             case "Replay":
