@@ -10,7 +10,6 @@ public sealed partial class BuyPleaseUI(string store_Id) : MyClass
 
     private const int LevelForPass = 4, LevelForGems = 6;
     private const string Thanks = "1회 구매 상품 구매 완료!";
-    private const string DailyRewardScene = "DailyRewardScene";
 
     private static readonly PerGame<bool> ShownA = new(), ShownB = new();
 
@@ -77,6 +76,6 @@ public sealed partial class BuyPleaseUI(string store_Id) : MyClass
     private static void Thank()
     {
         MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, Thanks);
-        Scenes.Load(DailyRewardScene);
+        Scenes.Load(DailyRewardMgr.SceneName);
     }
 }

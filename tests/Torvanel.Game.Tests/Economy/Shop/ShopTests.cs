@@ -29,6 +29,8 @@ public sealed class ShopTests
         { "AutoCraft", "package_102" },
         { "Tickets", "package_04" },
         { "Buffs", "package_03" },
+        { "DailyReward", "package_01" },
+        { "Offer", "package_01" },
     };
 
     [Theory]
@@ -44,7 +46,7 @@ public sealed class ShopTests
         var (money, gems, bolts, medals, tickets) = (before.Money, before.Cash_A, before.Cash_B, before.Cash_C, before.BattleCoin);
         int buffBefore = before.BuffList.Buff_05;
 
-        game.Tap(bundle + "/Buy").Tap("Purchase/Buy").Wait(1);
+        game.Tap((place == "Offer" ? "BuyPleaseUI_A" : bundle) + "/Buy").Tap("Purchase/Buy").Wait(1);
 
         var saved = game.SavedRecord;
         var pays = Pays[bundle];
@@ -52,13 +54,16 @@ public sealed class ShopTests
         Assert.Equal(money + pays.Money, saved.Money);
         Assert.Equal((gems + pays.Gems, bolts + pays.Bolts, medals + pays.Medals, tickets + pays.Tickets),
             (saved.Cash_A, saved.Cash_B, saved.Cash_C, saved.BattleCoin));
-        Assert.False(game.CanTap(bundle + "/Buy"));
+        Assert.False(game.CanTap(bundle + "/Buy") || game.CanTap("BuyPleaseUI_A/Buy"));
 
         switch (bundle)
         {
             case "package_03":
                 Assert.Equal(buffBefore + 25200, saved.BuffList.Buff_05, tolerance: 2);
                 Assert.True(game.Read(() => MainSceneUI.Current.buffGridUI.Children.Count) >= 6);
+                break;
+            case "package_01" when place == "Offer":
+                Assert.Equal(DailyRewardMgr.SceneName, game.Scene);
                 break;
             case "package_102" when place != "Tickets":
                 Assert.True(game.Find<AutoCraftMgr>().isGetPackage);
@@ -139,6 +144,11 @@ public sealed class ShopTests
             case "NoMoney":
                 record.Money = 0;
                 return Play.From(record).OpenBoard().Tap("Make").WaitFor<NoMoneyUI>().Wait(0.6f);
+            case "DailyReward":
+                var run = Play.From(record, DailyRewardMgr.SceneName);
+                return run.WaitUntil(() => run.CanTap("package_01/Buy"), 60);
+            case "Offer":
+                return Play.From(record, options: new PlayOptions { HasOffers = true }).WaitFor<BuyPleaseUI>().Wait(0.5f);
             case "Buffs":
                 return Play.From(record).WaitForStart().Tap("Hud_Buffs").Tap("Buff_05");
             case "AutoCraft":
@@ -150,5 +160,53 @@ public sealed class ShopTests
             default:
                 return Play.From(record).WaitForStart().Tap("Hud_Shop").Wait(0.6f).Tap(place);
         }
+    }
+}
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void Once_the_pass_is_owned_the_gem_offer_comes_once_a_run_and_once_bought_never_again()
+    {
+        var record = Saves.MidGame;
+        record.EventList.Add("buy_package_01");
+        using var game = Play.From(record, options: new PlayOptions { HasOffers = true }).WaitFor<BuyPleaseUI>().Wait(0.5f);
+        int gems = game.Record.Cash_A;
+
+        game.Tap("BuyPleaseUI_B/Buy").Tap("Purchase/Buy").WaitForScene(DailyRewardMgr.SceneName);
+        Assert.Contains("shop_cash_03", game.SavedRecord.EventList);
+        Assert.Equal(gems + 1200, game.SavedRecord.Cash_A);
+
+        game.Restart(scene: "MainScene");
+        Assert.False(game.WaitForStart().Wait(2).Has<BuyPleaseUI>());
+    }
+
+    [Fact]
+    public void The_gold_form_can_be_silenced_for_ten_minutes_but_the_gem_form_cannot()
+    {
+        var record = Saves.MidGame;
+        using var game = Play.From(record).WaitForStart();
+        Short(game, gold: true);
+        game.Wait(0.6f).Tap("Silence").Wait(0.6f).Tap("Dismiss");
+
+        Short(game, gold: true);
+        Assert.False(game.Has<NoMoneyUI>());
+        Short(game, gold: false);
+        Assert.True(game.Has<NoMoneyUI>());
+
+        game.Tap("Close").Clock.Now += TimeSpan.FromMinutes(11);
+        Short(game, gold: true);
+        Assert.True(game.Has<NoMoneyUI>());
+
+        // The way to the shop opens after a moment, on the tab of the missing currency.
+        game.Tap("Btn").Wait(0.6f).Tap("Btn").Wait(0.6f);
+        Assert.True(game.Find<ShopUI>().coinShopUI.Active);
+        Assert.False(game.Has<NoMoneyUI>());
+    }
+
+    private static void Short(Play game, bool gold)
+    {
+        game.Read(() => gold ? UserMgr.Current.SubMoney(long.MaxValue) : UserMgr.Current.SubCash_A(int.MaxValue));
+        game.Frames(2);
     }
 }
