@@ -66,4 +66,18 @@ public static class ShopShots
         game.Wait(0.6f);
         studio.Save("no-gems");
     }
+
+    [Shots]
+    public static void Sellers(Studio studio)
+    {
+        using (var game = Play.From(Saves.MidGame, options: studio.Options))
+        {
+            game.WaitForStart().Tap("AutoCraft").Wait(0.6f);
+            studio.Save("seller-auto-craft");
+        }
+
+        using var lobby = Play.From(Saves.MidGame, PvpStageMgr.SceneName, studio.Options);
+        lobby.Wait(1).Tap("AddTickets").Wait(0.6f);
+        studio.Save("seller-tickets");
+    }
 }

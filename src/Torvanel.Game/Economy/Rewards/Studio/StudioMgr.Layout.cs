@@ -52,7 +52,7 @@ public sealed partial class StudioMgr
                     Column(
                         Pair(out CamZoomInBtn, out CamZoomOutBtn, "Studio_ZoomIn", Icons.Plus, TouchZoomIn, "Studio_ZoomOut", Icons.Minus,
                             TouchZoomOut),
-                        TileButton("Studio_Labels", Icons.Edit, ChangeKomaInfo),
+                        TileButton("Studio_Labels", Icons.Edit, ChangeKomaInfo).Wide(Length.Fill),
                         Pair(out AttributeHideBtn, out AttributeUnHideBtn, "Studio_GlowOff", Icons.Attribute_D, HideAttributeColor,
                             "Studio_GlowOn", Icons.Attribute_D, UnHideAttributeColor),
                         Pair(out FogHideBtn, out FogUnHideBtn, "Studio_FogOff", Icons.Cloud, HideFog, "Studio_FogOn", Icons.Cloud,
@@ -75,8 +75,8 @@ public sealed partial class StudioMgr
     private static Widget Pair(out Node first, out Node second, string firstKey, Picture firstIcon, Action firstTap, string secondKey,
         Picture secondIcon, Action secondTap)
     {
-        first = TileButton(firstKey, firstIcon, firstTap);
-        second = TileButton(secondKey, secondIcon, secondTap).Hidden();
+        first = TileButton(firstKey, firstIcon, firstTap).Wide(Length.Fill);
+        second = TileButton(secondKey, secondIcon, secondTap).Wide(Length.Fill).Hidden();
         return Stack(first, second).Wide(Length.Fill);
     }
 }
