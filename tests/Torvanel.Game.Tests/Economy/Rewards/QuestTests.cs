@@ -61,6 +61,22 @@ public sealed class QuestTests
         Assert.Equal(21, game.SavedRecord.QuestList.LevelUp.Level);
     }
 
+    [Fact]
+    public void In_the_stadium_lobby_a_claim_pays_at_once_and_the_profile_opens_too()
+    {
+        var record = Saves.MidGame;
+        record.QuestList.KillMonster = new MyQuestData { Level = 1, CurrentValue = 100 };
+        using var game = Play.From(record, PvpStageMgr.SceneName).Wait(1).Tap("Pvp_Quests").Wait(0.3f);
+        int gems = game.Record.Cash_A;
+
+        game.Tap("KillMonster/Btn").Frames(2);
+        Assert.Equal(gems + 5, game.Record.Cash_A);
+        Assert.True(game.Shows("Get_Cash_A_01"));
+
+        game.Wait(0.6f).Tap("Dismiss").Tap("Close").Tap("Pvp_Profile").Wait(0.3f).Tap("Profile_Statistics").Wait(0.3f);
+        Assert.True(game.Shows("Statistic/PlayTime"));
+    }
+
     [Theory]
     [InlineData(1500, "1day 1h 0m")]
     [InlineData(61, "1h 1m")]
