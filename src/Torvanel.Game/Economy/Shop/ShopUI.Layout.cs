@@ -23,8 +23,22 @@ public sealed partial class ShopUI
 
     public Node packageBUI => ShopPanel.Children[3];
 
+    private const float PreviewSize = 150;
+    private const int PreviewPixels = 512;
+
+    private readonly MyKomaUnit previewTop = MyKomaUnit.ForShow();
+    private Camera shopUIKomaCam = null!;
+    private Sprite KomaWhiteTexture = null!;
+
     protected override Node Layout() => Stack(
         Page("Shop_Title", DestoryUI,
+            Row(
+                Stack(
+                    Icon(EffectPictures.Glow, PreviewSize).Tinted(Palette.Light.WithAlpha(0.45f)),
+                    KomaWhiteTexture = new Sprite().Named("Top").Sized(PreviewSize * 1.5f),
+                    PreviewStand()).Sized(PreviewSize),
+                Glass(Paragraph("Shop_Welcome", TextStyle.Body).Left()).Padded(Margin, 10).Grow())
+            .Named("ShopTexture").Spaced(Margin).High(PreviewSize - 20),
             tabs = Tabs(
                 ("Shop_TabGold", ShowCoinShopUI), ("Shop_TabGems", ShowCashShopUI),
                 ("Shop_TabBundles", ShowPackageAShopUI), ("Shop_TabKits", ShowPackageBShopUI)),
@@ -43,6 +57,12 @@ public sealed partial class ShopUI
             packageInfoLabel = Value("", TextStyle.Quiet with { Size = 22 }).Wrapping().Named("Info"),
             packageChips = Row().Named("GetCash").Spaced(8)))
         .Named("ShopUI").Filling();
+
+    private Node PreviewStand()
+    {
+        shopUIKomaCam = new Camera { FieldOfView = 26, Subject = previewTop.Node };
+        return new Node("Stand", previewTop, shopUIKomaCam.At(0, 5.75f, -11.2f).Turned(20, 0, 0)) { IsDiorama = true };
+    }
 
     private static Widget TabPage(string name, IEnumerable<SceneObject> rows) =>
         Stack(Scroll(rows).Filling()).Named(name).Filling().Hidden();

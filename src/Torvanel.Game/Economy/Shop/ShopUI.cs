@@ -5,6 +5,7 @@ namespace Torvanel.Game;
 public sealed partial class ShopUI : MyClass
 {
     private const float StageFarPlane = 200, HiddenStageFarPlane = 1;
+    private const int PreviewSpinLevel = 2;
 
     /// <summary>The bundles of each bundle tab.</summary>
     public static readonly string[] PackageA = [Bundles.DailyPass, Bundles.AdFree, Bundles.BuffMarathon, Bundles.TicketBundle];
@@ -89,6 +90,14 @@ public sealed partial class ShopUI : MyClass
 
         SpinPowerBtn.Instance?.HideSparkEffect();
         MyAudioMgr.Play("KOMA_GO");
+        KomaWhiteTexture.Texture = shopUIKomaCam.Target = new RenderTexture(PreviewPixels);
+        if (UserMgr.Record.KomaList is [var main, ..])
+        {
+            previewTop.SetMyUnitData(main.Clone());
+            previewTop.ShowEquipParts();
+            previewTop.SpinAt(PreviewSpinLevel);
+        }
+
         // An opener may have chosen a tab already.
         if (!ShopPanel.Children.Any(page => page.Active))
             ShowTab(0, quietly: true);
