@@ -86,7 +86,9 @@ public sealed class ShareUI(int needLv, string checkEventCode, int reward) : MyC
         yield return Wait.Seconds(CaptureDelay);
         yield return Wait.EndOfFrame;
 
-        Platform.Sharing.ShareScreenshot("Torvanel", "download : " + Platform.Settings.DownloadLink);
+        // Without a download link set for the build there is nothing to point at but the name.
+        string link = Platform.Settings.DownloadLink;
+        Platform.Sharing.ShareScreenshot("Torvanel", link.Length > 0 ? "download : " + link : "Torvanel");
         hidden.ForEach(node => node.Active = true);
         Node.LocalScale = Vector3.One;
         logo?.Active = false;
