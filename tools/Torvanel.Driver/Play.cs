@@ -141,6 +141,8 @@ public sealed partial class Play : IDisposable
                 Leaderboards = new LocalLeaderboards(),
                 Sharing = new ShareSheet(Device.SavePicture),
             });
+        World.Enter();
+        BuyPleaseUI.isOn_A = BuyPleaseUI.isOn_B = !options.HasOffers;
     }
 
     private void NoteMissingText(string line)

@@ -12,6 +12,9 @@ public sealed record PlayOptions
     /// <summary>Off unless asked for, so that a script about something else is not interrupted by one.</summary>
     public bool HasInterstitials { get; init; }
 
+    /// <summary>Off unless asked for, for the same reason: the game starts as if both purchase offers had been made.</summary>
+    public bool HasOffers { get; init; }
+
     /// <summary>Null gives the game an empty store in memory.</summary>
     public ISaveStore? Store { get; init; }
 

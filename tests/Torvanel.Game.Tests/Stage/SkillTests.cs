@@ -107,7 +107,7 @@ public class SkillTests
 
         game.Tap("Buff_04");
         Assert.True(game.Has<BuffInfoUI>() && game.Shows("BuffInfo/Buff_04_Name"));
-        game.Tap("Scrim");
+        game.Wait(3);
         Assert.False(game.Has<BuffInfoUI>());
     }
 

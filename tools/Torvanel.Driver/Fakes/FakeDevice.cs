@@ -12,6 +12,9 @@ public sealed class FakeDevice : IDevice
     public List<string> SavedPictures { get; } = [];
     public bool HasQuit { get; private set; }
 
+    /// <summary>Called as a picture is saved, while the screen still looks as it was captured.</summary>
+    public Action? OnSavePicture { get; set; }
+
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
 
     public bool IsAppInstalled(string package) => InstalledApps.Contains(package);
@@ -19,6 +22,7 @@ public sealed class FakeDevice : IDevice
     public string SavePicture(string fileName, byte[] png)
     {
         SavedPictures.Add(fileName);
+        OnSavePicture?.Invoke();
         return $"Screenshots/{fileName}.png";
     }
 

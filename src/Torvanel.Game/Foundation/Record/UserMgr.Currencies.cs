@@ -73,7 +73,7 @@ public sealed partial class UserMgr
         SimpleScript.SaveActionTime(NoMoneyAlert);
     }
 
-    private static void OfferMoney() => Log.Debug("골드가 부족합니다.");
+    private static void OfferMoney() => NoMoneyUI.OpenMoney();
 
-    private static void OfferCash() => Log.Debug("보석이 부족합니다.");
+    private static void OfferCash() => NoMoneyUI.OpenCash();
 }

@@ -6,6 +6,7 @@ public sealed partial class AutoCraftUI
     private Node adBtn = null!;
     private Node startBtn = null!;
     private Node stopBtn = null!;
+    private PackageSlot packageUI = null!;
 
     protected override Node Layout() =>
         Dialog("AutoCraft_Title", DestroyUI,
@@ -18,5 +19,10 @@ public sealed partial class AutoCraftUI
                 adBtn = new FatButton(TouchBtn, Tone.Confirm,
                     Icon(Icons.Ad, 44),
                     Value("+ " + SimpleScript.ConvertToTime(AutoCraftMgr.GetAutoCraftAddTime()), TextStyle.Heading))
-                .Named("AddTime")));
+                .Named("AddTime")),
+            packageUI = new PackageSlot(AutoCraftMgr.PackageId, () =>
+            {
+                Bundles.ShowThanks();
+                DestroyUI();
+            }, hidesWhenOwned: true));
 }

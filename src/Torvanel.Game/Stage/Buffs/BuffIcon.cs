@@ -23,8 +23,7 @@ public sealed class BuffIcon : MyClass
     public void TouchIcon()
     {
         MyAudioMgr.Play("OPEN_UI");
-        if (MainSceneMgr.Instance?.Open("UI/BuffInfoUI")?.Get<BuffInfoUI>() is { } info)
-            info.SetBuffInfo(Node, buffCode);
+        OpenWindow<BuffInfoUI>("UI/BuffInfoUI").SetBuffInfo(Node, buffCode);
     }
 
     protected override Node Layout() =>

@@ -53,6 +53,11 @@ public sealed partial class StageClearUI
             replayInfoLabel = Value().Wrapping(),
             replayShopUI = Column(
                 Card(Icon(Icons.Buff_03, 72), Paragraph("Replay_Autopilot", TextStyle.Small).Left().Grow())
-                    .Flowing(Flow.Row).Spaced(Margin)).Named("ShopUI"),
+                    .Flowing(Flow.Row).Spaced(Margin),
+                new PackageSlot(Bundles.BuffMarathon, () =>
+                {
+                    Bundles.ShowThanks();
+                    ReloadReplayUI();
+                })).Named("ShopUI").Spaced(Margin),
             TextButton("Replay_Start", StartReplayStage, Tone.Confirm, Icons.Play));
 }

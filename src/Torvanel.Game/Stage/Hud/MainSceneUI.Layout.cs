@@ -80,11 +80,14 @@ public sealed partial class MainSceneUI
         // Stages, bosses, quests and buffs.
         HudButtons.Side("Hud_Stages", Icons.Stage, ShowSelectStageUI).With(Unlocks.AfterTutorial()),
         HudButtons.Side("Hud_Bosses", Icons.Boss, ShowSelectBattleBossUI).With(Unlocks.Bosses()),
+        HudButtons.Side("Hud_Quests", Icons.Quest, ShowQuestUI).With(Unlocks.Quests()).Holding(new ContentsAlert(ContentsAlert.Quest)),
+        LockedInSuperMode(HudButtons.Side("Hud_Buffs", Icons.BuffShop, ShowBuffShopUI).With(Unlocks.Buffs())),
     ];
 
     private IEnumerable<SceneObject> RightButtons() =>
     [
         // What fills up by itself: free Gems, the mine, free parts and auto craft.
+        new FreeCashUI(),
         Stack(new IdleTray()),
     ];
 
@@ -99,6 +102,8 @@ public sealed partial class MainSceneUI
             new CheckNewSkillPetAlert("Skill_"),
             new CheckEventCode("EnterKomaBuildUI")),
         HudButtons.Bottom("Hud_Crowns", Icons.Crown, ShowCrownPartsUI).With(Unlocks.Crowns()),
+        HudButtons.Bottom("Hud_Shop", Icons.Shop, ShowShopUI).With(Unlocks.AfterTutorial())
+            .Holding(new ContentsAlert(ContentsAlert.FreeCashShop)),
     ];
 
     private Widget TitleRow() => Stack(

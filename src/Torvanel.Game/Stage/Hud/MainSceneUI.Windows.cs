@@ -20,10 +20,20 @@ public sealed partial class MainSceneUI
             OpenBehindFade("UI/KomaBuildUI/KomaBuildUI");
     }
 
-    public void ShowShopUI()
+    public void ShowShopUI() => ShowShopUIWithTarget("");
+
+    /// <summary>Opens the shop on the tab of a currency, unless it closed a moment ago; says whether it opens.</summary>
+    public bool ShowShopUIWithTarget(string currency)
     {
-        if (!lockShopUI)
-            OpenBehindFade("UI/ShopUI");
+        if (lockShopUI)
+            return false;
+
+        OpenBehindFade("UI/ShopUI", shop =>
+        {
+            if (currency.Length > 0)
+                shop.Get<ShopUI>().ShowTargetInfo(currency);
+        });
+        return true;
     }
 
     public void ShowCrownPartsUI()

@@ -106,6 +106,11 @@ public sealed partial class MainSceneMgr : MyClass
         CheckRealTimeShadow();
         if (dayChanged)
             Open("NewDayUI");
+        else if (StageType == MyStageType.Stage && !MyUtilty.IsTutorialStage && BuyPleaseUI.Choose(dayChanged) is { } offer)
+        {
+            BuyPleaseUI.MarkShown(offer);
+            IE_ShowBuyPleaseUI(offer);
+        }
 
         PlayBGM();
     }

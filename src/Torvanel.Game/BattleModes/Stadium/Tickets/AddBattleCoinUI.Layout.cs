@@ -13,10 +13,11 @@ public sealed partial class AddBattleCoinUI
         ListRow(Icon(Icons.Ad, 68), About("BonusBattleCoin_01", AdTickets),
             TextButton("Pvp_WatchAd", TouchShowAd, Tone.Confirm).Wide(168)
                 .Holding(lockAdBtnObj = LockCover(timeLabel = Value(), TouchShowAd).Tinted(Palette.Ink))),
-        packageShopUI = ListRow(Icon(Bundle, 68),
-            Column(
-                Text("ShopName/" + Bundle).Left(),
-                Paragraph("Pvp_BundleInShop", TextStyle.Quiet).Left()).Spaced(2).Aligned(Align.Start)));
+        packageShopUI = new PackageSlot(Bundle, () =>
+        {
+            Bundles.ShowThanks();
+            CheckPackageSlot();
+        }).Node);
 
     private static Label About(string key, int tickets) =>
         Value(MyUtilty.GetLocalizeTextWithKey(key, $"{tickets}")).Wrapping().Left();

@@ -1,0 +1,99 @@
+namespace Torvanel.Game;
+
+/// <summary>One quest: its goal at the current level, the progress towards it, and the Gems that claiming it pays.</summary>
+public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyClass
+{
+    private const float PollSeconds = 0.1f;
+
+    private Label levelLabel = null!, nameLabel = null!, currentValueLabel = null!, rewardLabel = null!;
+    private ProgressBar progressBar = null!;
+    private FatButton claimBtn = null!;
+    private Node lockBtnObj = null!, effectObj = null!, onObj = null!, maxLevelObj = null!;
+
+    public string QuestCode => questCode;
+
+    public int maxLevel { get; private set; }
+
+    public int goalValue { get; private set; }
+
+    public int rewardValue { get; private set; }
+
+    private MyQuestData myQuestData => MyUtilty.GetMyQuestData(questCode);
+
+    private bool isLimitCurrentValue => CSVReader.GetValue("Quest_DB", questCode, "LimitCurrentValue").GetBool();
+
+    public void TouchGetRewardBtn()
+    {
+        if (myQuestData.CurrentValue < goalValue || myQuestData.Level >= maxLevel)
+            return;
+
+        MyAudioMgr.Play("UI_LEVELUP");
+        effectObj.Replay();
+        int reward = rewardValue;
+        MyUtilty.SetMyQuestDataLevelUp(questCode);
+        MyUtilty.GetCash_A(claimBtn.Node.Position, reward);
+        ShowInfoUI();
+        ContentsAlert.Hide(ContentsAlert.Quest);
+    }
+
+    public void ShowInfoUI()
+    {
+        bool isMax = myQuestData.Level >= maxLevel;
+        (maxLevelObj.Active, onObj.Active) = (isMax, !isMax);
+        goalValue = MyUtilty.GetQuestGoalValue(questCode);
+        nameLabel.Text = MyUtilty.GetLocalizeTextWithKey("QuestName/" + questCode, $"{goalValue:n0}");
+        levelLabel.Text = $"Lv.{myQuestData.Level}";
+        rewardValue = MyUtilty.GetMyQuestReward(questCode);
+        rewardLabel.Text = $"+{rewardValue}";
+        SetCurrentValue();
+    }
+
+    public void SetCurrentValue()
+    {
+        int value = myQuestData.CurrentValue;
+        int shown = isLimitCurrentValue ? Math.Min(value, goalValue) : value;
+        currentValueLabel.Text = $"{shown:n0} / {goalValue:n0}";
+        progressBar.Value = goalValue > 0 ? Math.Clamp((float)shown / goalValue, 0, 1) : 1;
+        bool isMax = myQuestData.Level >= maxLevel, isReady = value >= goalValue && !isMax;
+        (lockBtnObj.Active, claimBtn.IsUsable) = (!isReady && !isMax, isReady);
+    }
+
+    protected override void OnCreate()
+    {
+        maxLevel = CSVReader.GetValue("Quest_DB", questCode, "MaxLv").GetInt();
+        ShowInfoUI();
+        if (isCheckAlways)
+            StartRoutine(IE_Poll());
+    }
+
+    protected override Node Layout()
+    {
+        string rewardType = CSVReader.GetValue("Quest_DB", questCode, "Reward_Type").GetString();
+        return ListRow(Icon(questCode, 64),
+                Column(
+                    Row(levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy), nameLabel = Value("", TextStyle.Body).Left().Grow())
+                        .Spaced(8),
+                    progressBar = Bar(Palette.Confirm, 30, currentValueLabel = Value("", TextStyle.Small)))
+                .Spaced(6).Aligned(Align.Start),
+                Stack(
+                    onObj = claimBtn = new FatButton(TouchGetRewardBtn, Tone.Confirm,
+                            Icon(rewardType, 36), rewardLabel = Value("", TextStyle.Heading))
+                        .Named("Btn").Sized(136, 72),
+                    lockBtnObj = LockCover(),
+                    maxLevelObj = Plate(Skin.Pill, Icon(Icons.Check, 30), Text("Quest_Complete", TextStyle.Small))
+                        .Tinted(Palette.Confirm.Darker(0.3f)).Flowing(Flow.Row).Padded(10, 4).Named("MaxLevel").Hidden())
+                .Sized(136, 72))
+            .Named(questCode)
+            .Holding(effectObj = new Sprite(Skin.Card).Named("Flash").Tinted(Palette.Light.WithAlpha(0.7f)).Filling()
+                .Pinned(Anchor.Centre).AtDepth(2).With(new AlphaTween(1, 0, 0.5f)).Hidden());
+    }
+
+    private IEnumerator<Wait> IE_Poll()
+    {
+        while (true)
+        {
+            SetCurrentValue();
+            yield return Wait.Seconds(PollSeconds);
+        }
+    }
+}
