@@ -23,6 +23,8 @@ public sealed partial class ShopUI
 
     public Node packageBUI => ShopPanel.Children[3];
 
+    public Node tocUI => ShopPanel.Children[4];
+
     private const float PreviewSize = 150;
     private const int PreviewPixels = 512;
 
@@ -41,12 +43,14 @@ public sealed partial class ShopUI
             .Named("ShopTexture").Spaced(Margin).High(PreviewSize - 20),
             tabs = Tabs(
                 ("Shop_TabGold", ShowCoinShopUI), ("Shop_TabGems", ShowCashShopUI),
-                ("Shop_TabBundles", ShowPackageAShopUI), ("Shop_TabKits", ShowPackageBShopUI)),
+                ("Shop_TabBundles", ShowPackageAShopUI), ("Shop_TabKits", ShowPackageBShopUI), ("Shop_TabMore", ShowTOCUI)),
             ShopPanel = Stack(
                 TabPage("CoinShop", MoneyRows.Select(id => new ShopMoneySlot(id))),
                 TabPage("CashShop", [new FreeCashSlot(), Grid(2, CashPacks.Select(id => new ShopCashSlot(id))).Spaced(12)]),
                 TabPage("PackageA", PackageA.Select(id => new PackageSlot(id, () => ShowBuyPackageRewardUI(id)))),
-                TabPage("PackageB", PackageB.Select(id => new PackageSlot(id, () => ShowBuyPackageRewardUI(id)))))
+                TabPage("PackageB", PackageB.Select(id => new PackageSlot(id, () => ShowBuyPackageRewardUI(id)))),
+                Column(new CPI().Node, TextButton("Toc_Parent", TouchToc, Tone.Plain, Icons.Star).Wide(Length.Fill))
+                    .Named("Toc").Spaced(12).Filling().Hidden())
             .Named("ShopPanel").Filling()),
         cash_A_RewardUI = RewardPopup("Shop_GemsBought",
             cashItems = Stack(CashPacks.Select(id => Icon(id, 160).Named(id))).Named("Item").Sized(170),

@@ -38,6 +38,11 @@ public sealed partial class ShopUI : MyClass
 
     public void ShowPackageBShopUI() => ShowTab(3);
 
+    public void ShowTOCUI() => ShowTab(4);
+
+    /// <summary>Opens the promotion server's page of the other apps in the browser.</summary>
+    public void TouchToc() => StartRoutine(IE_OpenPromotionPage());
+
     public void HideShopUI()
     {
         foreach (var page in ShopPanel.Children)
@@ -117,6 +122,15 @@ public sealed partial class ShopUI : MyClass
 
         if (MainSceneUI.Instance is { Node.IsActiveInScene: true } hud)
             hud.SetLockShopUI();
+    }
+
+    private IEnumerator<Wait> IE_OpenPromotionPage()
+    {
+        var page = Platform.Web.PageAddress(WebServer.Promotion, $"?Parent={Uri.EscapeDataString(CPI.my_package_id)}");
+        yield return Wait.Until(() => page.IsCompleted);
+
+        if (page.Result is { } address)
+            Platform.Device.OpenAddress(address.AbsoluteUri);
     }
 
     private void ShowTab(int index, bool quietly = false)
