@@ -10,6 +10,9 @@ public sealed class FakeDevice : IDevice
     public List<string> OpenedAddresses { get; } = [];
     public HashSet<string> InstalledApps { get; } = [];
     public List<string> SavedPictures { get; } = [];
+
+    /// <summary>The picture that was saved last, as it was given.</summary>
+    public byte[] LastPicture { get; private set; } = [];
     public bool HasQuit { get; private set; }
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
@@ -19,6 +22,7 @@ public sealed class FakeDevice : IDevice
     public string SavePicture(string fileName, byte[] png)
     {
         SavedPictures.Add(fileName);
+        LastPicture = png;
         return $"Screenshots/{fileName}.png";
     }
 
