@@ -25,6 +25,9 @@ public sealed class StudioKomaInfo : MyClass
 
     public string AttackPointText => attackPointLabel.Text;
 
+    /// <summary>What the plate shows now: the name, the power, or nothing.</summary>
+    public string? ShownText => !nameObj.Active ? null : namePlate.Active ? NameText : AttackPointText;
+
     public void SetNameText(string text) => nameLabel.Text = text;
 
     public void SetAttackPoint(long value) => attackPointLabel.Text = Amount("Power", value);
