@@ -44,6 +44,7 @@ public sealed class ShareTests
         Assert.DoesNotContain("Studio_Title", seen);
         Assert.DoesNotContain("TopUI", seen);
         Assert.Equal(["Torvanel"], game.Device.SavedPictures);
+        Assert.Contains("CAMERA_SHUTTER", game.Sound.Played);
         Assert.Contains("download : " + SettingsFile.Shipped.DownloadLink, game.Texts());
 
         Dismissed(game.Tap("ShareSheet/OK").Wait(0.3f));

@@ -104,6 +104,10 @@ public sealed class StudioTests
         Assert.False(Controls(game).isHideUIMode);
         Assert.True(game.CanTap("Exit") && game.CanTap("Share"));
         Assert.False(game.Shows("Studio_HideInfo"));
+
+        game.Tap("Studio_HideUI").Back();
+        Assert.False(Controls(game).isHideUIMode);
+        Assert.Equal(StudioMgr.SceneName, game.Scene);
     }
 
     [Theory]

@@ -59,6 +59,7 @@ public sealed class ShareUI(int needLv, string checkEventCode, int reward) : MyC
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.EndOfFrame;
 
+        MyAudioMgr.Play("CAMERA_SHUTTER");
         Platform.Sharing.ShareScreenshot(FileName, "download : " + Platform.Settings.DownloadLink);
         SetCaptureLook(false);
     }

@@ -34,7 +34,7 @@ public sealed partial class StudioMainUI
         ShareLayer(),
         logo = new Sprite(Logo.Title).Named("Logo").Sized(280, 120).Pinned(Anchor.Bottom, 0, 48).Hidden(),
         hideInfoLabel = Glass(Text("Studio_HideInfo", TextStyle.Body)).Padded(24, 12).Pinned(Anchor.Bottom, 0, 200)
-            .With(new AlphaTween(1, 0, 1.2f) { Delay = 2.5f }).Hidden(),
+            .With(new AlphaTween(1, 0, 1.2f) { Delay = 2.5f }, new BackButtonEvent(UnHideUI)).Hidden(),
         fifoObj = Wash(Palette.Ink).Named("Fade").With(new AlphaTween(1, 0, 0.8f) { Ease = Ease.OutQuad }).Hidden());
 
     private Widget Dock() => Glass(

@@ -65,7 +65,7 @@ public sealed partial class StudioMainUI(Node MainCamObj, Node FogObj, Node[] Ko
 
     public void HideUI()
     {
-        MyAudioMgr.Play("CAMERA_SHUTTER");
+        MyAudioMgr.Play("OPEN_UI");
         isHideUIMode = true;
         foreach (var control in HideUIList)
             control.Active = false;
