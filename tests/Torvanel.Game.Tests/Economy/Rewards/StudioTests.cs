@@ -52,10 +52,16 @@ public sealed class StudioTests
         string? Shown() => game.Read(() => first.ShownText);
 
         List<string?> seen = [Shown()];
-        for (int press = 0; press < 3; press++)
+        List<bool> captions = [game.Shows("Studio_Labels")];
+        string[] keys = ["Studio_LabelsPower", "Studio_LabelsOff", "Studio_Labels"];
+        foreach (string key in keys)
+        {
             seen.Add(game.Tap("Studio_Labels").Read(Shown));
+            captions.Add(game.Shows(key));
+        }
 
         Assert.Equal(["Spinner", first.AttackPointText, null, "Spinner"], seen);
+        Assert.All(captions, Assert.True);
     }
 
     [Fact]

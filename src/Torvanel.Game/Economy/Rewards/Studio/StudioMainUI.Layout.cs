@@ -17,6 +17,7 @@ public sealed partial class StudioMainUI
     private Node BlurHideBtn = null!, BlurUnHideBtn = null!;
     private Node BlurObj = null!, fifoObj = null!, hideInfoLabel = null!, controls = null!, logo = null!;
     private ShareUI share = null!;
+    private FatButton labelsBtn = null!;
 
     /// <summary>What picture mode hides: the controls and the currency bar.</summary>
     private List<Node> HideUIList { get; } = [];
@@ -41,7 +42,7 @@ public sealed partial class StudioMainUI
             Row(
                 Pair(CamZoomInBtn = Toggle("Studio_ZoomIn", Icons.ZoomIn, TouchZoomIn),
                     CamZoomOutBtn = Toggle("Studio_ZoomOut", Icons.ZoomOut, TouchZoomOut).Hidden()),
-                Toggle("Studio_Labels", Icons.Tag, ChangeKomaInfo).Wide(Length.Fill),
+                labelsBtn = Toggle("Studio_Labels", Icons.Tag, ChangeKomaInfo),
                 Pair(AttributeHideBtn = Toggle("Studio_GlowOff", Icons.Attribute_D, HideAttributeColor),
                     AttributeUnHideBtn = Toggle("Studio_GlowOn", Icons.Attribute_D, UnHideAttributeColor, Tone.Quiet).Hidden()),
                 Pair(FogHideBtn = Toggle("Studio_FogOff", Icons.Fog, HideFog),

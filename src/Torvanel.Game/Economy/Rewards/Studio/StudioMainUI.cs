@@ -11,9 +11,11 @@ public sealed partial class StudioMainUI(Node MainCamObj, Node FogObj, Node[] Ko
     private const float ZoomSeconds = 0.35f;
     private const float DollyStart = -10, DollyEnd = -30, DollySeconds = 1;
     private const int GlowTextureSize = 128;
-    private const int PlateKinds = 3;
 
     private static readonly Color NoGlow = new(0, 0, 0, 1);
+
+    /// <summary>What the label button says for each kind of plate, in the order of the cycle.</summary>
+    private static readonly string[] PlateKeys = ["Studio_Labels", "Studio_LabelsPower", "Studio_LabelsOff"];
 
     private readonly List<KomaRTT> komaRttList = [];
     private readonly List<StudioKomaInfo> komaInfoList = [];
@@ -40,9 +42,10 @@ public sealed partial class StudioMainUI(Node MainCamObj, Node FogObj, Node[] Ko
     {
         MyAudioMgr.Play("BUTTON");
         infoIndex++;
+        labelsBtn.Face.Node.Find("Studio_Labels").Get<Label>().Text = MyUtilty.GetLocalizeTextWithKey(PlateKeys[infoIndex % PlateKeys.Length]);
         foreach (var info in komaInfoList)
         {
-            switch (infoIndex % PlateKinds)
+            switch (infoIndex % PlateKeys.Length)
             {
                 case 0: info.ShowName(); break;
                 case 1: info.ShowAttackPoint(); break;
