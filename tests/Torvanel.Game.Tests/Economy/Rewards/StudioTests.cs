@@ -131,6 +131,20 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void The_new_dragon_offer_of_the_upgrades_leads_into_the_studio_where_it_stands()
+    {
+        var record = Saves.Beginner;
+        (record.LastMasterLv, record.Cash_B) = (UpgradePanels.NeedLevels["Skill_Dragon_Level"], 1_000);
+        record.EventList.Add("Helper_Studio_01");
+        using var game = Play.From(record).OpenBuild().Tap("Build_Upgrades").Tap("Skill_Shadow_Level/LockObj");
+
+        game.Tap("Skill_Dragon_Level/Btn").Wait(0.5f).Tap("Yes").WaitFor<StudioMgr>().Wait(0.5f);
+
+        Assert.True(game.Read(() => StudioMgr.Current.ShowsDragon));
+        Assert.False(game.Read(() => StudioMgr.Current.ShowsSword));
+    }
+
+    [Fact]
     public void The_first_visit_opens_the_studio_tip()
     {
         var record = Saves.MidGame;
