@@ -90,6 +90,20 @@ public static partial class Icons
         .Trim(Circle(32, 36, 14), Silver).Trim(Circle(32, 36, 8.5f), Water).Fill(Circle(29, 33, 3), White)
         .Fill(Circle(52, 25, 3), Light);
 
+    public static Picture ZoomIn => field ??= Badged(Search, Plus);
+
+    public static Picture ZoomOut => field ??= Badged(Search, Minus);
+
+    public static Picture Tag => field ??= Turned(Blank().Solid("M6 20Q6 14 12 14H42L58 32 42 50H12Q6 50 6 44Z", Gold)
+        .Fill(Circle(44, 32, 4.5f), Ink).Rod("M14 26H32M14 38H28", White, 4), -12, 0.95f);
+
+    public static Picture Fog => field ??= Blank()
+        .Solid("M16 34A10 10 0 0 1 15 14 14 14 0 0 1 42 12 10 10 0 0 1 48 34Z", Silver)
+        .Rod("M6 44H44M18 53H58", Ice, 5);
+
+    public static Picture Blur => field ??= Blank().Solid(Circle(22, 24, 14), Water).Solid(Circle(42, 28, 13), Gem)
+        .Solid(Circle(30, 44, 12), Light);
+
     public static Picture Share => field ??= Blank().Rod("M48 14 15 32 48 50", Silver, 5).Solid(Circle(15, 32, 10), Confirm)
         .Solid(Circle(48, 14, 9.5f), Water).Solid(Circle(48, 50, 9.5f), Water);
 

@@ -21,6 +21,14 @@ public sealed class Studio(GameRenderer renderer, string folder, string language
         }
     }
 
+    /// <summary>Writes a picture that the game made itself, such as a shared screenshot.</summary>
+    public void SavePicture(string name, byte[] png)
+    {
+        string path = Path.Combine(folder, name + ".png");
+        File.WriteAllBytes(path, png);
+        Console.WriteLine(path);
+    }
+
     /// <summary>Puts some nodes into an empty game, plays a while, and saves that: for contact sheets.</summary>
     public void Sheet(string name, Func<SceneObject> build, float seconds = 0.1f)
     {

@@ -10,6 +10,9 @@ public sealed class FakeDevice : IDevice
     public List<string> OpenedAddresses { get; } = [];
     public HashSet<string> InstalledApps { get; } = [];
     public List<string> SavedPictures { get; } = [];
+
+    /// <summary>The picture that was saved last, as it was given.</summary>
+    public byte[] LastPicture { get; private set; } = [];
     public bool HasQuit { get; private set; }
 
     /// <summary>Called as a picture is saved, while the screen still looks as it was captured.</summary>
@@ -23,6 +26,7 @@ public sealed class FakeDevice : IDevice
     {
         SavedPictures.Add(fileName);
         OnSavePicture?.Invoke();
+        LastPicture = png;
         return $"Screenshots/{fileName}.png";
     }
 

@@ -18,6 +18,8 @@ internal static partial class SoundEffects
         ("TITLE_EFFECT", Event(Blast(1.2) + Clang(440, 1.3) + Together(Brass, "D3 A3 D4 A4", 0.6) + Cymbal)),
         ("GOTOPVP", Event(Riser(180, 900, 0.55) + (Clang(660, 0.6) + Thud(170, 0.3)).At(0.53))),
         ("Thunder_01", Event(Noise(0.25).Band(3500, 900, 0.7).Tremolo(37).Gain(2) + Blast(0.7).At(0.04) + Rumble(1.7).At(0.15))),
+        ("CAMERA_SHUTTER", Tick(Noise(0.03).Band(4200).Gain(0.9) + Rim.At(0.004) + (Noise(0.05).Band(2400).Gain(0.6) + Rim.Gain(0.7)).At(0.09))
+            with { Level = -17 }),
         ("KOMA_GO", Cue(Whoosh(500, 3500, 0.45) + Whirr(140, 560, 0.6))),
 
         ("NEWPARTSICON", Tick(Sine(330, 0.12).To(990).Attack(0.008)) with { PitchSpread = 0.08f }),

@@ -18,6 +18,8 @@ public abstract class OutlineGlow(float centreHeight, float size) : MyClass
 
     public void InitRenderTexture(int side) => material.Texture = targetCam.Target = new RenderTexture(side);
 
+    public Color GlowColor => material.Color;
+
     public void SetGlowColor(Color color)
     {
         meshObj.Active = true;

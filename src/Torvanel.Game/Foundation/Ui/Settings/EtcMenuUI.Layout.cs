@@ -2,6 +2,9 @@ namespace Torvanel.Game;
 
 public sealed partial class EtcMenuUI
 {
+    /// <summary>A little lower than a menu tile elsewhere, so that three rows and the statistics fit the window.</summary>
+    private const float TileHeight = 94;
+
     private Node AdInterstitialUI = null!, SFXUI = null!, BGMUI = null!, GraphicUI = null!, adLockObj = null!;
     private Node loadingUI = null!, cheatUI = null!, checkNumUI = null!;
     private Node couponUI = null!, cloudServiceUI = null!, languageUI = null!, rankUI = null!;
@@ -26,7 +29,8 @@ public sealed partial class EtcMenuUI
                 Tile("Settings_Boards", Icons.Trophy, TouchShowRankUI),
                 Tile("Settings_Review", Icons.Star, TouchReview),
                 Tile("Settings_Support", Icons.Mail, TouchEmail),
-                Tile("Settings_Title_Back", Icons.Home, GotoTitleScene)).Spaced(12).Wide(Length.Fill),
+                Tile("Settings_Photo", Icons.Camera, ChangePhotoMode),
+                Tile("Settings_Title_Back", Icons.Home, GotoTitleScene)).Spaced(Gap).Wide(Length.Fill),
             Inset(Text("Settings_PlayerId", TextStyle.Quiet), uidLabel = Value("", TextStyle.Small).Verbatim().Right().Grow())
                 .Flowing(Flow.Row).Spaced(12).Padded(Margin, 8).Wide(Length.Fill),
             cheatUI = ButtonRow(TextButton("Settings_AddGold", AddMoney, Tone.Buy), TextButton("Settings_AddCash", AddCash, Tone.Buy))
@@ -52,7 +56,7 @@ public sealed partial class EtcMenuUI
             .Named("Graphic").Spaced(12).Wide(Length.Fill).High(TouchSize).Node;
     }
 
-    private static FatButton Tile(string key, Picture icon, Action onTap) => TileButton(key, icon, onTap).Wide(Length.Fill);
+    private static FatButton Tile(string key, Picture icon, Action onTap) => TileButton(key, icon, onTap).Wide(Length.Fill).High(TileHeight);
 
     private Widget CheckNumber() => Dialog("Settings_Support", HideCheckNumUI,
         Icon(Icons.Mail, 112),

@@ -138,6 +138,12 @@ public sealed partial class EtcMenuUI : MyClass
         MyAudioMgr.Play("OPEN_UI");
     }
 
+    public void ChangePhotoMode() => MyUtilty.ShowQuestionUIWithLocalizeKey("PhotoMode_Info_01", () =>
+    {
+        MyUtilty.ShowLoadingUI(true);
+        SimpleScript.LoadScene(StudioMgr.SceneName);
+    });
+
     public void TouchReview() => Platform.Device.OpenAddress(ConfigScript.StorePage);
 
     /// <summary>Before the mail opens, the player types a number, so that no stray tap sends one.</summary>

@@ -79,7 +79,7 @@ public sealed partial class UpgradeSlot(string type) : MyClass
     private static void ShowNewArtifact() => MyUtilty.ShowQuestionUIWithLocalizeKey("NewStudioObj_01", () =>
     {
         MyUtilty.ShowLoadingUI(true);
-        Scenes.Load("StudioScene");
+        Scenes.Load(StudioMgr.SceneName);
     });
 
     private CSVReader.CSVValue Cell(string column) => CSVReader.GetValue("Upgrade_DB", type, column);

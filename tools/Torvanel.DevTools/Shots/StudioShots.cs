@@ -1,0 +1,66 @@
+namespace Torvanel.DevTools;
+
+/// <summary>The photo studio with its toggles, a shared picture, and the statistics.</summary>
+public static class StudioShots
+{
+    [Shots]
+    public static void Studio(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.KomaList[2].Nick = "";
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Wait(1).Tap("Settings").Wait(0.5f).Tap("Settings_Photo").Wait(0.4f);
+        studio.Save("studio-question");
+        game.Tap("Yes").WaitFor<StudioMgr>().Wait(0.3f);
+        studio.Save("studio-arriving");
+        game.Wait(1.5f);
+        studio.Save("studio");
+        game.Tap("Studio_Labels").Wait(0.3f);
+        studio.Save("studio-power");
+        game.Tap("Studio_ZoomIn").Wait(0.6f);
+        studio.Save("studio-zoom");
+        game.Tap("Studio_Labels").Tap("Studio_ZoomOut").Tap("Studio_GlowOff").Tap("Studio_FogOff").Tap("Studio_BlurOff").Wait(0.6f);
+        studio.Save("studio-plain");
+        game.Tap("Studio_GlowOn").Tap("Studio_FogOn").Tap("Studio_BlurOn").Tap("Studio_Labels").Tap("Studio_HideUI").Wait(0.4f);
+        studio.Save("studio-picture-mode");
+        game.Tap("PictureCatcher").Tap("Share").Wait(0.5f);
+        studio.Save("studio-share-sheet");
+        studio.SavePicture("studio-shared", game.Device.LastPicture);
+        game.Clock.Now += TimeSpan.FromSeconds(10);
+        game.Tap("ShareSheet/OK").Wait(0.5f);
+        studio.Save("studio-share-reward");
+    }
+
+    [Shots]
+    public static void FirstVisit(Studio studio)
+    {
+        var record = Saves.MidGame;
+        record.EventList.Remove("Helper_Studio_01");
+        using var game = Play.From(record, StudioMgr.SceneName, studio.Options);
+        game.Wait(1.5f);
+        studio.Save("studio-first-visit");
+    }
+
+    [Shots]
+    public static void Statistics(Studio studio)
+    {
+        var record = Saves.LateGame;
+        var counters = record.StatisticList;
+        (counters.PlayTime, counters.MakePartsCount, counters.BestDamage, counters.MergeCount) = (3_215, 4_810, 9_876_543, 3_907);
+        (counters.MonsterKillCount, counters.StageClearCount, counters.UseSkillCount) = (61_230, 152, 2_044);
+        (counters.SubMoneyValue, counters.AddMoneyValue, counters.SubCash_AValue) = (812_345_678, 925_000_120, 6_400);
+        (counters.SubCash_BValue, counters.SubCash_CValue, counters.LineOutCount, counters.BattleBossCount) = (31_500, 2_210, 87, 41);
+        (counters.BattleBossWinCount, counters.StartSuperMode, counters.PvpCount, counters.SubCash_DValue, counters.RebootCount) =
+            (33, 518, 96, 1_200, 3);
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Wait(1).Tap("Settings").Wait(0.5f).Tap("Settings_Statistics").Wait(0.6f);
+        studio.Save("statistics");
+        game.Wheel(Vector2.Zero, -12).Wait(0.6f);
+        studio.Save("statistics-tops");
+
+        using var beginner = Play.From(Saves.Beginner, options: studio.Options);
+        beginner.WaitForStart().Wait(1).Tap("Settings").Wait(0.5f).Tap("Settings_Statistics").Wait(0.6f)
+            .Wheel(Vector2.Zero, -12).Wait(0.6f);
+        studio.Save("statistics-beginner");
+    }
+}
