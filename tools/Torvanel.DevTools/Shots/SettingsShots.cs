@@ -59,4 +59,21 @@ public static class SettingsShots
         game.Tap("Cancel").Tap("Title_Cloud").Wait(0.4f);
         studio.Save("title-cloud");
     }
+
+    [Shots]
+    public static void MoreGames(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options);
+        game.Web.Answer = (server, path) => server != WebServer.Promotion ? null : new WebReply(true, """
+            {"list":[
+              {"AppName":"Spin Race","Package":"com.example.spinrace","Icon":"","Result":1},
+              {"AppName":"Tilt Maze","Package":"com.example.tiltmaze","Icon":"","Result":1}
+            ]}
+            """);
+        game.WaitForStart().Tap("Hud_Shop").Wait(0.6f).Tap("Shop_TabMore").Wait(0.6f);
+        studio.Save("shop-more-games");
+        game.Web.Answer = (server, _) => server != WebServer.Promotion ? null : new WebReply(true, """{"list":[]}""");
+        game.Tap("Shop_TabGold").Wait(0.3f).Tap("Shop_TabMore").Wait(0.6f);
+        studio.Save("shop-more-games-none");
+    }
 }
