@@ -16,7 +16,7 @@ public sealed class WebClient(GameSettings settings) : IWebClient, IDisposable
     private readonly Lazy<LocalServer> localServer = new(() => new LocalServer(settings.DataDir));
 
     public Task<WebReply> PostForm(WebServer server, string path, IReadOnlyList<KeyValuePair<string, string>> fields) =>
-        Ask(server, path, address => client.PostAsync(address, new FormUrlEncodedContent(fields)));
+        Ask(server, path, (address, cancel) => client.PostAsync(address, new FormUrlEncodedContent(fields), cancel));
 
     public Task<WebReply> Get(WebServer server, string pathAndQuery) => Ask(server, pathAndQuery, client.GetAsync);
 
@@ -62,18 +62,20 @@ public sealed class WebClient(GameSettings settings) : IWebClient, IDisposable
             localServer.Value.Dispose();
     }
 
-    private async Task<WebReply> Ask(WebServer server, string pathAndQuery, Func<Uri, Task<HttpResponseMessage>> send)
+    // Starting the game's own server counts toward the patience too, so that a player waits no longer than it says.
+    private async Task<WebReply> Ask(WebServer server, string pathAndQuery, Func<Uri, CancellationToken, Task<HttpResponseMessage>> send)
     {
+        using var patience = new CancellationTokenSource(Patience);
         try
         {
-            var address = new Uri(await BaseAddress(server).ConfigureAwait(false), pathAndQuery);
-            using var answer = await send(address).ConfigureAwait(false);
+            var address = new Uri(await BaseAddress(server).WaitAsync(patience.Token).ConfigureAwait(false), pathAndQuery);
+            using var answer = await send(address, patience.Token).ConfigureAwait(false);
             if (!answer.IsSuccessStatusCode)
                 return WebReply.Failed;
 
-            return new WebReply(true, await answer.Content.ReadAsStringAsync().ConfigureAwait(false));
+            return new WebReply(true, await answer.Content.ReadAsStringAsync(patience.Token).ConfigureAwait(false));
         }
-        catch (Exception fault) when (IsTransportFault(fault) || fault is UriFormatException)
+        catch (Exception fault) when (IsTransportFault(fault) || fault is UriFormatException or OperationCanceledException)
         {
             return WebReply.Failed;
         }
