@@ -48,6 +48,26 @@ public static class SettingsShots
         studio.Save("cloud-save");
     }
 
+    /// <summary>The list of promoted apps in a plain window, until the shop gives it a tab of its own.</summary>
+    [Shots]
+    public static void Promotion(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options).WaitForStart();
+        game.Web.Answer = (_, path) => path.Contains("Type=GetList_V2")
+            ? new WebReply(true, """
+                {"list":[{"AppName":"Kite Captains","Package":"org.example.kites","Icon":"","Result":1},
+                {"AppName":"Marble Run Mayhem: The Endless Tournament","Package":"org.example.marbles","Icon":"","Result":1}]}
+                """)
+            : null;
+        game.Read(() =>
+        {
+            Kit.TallDialog("Toc_Check", null, new CPI()).Node.SetParent(MyUtilty.GetMainUI()!);
+            return 0;
+        });
+        game.Wait(1);
+        studio.Save("promotion-list");
+    }
+
     [Shots]
     public static void TitleCloud(Studio studio)
     {
