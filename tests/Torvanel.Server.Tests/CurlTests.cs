@@ -21,8 +21,8 @@ public sealed class CurlTests : IDisposable
         {
             Assert.Equal("", Curl(address + "SaveGameData.php", "ID=player-7", "Table=KOMA", "SaveData=" + Record));
             Assert.Equal(Record, Curl(address + "LoadGameData.php", "ID=player-7", "Table=KOMA"));
-            server.Kill();
-            server.WaitForExit();
+            Curl(address + "GetList.php?Type=GetList_V2&ID=maker&User=player-7&MyPackage=org.example.game");
+            AssertKilledQuietly(server, "player-7");
         }
 
         (server, address) = StartServer();
@@ -30,8 +30,16 @@ public sealed class CurlTests : IDisposable
         {
             Assert.Equal(Record, Curl(address + "LoadGameData.php", "ID=player-7", "Table=KOMA"));
             Assert.Equal("0", Curl(address + "LoadGameData.php", "ID=player-8", "Table=KOMA").Trim());
-            server.Kill();
+            AssertKilledQuietly(server, "player-");
         }
+    }
+
+    /// <summary>Kills the server, and finds that it never named the ids that it was given.</summary>
+    private static void AssertKilledQuietly(Process server, string id)
+    {
+        server.Kill();
+        server.WaitForExit();
+        Assert.DoesNotContain(id, server.StandardOutput.ReadToEnd() + server.StandardError.ReadToEnd());
     }
 
     private (Process Server, string Address) StartServer()

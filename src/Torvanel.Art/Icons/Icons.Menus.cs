@@ -111,6 +111,11 @@ public static partial class Icons
         .Solid("M18 51A13 13 0 0 1 15 25.5 17 17 0 0 1 48 25.5 13 13 0 0 1 46 51Z", White)
         .Fill("M32 22 43 35H36V46H28V35H21Z", Plain);
 
+    /// <summary>The cloud with its arrow pointing down, for loading a game from it.</summary>
+    public static Picture CloudLoad => field ??= Blank()
+        .Solid("M18 51A13 13 0 0 1 15 25.5 17 17 0 0 1 48 25.5 13 13 0 0 1 46 51Z", White)
+        .Fill("M32 47 43 34H36V23H28V34H21Z", Confirm);
+
     public static Picture Coupon => field ??= Turned(Blank().Solid("M4 32 18 15H56Q60 15 60 19V45Q60 49 56 49H18Z", Confirm)
         .Fill(Circle(16, 32, 3.5f), Ink)
         .Stroke("M47 22 32 42" + Circle(31, 25, 3) + Circle(48, 39, 3), White, 3.5f), -20, 0.93f);

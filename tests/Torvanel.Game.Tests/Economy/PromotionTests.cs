@@ -8,7 +8,9 @@ public sealed class PromotionTests
         {"list":[
           {"AppName":"Spin Race","Package":"{{Listed}}","Icon":"http://127.0.0.1:1/icon.png","Result":1},
           {"AppName":"Tilt Maze","Package":"{{Reported}}","Icon":"","Featured":"1","Result":0},
-          {"AppName":"Shady","Package":"x; rm -rf /","Icon":"file:///etc/passwd","Result":1}
+          {"AppName":"Shady","Package":"x; rm -rf /","Icon":"file:///etc/passwd","Result":1},
+          {"AppName":null,"Package":null,"Icon":null,"Result":1},
+          {"AppName":"Path","Package":"../../bin/sh","Result":1}
         ]}
         """;
 
@@ -57,6 +59,8 @@ public sealed class PromotionTests
     [Theory]
     [InlineData(null)]
     [InlineData("<html>busy</html>")]
+    [InlineData("""{"list":[{"AppName":"Kites","Package":"org.example.kites","Res""")]
+    [InlineData("""{"list":null}""")]
     [InlineData("""{"list":[{"AppName":"Old","Package":"com.example.old","Result":0}]}""")]
     public void A_list_with_nothing_to_show_thanks_the_player(string? reply)
     {

@@ -48,6 +48,7 @@ public static class SettingsShots
         studio.Save("cloud-save");
     }
 
+    /// <summary>The list of promoted apps in a plain window, until the shop gives it a tab of its own.</summary>
     [Shots]
     public static void TitleCloud(Studio studio)
     {

@@ -26,11 +26,12 @@ public sealed partial class CPIList
 }
 
 /// <summary>One promoted app. An entry whose <see cref="Result"/> is 0 is not shown.</summary>
+/// <remarks>A null in the reply reads as the field's default, as a missing member does.</remarks>
 public sealed class CPIData
 {
-    public string AppName { get; set; } = "";
-    public string Package { get; set; } = "";
-    public string Icon { get; set; } = "";
-    public string Featured { get; set; } = "0";
+    public string AppName { get; set => field = value ?? ""; } = "";
+    public string Package { get; set => field = value ?? ""; } = "";
+    public string Icon { get; set => field = value ?? ""; } = "";
+    public string Featured { get; set => field = value ?? "0"; } = "0";
     public int Result { get; set; }
 }

@@ -5,7 +5,7 @@ namespace Torvanel.Game;
 public sealed class TocSlot : MyClass
 {
     private readonly Sprite uiTexture = Icon(Icons.Gift, 88);
-    private readonly Label appNameLabel = Value("", TextStyle.Heading).Verbatim().Left();
+    private readonly Label appNameLabel = Value("", TextStyle.Heading with { Size = 26 }).Verbatim().Left().Wrapping();
     private readonly Label rewardLabel = Value("", TextStyle.Heading).Tinted(Palette.Light);
     private Node ui = null!, loadingUI = null!;
     private CPI cpi = null!;
@@ -26,7 +26,7 @@ public sealed class TocSlot : MyClass
     protected override Node Layout() => Stack(
         ui = Card(
             Inset(uiTexture).Padded(6).Sized(100),
-            Column(appNameLabel, Row(Icon(Icons.Cash_A, 32), rewardLabel).Spaced(4).Aligned(Align.Centre)).Spaced(4).Aligned(Align.Start).Grow(),
+            Column(appNameLabel, Row(Icon(Icons.Cash_A, 32), rewardLabel).Spaced(4).Aligned(Align.Centre).Justified(Align.Start)).Spaced(4).Aligned(Align.Start).Grow(),
             IconButton("Store", Icons.Shop, TouchDownLoadBtn, Tone.Plain),
             TextButton("Toc_Check", TouchCheckApp, Tone.Confirm).Wide(150))
             .Flowing(Flow.Row).Spaced(12).Padded(12).Wide(Length.Fill).Node,

@@ -69,7 +69,7 @@ public sealed class TitleLogin : MyClass
             Paragraph("Login_About"),
             TextButton("Login_Profile", TouchLoginBtn, Tone.Confirm).Wide(Length.Fill),
             TextButton("Login_Guest", TouchGuestBtn, Tone.Quiet).Wide(Length.Fill),
-            TextButton("Title_LoadById", TouchLoadByIdBtn, Tone.Plain, Icons.Cloud).Wide(Length.Fill)),
+            TextButton("Title_LoadById", TouchLoadByIdBtn, Tone.Plain, Icons.CloudLoad).Wide(Length.Fill)),
         guestAlertUI = Dialog("Login_Guest", HideGuestAlertUI,
             Icon(Icons.Warning, 112),
             Paragraph("Login_GuestWarning"),

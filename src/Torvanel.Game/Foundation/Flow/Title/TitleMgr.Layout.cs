@@ -89,12 +89,12 @@ public sealed partial class TitleMgr
         TileButton("Title_Tower", Icons.Tower, GotoTowerStage),
         TileButton("Title_Language", Icons.Language, () => languageUI.Active = true),
         TileButton("Title_SignIn", Icons.Profile, () => loginUI.Active = true),
-        TileButton("Title_Cloud", Icons.Cloud, TouchCloudLoad),
+        TileButton("Title_Cloud", Icons.CloudLoad, TouchCloudLoad),
         TileButton("Title_Store", Icons.Star, GotoMarget))
         .Padded(24, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, 20).With(new AlphaTween(0, 1, 0.4f));
 
     private Widget CustomLoad() => Dialog("Title_LoadById", HideCustomLoadUI,
-        Icon(Icons.Cloud, 112),
+        Icon(Icons.CloudLoad, 112),
         Paragraph("Title_LoadById_About"),
         customLoadId = Field("PlayerId", "Title_LoadById_Hint", 64, () => TouchCustomLoad(customLoadId.Value)).Grow(),
         ButtonRow(TextButton("Cancel", HideCustomLoadUI, Tone.Quiet),

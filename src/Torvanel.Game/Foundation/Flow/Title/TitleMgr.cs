@@ -44,11 +44,14 @@ public sealed partial class TitleMgr : MyClass
 
     public void HideCustomLoadUI() => customLoadUI.Active = false;
 
-    /// <summary>Loads the cloud save of the player id that was typed.</summary>
+    /// <summary>Loads the cloud save of the player id that was typed. With none typed, the panel stays for another try.</summary>
     public void TouchCustomLoad(string id)
     {
         if (id.Trim().Length == 0)
+        {
+            MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "No_SaveData_01");
             return;
+        }
 
         HideCustomLoadUI();
         UserMgr.Current.LoadDataFromServer(id);

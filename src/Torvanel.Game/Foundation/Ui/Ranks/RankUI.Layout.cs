@@ -7,6 +7,7 @@ public sealed partial class RankUI
     private Node myRankInfoUI = null!, noMyRankInfoUI = null!;
     private Label indexLabel = null!, myRankLabel = null!;
     private ScrollView sp = null!;
+    private readonly Dictionary<MyRankType, FatButton> tabButtons = [];
 
     protected override Node Layout() => TallDialog("Rank_Title", DestoryUI,
         topBtnObj = Row(Types.Select(Tab)).Named("Tabs").Spaced(6).Wide(Length.Fill).Node,
@@ -22,11 +23,12 @@ public sealed partial class RankUI
             IconButton("Next", Icons.DoubleRight, () => TouchSideBtn(">>"), Tone.Quiet)).Named("Pages").Wide(Length.Fill),
         OwnLine());
 
+    // The chosen tab is the bright one, with a bar under its word.
     private Widget Tab(MyRankType type) =>
         Stack(
-            new Sprite(Skin.Pill).Named("On").Tinted(Palette.Light).Filling().Pinned(Anchor.Centre).Hidden(),
-            TextButton("Rank_Tab_" + type, () => TouchTopBtn(type.ToString()), Tone.Quiet).Sized(Length.Fill, 72)
-                .Padded(4))
+            tabButtons[type] = TextButton("Rank_Tab_" + type, () => TouchTopBtn(type.ToString()), Tone.Quiet).Sized(Length.Fill, 72)
+                .Padded(4),
+            new Sprite(Skin.Pill).Named("On").Tinted(Palette.Light).Sized(64, 8).Pinned(Anchor.Bottom, 0, 10).AtDepth(1).Hidden())
         .Named(type.ToString()).Grow();
 
     private static Widget Header(MyRankType type) => Row(

@@ -125,6 +125,11 @@ public sealed partial class RankUI : MyClass
             tab.Find("On").Active = false;
 
         topBtnObj.Find(currentRankType + "/On").Active = true;
+        foreach (var (type, tab) in tabButtons)
+        {
+            tab.Tone = type == currentRankType ? Tone.Plain : Tone.Quiet;
+            tab.Label.Color = type == currentRankType ? Palette.Text : Palette.QuietText;
+        }
     }
 
     protected override void OnCreate() => Singleton<RankUI>.Instance = this;
