@@ -43,7 +43,8 @@ public class RealWindowTests
         using var display = new VirtualDisplay();
         var record = Saves.MidGame.WithBoard(1, 1);
         (record.LastConnectDateTime, record.AutoCraftTime) = ("", 0);
-        record.EventList.Add("buy_package_02");
+        // No advertisement and no offer, which the twin would not see, comes between the two.
+        record.EventList.AddRange(["buy_package_02", "buy_" + Bundles.DailyPass, BuyPleaseUI.GemOffer]);
         var store = new FileSaveStore(display.DataDir);
         store.Save(RecordStore.Key, RecordStore.ToText(record));
 
@@ -64,7 +65,7 @@ public class RealWindowTests
         bool IsGold(Vector2 point) => display.ColorAt(point) is { R: > 0.8f, G: > 0.6f, B: < 0.4f };
         bool IsGreen(Vector2 point) => display.ColorAt(point) is { R: < 0.5f, G: > 0.6f, B: < 0.5f };
         var game = display.StartGame();
-        display.ClickUntil(single, () => IsGold(build + new Vector2(-90, 0)), "the stage");
+        display.ClickUntil(single, () => IsGold(build + new Vector2(-55, 0)), "the stage");
         display.ClickUntil(build, () => IsGreen(board + new Vector2(-55, 0)), "the build screen");
         display.ClickUntil(board, () => IsGold(make + new Vector2(-260, 0)), "the board");
         display.Drag(from, to);
