@@ -91,4 +91,31 @@ public static class FlowShots
             studio.Save($"boss-clear-{shot + 1}");
         }
     }
+
+    [Shots]
+    public static void QuestionsAndRefusals(Studio studio)
+    {
+        var record = Saves.Beginner;
+        record.CurrentStage = MyUserData.TutorialStage;
+        record.EventList.Clear();
+        using (var tutorial = Play.From(record, options: studio.Options))
+        {
+            tutorial.WaitFor<TutorialUI>().Wait(1).Tap("Tutorial_Skip").Wait(0.5f);
+            studio.Save("ask-skip-tutorial");
+        }
+
+        using (var fight = Play.AgainstBattleBoss("BattleBoss_01", Saves.MidGame, studio.Options))
+        {
+            fight.WaitForStart().Tap("BattleExit").Wait(0.5f);
+            studio.Save("ask-leave-boss");
+        }
+
+        using var game = Play.From(Saves.Beginner, options: studio.Options).WinStage();
+        game.Tap("StageClear_Replay").Wait(0.5f);
+        studio.Save("refuse-replay");
+        game.Tap("Dismiss").Tap("StageClear_Next").WaitForNextStage().Wait(1);
+        MainSceneUI.Current.ShowSelectStageUI();
+        game.Frames(2).Tap("Stage 1").Tap("Higher").Tap("SelectStage_Go").Wait(0.5f);
+        studio.Save("refuse-current-stage");
+    }
 }

@@ -64,6 +64,7 @@ public sealed partial class StageClearUI : MyClass
         Stage.isStageClear = true;
         foreach (var top in Stage.myKomaList)
         {
+            top.col?.Enabled = false;
             top.attackTrigger?.Active = false;
             top.HideUnitHpUI();
             top.speedLevel = RunOutSpeedLevel;

@@ -18,7 +18,14 @@ public sealed partial class TutorialUI : MyClass
 
     public void TouchSkipBtn() => MyUtilty.ShowQuestionUIWithLocalizeKey("Tutorial_Skip_01", Finish);
 
-    protected override void OnStart() => StartRoutine(StartTutorial());
+    protected override void OnStart()
+    {
+        // The steps stand over the top of the screen, and the side buttons' names would show past their edges.
+        MainSceneUI.Current.HideSideMenu();
+        StartRoutine(StartTutorial());
+    }
+
+    protected override void OnDestroy() => MainSceneUI.Instance?.UnHideSideMenu();
 
     private IEnumerator<Wait> StartTutorial()
     {
