@@ -39,9 +39,9 @@ public static class PlaythroughCommand
                     continue;
 
                 nextLook = game.SecondsPlayed + SecondsBetweenLooks;
-                pacing.Look(game.Record, game.SecondsPlayed / 60, IsPvpOpen(game));
+                pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, IsPvpOpen(game));
                 if (!json && (int)(game.SecondsPlayed / 600) != (int)((game.SecondsPlayed - SecondsBetweenLooks) / 600))
-                    Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}");
+                    Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}, {game.Record.StatisticList.PvpCount} matches");
             }
 
             game.User.SaveUserData();
