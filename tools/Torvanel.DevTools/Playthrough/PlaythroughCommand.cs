@@ -32,6 +32,7 @@ public static class PlaythroughCommand
         {
             player.Begin();
             double nextLook = 0;
+            int shownTenMinutes = 0;
             while (game.SecondsPlayed < hours * 3600)
             {
                 player.Step();
@@ -40,8 +41,12 @@ public static class PlaythroughCommand
 
                 nextLook = game.SecondsPlayed + SecondsBetweenLooks;
                 pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, IsPvpOpen(game));
-                if (!json && (int)(game.SecondsPlayed / 600) != (int)((game.SecondsPlayed - SecondsBetweenLooks) / 600))
-                    Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}, {game.Record.StatisticList.PvpCount} matches");
+                int tenMinutes = (int)(game.SecondsPlayed / 600);
+                if (json || tenMinutes <= shownTenMinutes)
+                    continue;
+
+                shownTenMinutes = tenMinutes;
+                Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}, {game.Record.StatisticList.PvpCount} matches");
             }
 
             game.User.SaveUserData();

@@ -77,8 +77,9 @@ public sealed class SensiblePlayer(Play game)
             game.Tap("Fight").Wait(1);
         else if (!wantsMatch && game.Read(() => PvpStageMgr.Current.isGameOver) && game.CanTap("Exit"))
             game.Tap("Exit").Wait(1);
-        else if (!TapFirst(["Helper_GotIt", "Pvp_ToLobby", "OK", "Dismiss"]))
-            game.Wait(0.5f);
+        else
+            TapFirst(["Helper_GotIt", "Pvp_ToLobby", "OK", "Dismiss"]);
+        game.Wait(0.5f);
     }
 
     /// <summary>Answers the open question, if there is one.</summary>
@@ -87,7 +88,7 @@ public sealed class SensiblePlayer(Play game)
         if (!game.CanTap("Yes") || !game.CanTap("No"))
             return false;
 
-        game.Tap(Agreed.Any(game.Shows) ? "Yes" : "No").Wait(0.4f);
+        game.Tap(Agreed.Any(Asks) ? "Yes" : "No").Wait(0.4f);
         return true;
     }
 
@@ -229,6 +230,17 @@ public sealed class SensiblePlayer(Play game)
         {
             int parts = game.Record.CurrentPartsList.Count;
             game.DragTogether(step).Wait(0.9f);
+
+            // The two fight a moment before they merge or ask for a level.
+            for (int frame = 0; frame < 2 * Time.FramesPerSecond && game.Record.CurrentPartsList.Count >= parts && !game.CanTap("Yes"); frame += 5)
+                game.Frames(5);
+
+            if (Asks("Need_PartsLv_01") && game.CanTap("Yes"))
+            {
+                LevelUpThePart();
+                break;
+            }
+
             Answer();
 
             Settle();
@@ -237,6 +249,21 @@ public sealed class SensiblePlayer(Play game)
         }
 
         LeaveBuild();
+    }
+
+    /// <summary>A part too low to merge is levelled up as far as the gold goes, in the window the board's question opens.</summary>
+    private void LevelUpThePart()
+    {
+        game.Tap("Yes").Wait(1);
+        Settle();
+        for (int level = 0; level < MostUpgradePasses && game.CanTap("LevelUp"); level++)
+        {
+            long gold = game.Record.Money;
+            game.Tap("LevelUp").Wait(0.4f);
+            Settle();
+            if (game.Record.Money >= gold)
+                break;
+        }
     }
 
     private void WearTheBest()
@@ -298,7 +325,9 @@ public sealed class SensiblePlayer(Play game)
         for (int pass = 0; pass < MostUpgradePasses; pass++)
         {
             bool bought = false;
-            foreach (var button in game.OpenControls().Where(open => open.Control.Node.Name == "Btn").Select(open => open.Point).ToList())
+            // A price that the purse cannot meet is shown greyed, and is left alone.
+            var offers = game.OpenControls().Where(open => open.Control.Node.Name == "Btn" && game.Read(() => IsAffordable(open.Control)));
+            foreach (var button in offers.Select(open => open.Point).ToList())
             {
                 long gold = game.Record.Money;
                 int gems = game.Record.Cash_A, bolts = game.Record.Cash_B;
@@ -313,6 +342,16 @@ public sealed class SensiblePlayer(Play game)
 
         LeaveBuild();
     }
+
+    /// <summary>Whether the open question is the one of that key, whatever its figures.</summary>
+    private bool Asks(string key)
+    {
+        const string Blank = "\u0001";
+        string[] pieces = game.Read(() => MyUtilty.GetLocalizeTextWithKey(key, Blank)).Split(Blank, StringSplitOptions.RemoveEmptyEntries);
+        return game.Texts().Any(text => pieces.All(text.Contains));
+    }
+
+    private static bool IsAffordable(Touchable button) => button is FatButton { Tone: var tone } && tone == Tone.Buy;
 
     private bool OpenBuild(string entry)
     {
