@@ -168,7 +168,9 @@ public sealed class SensiblePlayer(Play game)
     /// <summary>From the loss, one stage back through the stage selection, to earn what the hard one needs.</summary>
     private bool StepBack()
     {
-        game.Wait(1.5f);
+        for (int frame = 0; frame < 5 * Time.FramesPerSecond && !game.CanTap("Result_Stages"); frame += 5)
+            game.Frames(5);
+
         if (!game.CanTap("Result_Stages"))
             return false;
 
