@@ -51,6 +51,13 @@ public sealed class Pacing
             SecondRunRatio = (minutes - reboot) / (firstRunReachedBestAt ?? reboot);
     }
 
+    /// <summary>Ends the count: a stretch with no new best that is still going on when play stops counts as well.</summary>
+    public void Finish(double minutes)
+    {
+        if (FirstRebootMin is null)
+            LongestWallMin = Math.Max(LongestWallMin, minutes - lastNewBestAt);
+    }
+
     private static void Mark(double? already, bool holds, double minutes, Action<double> set)
     {
         if (already is null && holds)

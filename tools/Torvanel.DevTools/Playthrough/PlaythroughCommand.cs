@@ -57,6 +57,7 @@ public static class PlaythroughCommand
             Console.WriteLine($"The playthrough broke after {game.SecondsPlayed / 60:0.0} min in {game.Scene}: {fault}");
         }
 
+        pacing.Finish(game.SecondsPlayed / 60);
         double timesRealTime = game.SecondsPlayed / Math.Max(clock.Elapsed.TotalSeconds, 0.001);
         Report(pacing, errors, timesRealTime, json);
         return errors == 0 ? 0 : 1;
