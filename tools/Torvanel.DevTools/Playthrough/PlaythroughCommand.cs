@@ -40,7 +40,7 @@ public static class PlaythroughCommand
                     continue;
 
                 nextLook = game.SecondsPlayed + SecondsBetweenLooks;
-                pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, IsPvpOpen(game));
+                pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));
                 int tenMinutes = (int)(game.SecondsPlayed / 600);
                 if (json || tenMinutes <= shownTenMinutes)
                     continue;
@@ -62,10 +62,6 @@ public static class PlaythroughCommand
         Report(pacing, errors, timesRealTime, json);
         return errors == 0 ? 0 : 1;
     }
-
-    private static bool IsPvpOpen(Play game) => game.Read(() =>
-        MyUtilty.GetLastMasterLevel() >= CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt()
-        && UserMgr.Record.PvpResultData.BestAttackPoint > 0);
 
     private static void Report(Pacing pacing, int errors, double timesRealTime, bool json)
     {

@@ -9,7 +9,7 @@ namespace Torvanel.DevTools;
 public sealed class SensiblePlayer(Play game)
 {
     private const int FramesBetweenTaps = 6;
-    private const int MostMakes = 12, MostMerges = 40, MostUpgradePasses = 3;
+    private const int MostMakes = 12, MostMerges = 40, MostUpgradePasses = 3, MostScreenfuls = 4;
     private const int LossesBeforeStepBack = 3;
     private const double MinutesBetweenMatches = 10;
 
@@ -200,10 +200,14 @@ public sealed class SensiblePlayer(Play game)
 
     private bool IsCalm() => game.CanTap("Hud_Build") && !game.Has<StageClearUI>() && !game.Has<GameOverUI>();
 
-    /// <summary>The stadium is open, a ticket is at hand, and the last match was a while ago.</summary>
-    private bool WantsMatchNow() => game.SecondsPlayed / 60 - lastMatchAt >= MinutesBetweenMatches && game.Read(() =>
+    /// <summary>Whether the title lets the player into the stadium: a high enough master level and a best team on record.</summary>
+    public static bool IsStadiumOpen() =>
         MyUtilty.GetLastMasterLevel() >= CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt()
-        && UserMgr.Record.PvpResultData.BestAttackPoint > 0 && UserMgr.Record.BattleCoin > 0);
+        && UserMgr.Record.PvpResultData.BestAttackPoint > 0;
+
+    /// <summary>The stadium is open, a ticket is at hand, and the last match was a while ago.</summary>
+    private bool WantsMatchNow() => game.SecondsPlayed / 60 - lastMatchAt >= MinutesBetweenMatches
+        && game.Read(() => IsStadiumOpen() && UserMgr.Record.BattleCoin > 0);
 
     private void Shop()
     {
@@ -211,6 +215,7 @@ public sealed class SensiblePlayer(Play game)
         WearTheBest();
         BuyUpgrades("Build_Upgrades");
         BuyUpgrades("Build_Workshop");
+        BuyTreasures();
     }
 
     private void MakeAndMerge()
@@ -324,26 +329,56 @@ public sealed class SensiblePlayer(Play game)
         if (!OpenBuild(panel))
             return;
 
-        for (int pass = 0; pass < MostUpgradePasses; pass++)
-        {
-            bool bought = false;
-            // A price that the purse cannot meet is shown greyed, and is left alone.
-            var offers = game.OpenControls().Where(open => open.Control.Node.Name == "Btn" && game.Read(() => IsAffordable(open.Control)));
-            foreach (var button in offers.Select(open => open.Point).ToList())
-            {
-                long gold = game.Record.Money;
-                int gems = game.Record.Cash_A, bolts = game.Record.Cash_B;
-                game.TapAt(button).Frames(3);
-                bought |= game.Record.Money < gold || game.Record.Cash_A < gems || game.Record.Cash_B < bolts;
-                Settle();
-            }
-
-            if (!bought)
-                break;
-        }
-
+        BuyWhatIsInReach();
         LeaveBuild();
     }
+
+    private void BuyTreasures()
+    {
+        if (!IsCalm() || !game.CanTap("Hud_Treasures"))
+            return;
+
+        game.Tap("Hud_Treasures").Wait(0.8f);
+        Settle();
+        BuyWhatIsInReach();
+        LeaveBuild();
+    }
+
+    /// <summary>Goes down the open panel a screenful at a time, buying every level that it can pay for.</summary>
+    private void BuyWhatIsInReach()
+    {
+        var shown = new HashSet<string>();
+        for (int screenful = 0; screenful < MostScreenfuls; screenful++)
+        {
+            for (int pass = 0; pass < MostUpgradePasses && BuyWhatIsShown(); pass++)
+            {
+            }
+
+            var rows = Offers().Select(open => open.Control.Node.Path).ToList();
+            if (!rows.Any(shown.Add))
+                break;
+
+            game.Wheel(Vector2.Zero, -4).Wait(0.4f);
+        }
+    }
+
+    /// <summary>Buys a level of each row in sight whose price is not greyed. Whether anything was bought.</summary>
+    private bool BuyWhatIsShown()
+    {
+        bool bought = false;
+        foreach (var button in Offers().Where(open => game.Read(() => IsAffordable(open.Control))).Select(open => open.Point).ToList())
+        {
+            long gold = game.Record.Money;
+            int gems = game.Record.Cash_A, bolts = game.Record.Cash_B;
+            game.TapAt(button).Frames(3);
+            bought |= game.Record.Money < gold || game.Record.Cash_A < gems || game.Record.Cash_B < bolts;
+            Settle();
+        }
+
+        return bought;
+    }
+
+    private List<(Touchable Control, Vector2 Point)> Offers() => [.. game.OpenControls().Where(open => open.Control.Node.Name == "Btn")];
 
     /// <summary>Whether the open question is the one of that key, whatever its figures.</summary>
     private bool Asks(string key)
