@@ -49,6 +49,7 @@ public static class PlaythroughCommand
                 Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}, {game.Record.StatisticList.PvpCount} matches");
             }
 
+            pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));
             game.User.SaveUserData();
         }
         catch (Exception fault)
