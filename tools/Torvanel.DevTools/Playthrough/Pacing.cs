@@ -20,10 +20,11 @@ public sealed class Pacing
     /// <summary>The best stage of the run that is being played.</summary>
     public int BestStage => bestStage;
 
-    public void Look(MyUserData record, double minutes, bool isPvpOpen)
+    /// <param name="bestCleared">The best stage cleared so far, as the stage selection shows it.</param>
+    public void Look(MyUserData record, int bestCleared, double minutes, bool isPvpOpen)
     {
         var statistics = record.StatisticList;
-        Mark(FirstClearMin, record.LastStage >= 2, minutes, value => FirstClearMin = value);
+        Mark(FirstClearMin, bestCleared >= 1, minutes, value => FirstClearMin = value);
         Mark(FirstMergeMin, statistics.MergeCount > 0, minutes, value => FirstMergeMin = value);
         Mark(FirstSuperModeMin, statistics.StartSuperMode > 0, minutes, value => FirstSuperModeMin = value);
         Mark(PvpOpenMin, isPvpOpen, minutes, value => PvpOpenMin = value);
@@ -48,6 +49,13 @@ public sealed class Pacing
 
         if (FirstRebootMin is { } reboot && SecondRunRatio is null && firstRunBest > 0 && bestStage >= firstRunBest)
             SecondRunRatio = (minutes - reboot) / (firstRunReachedBestAt ?? reboot);
+    }
+
+    /// <summary>Ends the count: a stretch with no new best that is still going on when play stops counts as well.</summary>
+    public void Finish(double minutes)
+    {
+        if (FirstRebootMin is null)
+            LongestWallMin = Math.Max(LongestWallMin, minutes - lastNewBestAt);
     }
 
     private static void Mark(double? already, bool holds, double minutes, Action<double> set)

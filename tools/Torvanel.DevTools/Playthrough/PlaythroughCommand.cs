@@ -32,6 +32,7 @@ public static class PlaythroughCommand
         {
             player.Begin();
             double nextLook = 0;
+            int shownTenMinutes = 0;
             while (game.SecondsPlayed < hours * 3600)
             {
                 player.Step();
@@ -39,11 +40,16 @@ public static class PlaythroughCommand
                     continue;
 
                 nextLook = game.SecondsPlayed + SecondsBetweenLooks;
-                pacing.Look(game.Record, game.SecondsPlayed / 60, IsPvpOpen(game));
-                if (!json && (int)(game.SecondsPlayed / 600) != (int)((game.SecondsPlayed - SecondsBetweenLooks) / 600))
-                    Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}");
+                pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));
+                int tenMinutes = (int)(game.SecondsPlayed / 600);
+                if (json || tenMinutes <= shownTenMinutes)
+                    continue;
+
+                shownTenMinutes = tenMinutes;
+                Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}, {game.Record.StatisticList.PvpCount} matches");
             }
 
+            pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));
             game.User.SaveUserData();
         }
         catch (Exception fault)
@@ -52,14 +58,11 @@ public static class PlaythroughCommand
             Console.WriteLine($"The playthrough broke after {game.SecondsPlayed / 60:0.0} min in {game.Scene}: {fault}");
         }
 
+        pacing.Finish(game.SecondsPlayed / 60);
         double timesRealTime = game.SecondsPlayed / Math.Max(clock.Elapsed.TotalSeconds, 0.001);
         Report(pacing, errors, timesRealTime, json);
         return errors == 0 ? 0 : 1;
     }
-
-    private static bool IsPvpOpen(Play game) => game.Read(() =>
-        MyUtilty.GetLastMasterLevel() >= CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt()
-        && UserMgr.Record.PvpResultData.BestAttackPoint > 0);
 
     private static void Report(Pacing pacing, int errors, double timesRealTime, bool json)
     {

@@ -2,18 +2,29 @@ namespace Torvanel.DevTools;
 
 /// <summary>
 /// Plays from a new save like a steady player who pays nothing and watches no advertisement: drums on the stage, opens
-/// chests, and after each new stage spends what it has on parts and upgrades. It only taps and drags.
+/// chests, times its taps in super mode, and after each stage spends what it has on parts and upgrades. A stage that
+/// beats it again and again sends it back a stage to earn more; once the stadium opens, it plays a match there now and
+/// then. It only taps and drags.
 /// </summary>
 public sealed class SensiblePlayer(Play game)
 {
     private const int FramesBetweenTaps = 6;
-    private const int MostMakes = 12, MostMerges = 40, MostUpgradePasses = 3;
+    private const int MostMakes = 12, MostMerges = 40, MostUpgradePasses = 3, MostScreenfuls = 4;
+    private const int LossesBeforeStepBack = 3;
+    private const double MinutesBetweenMatches = 10;
 
     /// <summary>What moves a stage on, in the order a player would look for it.</summary>
     private static readonly string[] GoOn =
-        ["Helper_GotIt", "TutorialDone_Go", "StageClear_Next", "GameOver_Retry", "Result_Return", "OK", "Dismiss", "No"];
+        ["Helper_GotIt", "TutorialDone_Go", "StageClear_Next", "GameOver_Retry", "Result_Return", "OK", "Dismiss"];
+
+    /// <summary>The questions that a steady player answers yes; every other one, an advertisement above all, gets a no.</summary>
+    private static readonly string[] Agreed = ["No_Attribute_Info_01", "Change_Attribute_Info_01", "Goto_TitleScene_01"];
 
     private MainSceneMgr? shoppedIn;
+    private GameOverUI? lossSeen;
+    private int lossStage, losses;
+    private double lastMatchAt = double.NegativeInfinity;
+    private bool wantsMatch;
 
     /// <summary>From the logo through the first run and the tutorial.</summary>
     public void Begin()
@@ -32,19 +43,73 @@ public sealed class SensiblePlayer(Play game)
                 PlayStage();
                 break;
             case "TitleScene":
-                TapFirst(["Single", "Dismiss"]);
+                if (!Answer())
+                    TapFirst(wantsMatch ? ["Title_PvpStart", "PVP", "Dismiss"] : ["Single", "Dismiss"]);
                 game.Frames(FramesBetweenTaps);
                 break;
+            case PvpStageMgr.SceneName:
+                PlayMatch();
+                break;
             default:
-                if (!TapFirst(GoOn))
+                if (!Answer() && !TapFirst(GoOn))
                     game.Back();
                 game.Wait(0.5f);
                 break;
         }
     }
 
+    /// <summary>One search, one match watched to its end, and back to the title.</summary>
+    private void PlayMatch()
+    {
+        if (Answer())
+            return;
+
+        if (wantsMatch && game.CanTap("Pvp_TeamBattle") && !game.Has<MatchingResultUI>())
+        {
+            wantsMatch = false;
+            game.Tap("Pvp_TeamBattle").Wait(0.5f);
+            if (game.CanTap("Pvp_FindOpponent"))
+                game.Tap("Pvp_FindOpponent").Wait(1);
+            return;
+        }
+
+        if (game.CanTap("Fight"))
+            game.Tap("Fight").Wait(1);
+        else if (!wantsMatch && game.Read(() => PvpStageMgr.Current.isGameOver) && game.CanTap("Exit"))
+            game.Tap("Exit").Wait(1);
+        else
+            TapFirst(["Helper_GotIt", "Pvp_ToLobby", "OK", "Dismiss"]);
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Answers the open question, if there is one.</summary>
+    private bool Answer()
+    {
+        if (!game.CanTap("Yes") || !game.CanTap("No"))
+            return false;
+
+        game.Tap(Agreed.Any(Asks) ? "Yes" : "No").Wait(0.4f);
+        return true;
+    }
+
     private void PlayStage()
     {
+        if (Answer())
+            return;
+
+        if (game.TryFind<GameOverUI>() is { } lost && lost != lossSeen)
+        {
+            lossSeen = lost;
+            int stageLost = game.Record.CurrentStage;
+            losses = stageLost == lossStage ? losses + 1 : 1;
+            lossStage = stageLost;
+            if (losses >= LossesBeforeStepBack && stageLost > 1 && StepBack())
+                return;
+        }
+
+        if (SuperModeTap())
+            return;
+
         var stage = game.TryFind<MainSceneMgr>();
         if (stage is not null && stage != shoppedIn && game.Read(() => SpinPowerBtn.Instance is { isHold: false }) && IsCalm())
         {
@@ -66,6 +131,18 @@ public sealed class SensiblePlayer(Play game)
             return;
         }
 
+        if (IsCalm() && WantsMatchNow() && game.CanTap("Settings"))
+        {
+            wantsMatch = true;
+            lastMatchAt = game.SecondsPlayed / 60;
+            game.Tap("Settings").Wait(0.6f);
+            if (game.CanTap("Settings_Title_Back"))
+                game.Tap("Settings_Title_Back").Wait(0.5f);
+            Answer();
+            game.Wait(1);
+            return;
+        }
+
         if (game.TryFind<MyChest>() is { } chest && game.Read(() => SimpleScript.GetViewportPosition(chest.Node).X < 0.7f))
         {
             game.TapOn(chest.Node).Frames(2);
@@ -75,15 +152,70 @@ public sealed class SensiblePlayer(Play game)
         game.TapField().Frames(FramesBetweenTaps);
     }
 
+    /// <summary>In super mode the needle is watched, and tapped when it is in the lit zone.</summary>
+    private bool SuperModeTap()
+    {
+        if (!game.Read(() => SpinPowerBtn.Instance is { currentSuperModeTime: > 0 } spin && spin.superModeUI.Node.Active))
+            return false;
+
+        if (game.Read(() => SpinPowerBtn.Current.superModeUI.NeedleAngle is > 124 and < 137))
+            game.TapField().Frames(2);
+        else
+            game.Frames(1);
+        return true;
+    }
+
+    /// <summary>From the loss, one stage back through the stage selection, to earn what the hard one needs.</summary>
+    private bool StepBack()
+    {
+        for (int frame = 0; frame < 5 * Time.FramesPerSecond && !game.CanTap("Result_Stages"); frame += 5)
+            game.Frames(5);
+
+        if (!game.CanTap("Result_Stages"))
+            return false;
+
+        losses = 0;
+        game.Tap("Result_Stages").Wait(0.8f);
+        string here = $"Stage {game.Record.CurrentStage}";
+        if (!game.CanTap(here))
+        {
+            var slots = game.OpenControls().Where(open => open.Control.Node.Name.StartsWith("Stage ", StringComparison.Ordinal)).ToList();
+            if (slots.Count == 0)
+                return false;
+
+            game.TapAt(slots[^1].Point).Wait(0.4f);
+        }
+        else
+        {
+            game.Tap(here).Wait(0.4f);
+        }
+
+        if (game.CanTap("Lower"))
+            game.Tap("Lower").Wait(0.3f);
+        if (game.CanTap("SelectStage_Go"))
+            game.Tap("SelectStage_Go").Wait(2);
+        Settle();
+        return true;
+    }
+
     private bool IsCalm() => game.CanTap("Hud_Build") && !game.Has<StageClearUI>() && !game.Has<GameOverUI>();
+
+    /// <summary>Whether the title lets the player into the stadium: a high enough master level and a best team on record.</summary>
+    public static bool IsStadiumOpen() =>
+        MyUtilty.GetLastMasterLevel() >= CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt()
+        && UserMgr.Record.PvpResultData.BestAttackPoint > 0;
+
+    /// <summary>The stadium is open, a ticket is at hand, and the last match was a while ago.</summary>
+    private bool WantsMatchNow() => game.SecondsPlayed / 60 - lastMatchAt >= MinutesBetweenMatches
+        && game.Read(() => IsStadiumOpen() && UserMgr.Record.BattleCoin > 0);
 
     private void Shop()
     {
         MakeAndMerge();
         WearTheBest();
-        GiveTheTipAnElement();
         BuyUpgrades("Build_Upgrades");
         BuyUpgrades("Build_Workshop");
+        BuyTreasures();
     }
 
     private void MakeAndMerge()
@@ -105,8 +237,18 @@ public sealed class SensiblePlayer(Play game)
         {
             int parts = game.Record.CurrentPartsList.Count;
             game.DragTogether(step).Wait(0.9f);
-            if (game.CanTap("Yes"))
-                game.Tap("No").Wait(0.3f);
+
+            // The two fight a moment before they merge or ask for a level.
+            for (int frame = 0; frame < 2 * Time.FramesPerSecond && game.Record.CurrentPartsList.Count >= parts && !game.CanTap("Yes"); frame += 5)
+                game.Frames(5);
+
+            if (Asks("Need_PartsLv_01") && game.CanTap("Yes"))
+            {
+                LevelUpThePart();
+                break;
+            }
+
+            Answer();
 
             Settle();
             if (game.Record.CurrentPartsList.Count >= parts)
@@ -114,6 +256,21 @@ public sealed class SensiblePlayer(Play game)
         }
 
         LeaveBuild();
+    }
+
+    /// <summary>A part too low to merge is levelled up as far as the gold goes, in the window the board's question opens.</summary>
+    private void LevelUpThePart()
+    {
+        game.Tap("Yes").Wait(1);
+        Settle();
+        for (int level = 0; level < MostUpgradePasses && game.CanTap("LevelUp"); level++)
+        {
+            long gold = game.Record.Money;
+            game.Tap("LevelUp").Wait(0.4f);
+            Settle();
+            if (game.Record.Money >= gold)
+                break;
+        }
     }
 
     private void WearTheBest()
@@ -126,27 +283,31 @@ public sealed class SensiblePlayer(Play game)
             game.Tap("Parts_AutoEquip").Wait(0.5f);
 
         Settle();
+        if (game.Has<PartsEquipUI>() && game.CanTap("Close"))
+            game.Tap("Close").Wait(0.5f);
+
+        GiveTheTipAnElement();
         LeaveBuild();
     }
 
-    /// <summary>Super mode needs a tip with an element, which a re-roll of the worn tip gives.</summary>
+    /// <summary>Super mode needs a tip with an element; the first change of the worn tip's is free.</summary>
     private void GiveTheTipAnElement()
     {
-        if (game.Record.KomaList[0].statData.attribute != MyAttribute.None || !OpenBuild("04/BuildUIPartsIcon"))
+        if (game.Record.KomaList[0].statData.attribute != MyAttribute.None || !game.CanTap("04/Worn/BuildUIPartsIcon"))
             return;
 
+        game.Tap("04/Worn/BuildUIPartsIcon").Wait(0.6f);
+        Settle();
         foreach (string step in (string[])["Parts_Change", "RandomElement", "Yes"])
         {
             if (!game.CanTap(step))
                 break;
 
             game.Tap(step).Wait(0.5f);
-            if (game.CanTap("Helper_GotIt"))
-                game.Tap("Helper_GotIt").Wait(0.3f);
+            Settle();
         }
 
         Settle();
-        LeaveBuild();
     }
 
     /// <summary>Gift boxes open at a second tap.</summary>
@@ -154,7 +315,7 @@ public sealed class SensiblePlayer(Play game)
     {
         for (int box = 0; box < MostMakes; box++)
         {
-            var boxes = game.OpenControls().Where(open => open.Control.Node.Name is ['W', 'h', 'a', 't', 'B', 'o', 'x', ..] or "BonusBox").ToList();
+            var boxes = game.OpenControls().Where(open => open.Control.Node.Name is ['W', 'h', 'a', 't', 'B', 'o', 'x', ..]).ToList();
             if (boxes.Count == 0)
                 break;
 
@@ -168,24 +329,66 @@ public sealed class SensiblePlayer(Play game)
         if (!OpenBuild(panel))
             return;
 
-        for (int pass = 0; pass < MostUpgradePasses; pass++)
-        {
-            bool bought = false;
-            foreach (var button in game.OpenControls().Where(open => open.Control.Node.Name == "Btn").Select(open => open.Point).ToList())
-            {
-                long gold = game.Record.Money;
-                int gems = game.Record.Cash_A, bolts = game.Record.Cash_B;
-                game.TapAt(button).Frames(3);
-                bought |= game.Record.Money < gold || game.Record.Cash_A < gems || game.Record.Cash_B < bolts;
-                Settle();
-            }
-
-            if (!bought)
-                break;
-        }
-
+        BuyWhatIsInReach();
         LeaveBuild();
     }
+
+    private void BuyTreasures()
+    {
+        if (!IsCalm() || !game.CanTap("Hud_Treasures"))
+            return;
+
+        game.Tap("Hud_Treasures").Wait(0.8f);
+        Settle();
+        BuyWhatIsInReach();
+        LeaveBuild();
+    }
+
+    /// <summary>Goes down the open panel a screenful at a time, buying every level that it can pay for.</summary>
+    private void BuyWhatIsInReach()
+    {
+        var shown = new HashSet<string>();
+        for (int screenful = 0; screenful < MostScreenfuls; screenful++)
+        {
+            for (int pass = 0; pass < MostUpgradePasses && BuyWhatIsShown(); pass++)
+            {
+            }
+
+            var rows = Offers().Select(open => open.Control.Node.Path).ToList();
+            if (!rows.Any(shown.Add))
+                break;
+
+            game.Wheel(Vector2.Zero, -4).Wait(0.4f);
+        }
+    }
+
+    /// <summary>Buys a level of each row in sight whose price is not greyed. Whether anything was bought.</summary>
+    private bool BuyWhatIsShown()
+    {
+        bool bought = false;
+        foreach (var button in Offers().Where(open => game.Read(() => IsAffordable(open.Control))).Select(open => open.Point).ToList())
+        {
+            long gold = game.Record.Money;
+            int gems = game.Record.Cash_A, bolts = game.Record.Cash_B;
+            game.TapAt(button).Frames(3);
+            bought |= game.Record.Money < gold || game.Record.Cash_A < gems || game.Record.Cash_B < bolts;
+            Settle();
+        }
+
+        return bought;
+    }
+
+    private List<(Touchable Control, Vector2 Point)> Offers() => [.. game.OpenControls().Where(open => open.Control.Node.Name == "Btn")];
+
+    /// <summary>Whether the open question is the one of that key, whatever its figures.</summary>
+    private bool Asks(string key)
+    {
+        const string Blank = "\u0001";
+        string[] pieces = game.Read(() => MyUtilty.GetLocalizeTextWithKey(key, Blank)).Split(Blank, StringSplitOptions.RemoveEmptyEntries);
+        return game.Texts().Any(text => pieces.All(text.Contains));
+    }
+
+    private static bool IsAffordable(Touchable button) => button is FatButton { Tone: var tone } && tone == Tone.Buy;
 
     private bool OpenBuild(string entry)
     {
@@ -216,8 +419,10 @@ public sealed class SensiblePlayer(Play game)
 
     private void LeaveBuild()
     {
-        for (int back = 0; back < 6 && (game.CanTap("Close") || game.Read(() => KomaBuildUI.UIOn)); back++)
+        for (int back = 0; back < 8 && (game.CanTap("Close") || game.Read(() => KomaBuildUI.UIOn)); back++)
         {
+            if (Answer())
+                continue;
             if (game.CanTap("Close"))
                 game.Tap("Close").Wait(0.3f);
             else
