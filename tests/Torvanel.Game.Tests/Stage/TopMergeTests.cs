@@ -36,6 +36,9 @@ public class TopMergeTests
         Assert.False(SpinPowerBtn.Current.isHold);
         Assert.Equal(1.5f, Stage.myKomaList[1].bodyObj.LocalScale.X, tolerance: 0.01f);
         Assert.Equal(2f, Stage.myKomaList[2].bodyObj.LocalScale.X, tolerance: 0.01f);
+
+        // The view makes room for the stack, whose crown stays below the boss's health bar.
+        Assert.InRange(SimpleScript.GetViewportPosition(Stage.myKomaList[^1].komaMergePoint).Y, 0.3f, 0.72f);
     }
 
     [Fact]

@@ -6,6 +6,10 @@ public sealed partial class MainSceneUI
     private const float ZoomSeconds = 0.1f;
     private const float HeroViewSeconds = 0.5f;
 
+    /// <summary>Up from the usual view, so that a stack of merged tops stays clear of the title bar. Straight up only: what
+    /// the fight takes to be on the screen is measured across it, and must not change.</summary>
+    private static readonly Vector3 MergedStackView = new(0, 0, 2.2f);
+
     private readonly StageView view;
 
     public MainSceneUI(StageView view)
@@ -56,10 +60,20 @@ public sealed partial class MainSceneUI
 
     public void SetHeroDefaultCam() => PoseHeroCam(Vector3.Zero, Vector3.Zero);
 
+    /// <summary>Makes room for the stack once the sub tops have merged, keeping the hero's view if one fights.</summary>
+    public void SetMergeCam()
+    {
+        if (!MainSceneMgr.IsBattleBoss && MyUtilty.CheckHeroInScene())
+            SetHeroCam();
+        else
+            SetHeroDefaultCam();
+    }
+
     private void PoseHeroCam(Vector3 position, Vector3 degrees)
     {
+        bool isStacked = MainSceneMgr.Instance is { isStageClear: false, MainTop.isMergeMode: true };
         heroCam.KillTweens();
-        heroCam.MoveLocalTo(position, HeroViewSeconds);
+        heroCam.MoveLocalTo(isStacked ? position + MergedStackView : position, HeroViewSeconds);
         heroCam.RotateLocalTo(degrees, HeroViewSeconds);
     }
 }

@@ -176,6 +176,7 @@ public sealed partial class KomaMergeUI : MyClass
             BackGroundMgr.Current.HideBG();
             main.ShowMergeEffect(count);
             main.isMergeMode = true;
+            hud.SetMergeCam();
         }
 
         MyAudioMgr.Play("STARTSUPERMODE");

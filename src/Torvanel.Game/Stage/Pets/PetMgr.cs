@@ -9,7 +9,7 @@ public sealed class PetMgr : MyClass
     private static readonly Vector3 SuperModeShift = new(2, 0, 0);
 
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
-    private static readonly Vector3 MergeShift = new(5.4f, -0.8f, -1);
+    private static readonly Vector3 MergeShift = new(3, 0.7f, -1);
 
     /// <summary>Where each pet floats, from the group's place: side by side over the track.</summary>
     private static readonly Vector3[] SlotPlaces = [new(-2.3f, 0, 0), new(0, 0.7f, 0), new(2.3f, 0, 0)];
@@ -23,7 +23,7 @@ public sealed class PetMgr : MyClass
     public Dictionary<string, PetObj> PetList { get; } = [];
 
     /// <summary>The group's offset from what it follows: over the main top and a little behind it.</summary>
-    public Vector3 addPos { get; private set; } = new(-2.6f, 4.6f, -1);
+    public Vector3 addPos { get; private set; } = new(-1.5f, 4.6f, -1);
 
     public void MakeAllPet()
     {

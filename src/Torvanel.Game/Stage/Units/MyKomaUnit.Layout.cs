@@ -30,7 +30,7 @@ public sealed partial class MyKomaUnit
         var blade = Vector3.UnitY * TopModel.BladeHeight;
         var body = TopModel.Body().Holding(komaJumpEffect = TopEffects.JumpTrail().Named("JumpEffect").At(blade).Hidden());
         speedBody = body.Find("SpeedBody").Holding(
-            komaMergePoint = new Node("MergePoint").At(0, TopModel.Height - 0.5f, 0),
+            komaMergePoint = new Node("MergePoint").At(0, TopModel.Height - 1, 0),
             hpUIPos = new Node("HpPos").At(0, TopModel.Height + 0.8f, 0));
         masterObj = speedBody.Find("Master");
 
