@@ -53,13 +53,13 @@ public static class StudioShots
         (counters.BattleBossWinCount, counters.StartSuperMode, counters.PvpCount, counters.SubCash_DValue, counters.RebootCount) =
             (33, 518, 96, 1_200, 3);
         using var game = Play.From(record, options: studio.Options);
-        game.WaitForStart().Wait(1).Tap("Settings").Wait(0.5f).Tap("Settings_Statistics").Wait(0.6f);
+        game.WaitForStart().Wait(1).Tap("Profile").Wait(0.6f).Tap("Profile_Statistics").Wait(0.6f);
         studio.Save("statistics");
         game.Wheel(Vector2.Zero, -12).Wait(0.6f);
         studio.Save("statistics-tops");
 
         using var beginner = Play.From(Saves.Beginner, options: studio.Options);
-        beginner.WaitForStart().Wait(1).Tap("Settings").Wait(0.5f).Tap("Settings_Statistics").Wait(0.6f)
+        beginner.WaitForStart().Wait(1).Tap("Profile").Wait(0.6f).Tap("Profile_Statistics").Wait(0.6f)
             .Wheel(Vector2.Zero, -12).Wait(0.6f);
         studio.Save("statistics-beginner");
     }
