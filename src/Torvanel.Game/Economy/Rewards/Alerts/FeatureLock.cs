@@ -54,10 +54,7 @@ public abstract class FeatureLock : MyClass
             return;
         }
 
-        if (Caption == "")
-            return;
-
-        var pending = new Stack<Node>(Node.Children);
+        var pending = new Stack<Node>(Node.Children.Reverse());
         while (pending.TryPop(out var node))
         {
             if (node.Widget is Label && node.Active)
@@ -66,18 +63,21 @@ public abstract class FeatureLock : MyClass
                 hiddenCaptions.Add(node);
             }
 
-            foreach (var child in node.Children)
+            foreach (var child in node.Children.Reverse())
                 pending.Push(child);
         }
     }
 
-    // In the button's own shape, so that a round one gets a round shade.
-    private Sprite Cover() =>
-        new Sprite((Node.Widget as Sprite)?.Texture ?? Skin.Rounded)
+    // In the button's own shape, so that a round one gets a round shade. A lock without a goal keeps the button's name.
+    private Sprite Cover()
+    {
+        string words = Caption != "" ? Caption : hiddenCaptions.Select(node => node.Widget).OfType<Label>().FirstOrDefault()?.Text ?? "";
+        return new Sprite((Node.Widget as Sprite)?.Texture ?? Skin.Rounded)
             .Named("Lock").Tinted(Palette.Ink.WithAlpha(Shade)).Filling().Pinned(Anchor.Centre).AtDepth(1)
             .With(new Button(Explain))
             .Holding(
-                Icon(Icons.Lock, 34).Pinned(Anchor.Centre, 0, Caption == "" ? 0 : 10),
-                Caption == "" ? null : Value(Caption, TextStyle.Small with { Size = 19, Outline = 3 }).Tinted(Palette.Light)
+                Icon(Icons.Lock, 34).Pinned(Anchor.Centre, 0, words == "" ? 0 : 10),
+                words == "" ? null : Value(words, TextStyle.Small with { Size = 19, Outline = 3 }).Tinted(Palette.Light)
                     .Pinned(Anchor.Bottom, 0, 4));
+    }
 }
