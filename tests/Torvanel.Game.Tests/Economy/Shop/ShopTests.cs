@@ -28,6 +28,8 @@ public sealed class ShopTests
         { "Replay", "package_03" },
         { "AutoCraft", "package_102" },
         { "Tickets", "package_04" },
+        { "Stadium_Shop_TabBundles", "package_03" },
+        { "Stadium_Shop_TabKits", "package_102" },
         { "Buffs", "package_03" },
         { "DailyReward", "package_01" },
         { "Offer", "package_01" },
@@ -60,12 +62,16 @@ public sealed class ShopTests
         {
             case "package_03":
                 Assert.Equal(buffBefore + 25200, saved.BuffList.Buff_05, tolerance: 2);
-                Assert.True(game.Read(() => MainSceneUI.Current.buffGridUI.Children.Count) >= 6);
+                if (!place.StartsWith("Stadium_"))
+                    Assert.True(game.Read(() => MainSceneUI.Current.buffGridUI.Children.Count) >= 6);
+                break;
+            case "package_04":
+                Assert.False(game.Has<AutoCraftUI>());
                 break;
             case "package_01" when place == "Offer":
                 Assert.Equal(DailyRewardMgr.SceneName, game.Scene);
                 break;
-            case "package_102" when place != "Tickets":
+            case "package_102" when place != "Tickets" && !place.StartsWith("Stadium_"):
                 Assert.True(game.Find<AutoCraftMgr>().isGetPackage);
                 break;
         }
@@ -141,6 +147,12 @@ public sealed class ShopTests
         {
             case "Tickets":
                 return StadiumBench.InLobby(record).Tap("AddTickets");
+            case "Stadium_Shop_TabBundles" or "Stadium_Shop_TabKits":
+                // Away from the stage there is no buff bar and no auto craft to start, but the bundle pays all the same.
+                var lobby = StadiumBench.InLobby(record);
+                lobby.Read(() => UserMgr.Current.SubCash_A(int.MaxValue));
+                return lobby.WaitFor<NoMoneyUI>().Wait(0.6f).Tap("Btn").WaitFor<ShopUI>().Wait(0.6f)
+                    .Tap(place["Stadium_".Length..]);
             case "NoMoney":
                 record.Money = 0;
                 return Play.From(record).OpenBoard().Tap("Make").WaitFor<NoMoneyUI>().Wait(0.6f);

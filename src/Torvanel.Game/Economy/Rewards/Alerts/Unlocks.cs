@@ -18,6 +18,4 @@ public static class Unlocks
     public static FeatureLock Crowns() => new CheckLvBtn(8);
 
     public static FeatureLock Bosses() => new CheckStageBtn(10);
-
-    public static FeatureLock Heroes() => new CheckLvBtn(14);
 }
