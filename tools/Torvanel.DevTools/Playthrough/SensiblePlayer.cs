@@ -11,7 +11,7 @@ public sealed class SensiblePlayer(Play game)
     private const int FramesBetweenTaps = 6;
     private const int MostMakes = 12, MostMerges = 40, MostUpgradePasses = 3, MostScreenfuls = 4;
     private const int LossesBeforeStepBack = 3;
-    private const double MinutesBetweenMatches = 10;
+    private const double MinutesBetweenMatches = 10, MinutesBetweenBosses = 8;
 
     /// <summary>What moves a stage on, in the order a player would look for it.</summary>
     private static readonly string[] GoOn =
@@ -25,6 +25,7 @@ public sealed class SensiblePlayer(Play game)
     private int lossStage, losses;
     private double lastMatchAt = double.NegativeInfinity;
     private bool wantsMatch;
+    private double lastBossAt = double.NegativeInfinity;
 
     /// <summary>From the logo through the first run and the tutorial.</summary>
     public void Begin()
@@ -216,6 +217,46 @@ public sealed class SensiblePlayer(Play game)
         BuyUpgrades("Build_Upgrades");
         BuyUpgrades("Build_Workshop");
         BuyTreasures();
+        TrainTheSquad();
+        FightABoss();
+    }
+
+    /// <summary>Adds the sub tops it can pay for, and buys the squad's levels, in the pets' panel.</summary>
+    private void TrainTheSquad()
+    {
+        if (!IsCalm() || !game.CanTap("Hud_Pets"))
+            return;
+
+        game.Tap("Hud_Pets").Wait(0.8f);
+        Settle();
+        for (int top = 0; top < 3; top++)
+        {
+            var add = game.OpenControls().Find(open => open.Control.Node.Name == "Add" && game.Read(() => IsAffordable(open.Control)));
+            if (add.Control is null)
+                break;
+
+            game.TapAt(add.Point).Wait(0.8f);
+            Settle();
+        }
+
+        BuyWhatIsInReach();
+        LeaveBuild();
+    }
+
+    /// <summary>Now and then takes on the battle boss that is ready, for its Medals.</summary>
+    private void FightABoss()
+    {
+        double minutes = game.SecondsPlayed / 60;
+        if (minutes - lastBossAt < MinutesBetweenBosses || !IsCalm() || !game.CanTap("Hud_Bosses"))
+            return;
+
+        lastBossAt = minutes;
+        game.Tap("Hud_Bosses").Wait(0.8f);
+        Settle();
+        if (game.CanTap("Start"))
+            game.Tap("Start").Wait(1);
+        else
+            LeaveBuild();
     }
 
     private void MakeAndMerge()
