@@ -111,4 +111,17 @@ public sealed class CloudSaveTests
         Assert.NotNull(game.Profile.PlayerId);
         Assert.False(game.Has<LoadingUI>());
     }
+
+    [Fact]
+    public void The_settings_menu_signs_a_player_in_during_the_tutorial_and_says_so()
+    {
+        using var game = Play.From(SettingsMenuTests.InTheTutorial());
+        game.WaitUntil(() => game.CanTap("Settings")).Tap("Settings").Wait(0.5f).Tap("Settings_Cloud").Tap("Yes");
+
+        game.Tap("SignIn_Create").Wait(0.5f);
+
+        Assert.True(game.Shows("guestDoneInfo_01"));
+        Assert.False(game.Has<LoadingUI>());
+        Assert.NotNull(game.Profile.PlayerId);
+    }
 }

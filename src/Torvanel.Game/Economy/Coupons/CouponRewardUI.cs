@@ -25,7 +25,6 @@ public sealed class CouponRewardUI : MyClass
             return;
         }
 
-        bool hasBuffs = false;
         for (int i = 0; i < types.Length; i++)
         {
             long amount = long.TryParse(values[i], out long parsed) ? Math.Max(parsed, 0) : 0;
@@ -36,11 +35,8 @@ public sealed class CouponRewardUI : MyClass
             slot.Find("Value/" + shown).Get<Label>().Text = types[i] == "All_Buff"
                 ? MyUtilty.GetLocalizeTextWithKey("Coupon_Seconds", $"{amount:n0}")
                 : $"{amount:n0}";
-            hasBuffs |= Grant(types[i], amount);
+            Grant(types[i], amount);
         }
-
-        if (hasBuffs)
-            MyBuffMgr.Instance?.ReloadBuffList();
 
         UserMgr.Current.SaveUserData();
         MyAudioMgr.Play("GET_CASH");
@@ -53,35 +49,13 @@ public sealed class CouponRewardUI : MyClass
         grid,
         ButtonRow(TextButton("OK", DestroyUI, Tone.Confirm)));
 
-    /// <summary>Applies one reward; true when it was buff time.</summary>
-    private static bool Grant(string type, long amount)
+    /// <summary>Applies one reward. A type that the coupon window does not know grants nothing.</summary>
+    private static void Grant(string type, long amount)
     {
-        var owner = UserMgr.Current;
-        int small = (int)Math.Min(amount, int.MaxValue);
-        switch (type)
-        {
-            case "Money":
-                owner.AddMoney(amount);
-                return false;
-            case "Cash_A":
-                owner.AddCash_A(small);
-                return false;
-            case "Cash_B":
-                owner.AddCash_B(small);
-                return false;
-            case "Cash_C":
-                owner.AddCash_C(small);
-                return false;
-            case "BattleCoin":
-                owner.UserData.BattleCoin = Saturate.Add(owner.UserData.BattleCoin, small);
-                return false;
-            case "All_Buff":
-                foreach (string buff in MyBuffMgr.TimedBuffs)
-                    MyUtilty.SetBuffTime(buff, Saturate.Add(MyUtilty.GetBuffTime(buff), small));
-                return true;
-            default:
-                return false;
-        }
+        if (type == "All_Buff")
+            Bundles.AddBuffTime(MyBuffMgr.TimedBuffs, (int)Math.Min(amount, int.MaxValue));
+        else if (RewardTypes.Contains(type))
+            UserMgr.Current.AddCurrency(type, amount);
     }
 
     [Template("UI/CouponUI/CouponDataSlot")]

@@ -59,7 +59,7 @@ public static class Bundles
     {
         MyUtilty.AddEventCode("buy_" + storeId);
         foreach (var (currency, amount) in Contents(storeId))
-            Pay(currency, amount);
+            UserMgr.Current.AddCurrency(currency, amount);
 
         if (storeId == BuffMarathon)
             AddBuffTime(MarathonBuffs, MarathonSeconds);
@@ -93,28 +93,5 @@ public static class Bundles
             MyUtilty.SetBuffTime(code, Saturate.Add(MyUtilty.GetBuffTime(code), seconds));
 
         MyBuffMgr.Instance?.ReloadBuffList();
-    }
-
-    private static void Pay(string currency, long amount)
-    {
-        int whole = (int)Math.Clamp(amount, 0, int.MaxValue);
-        switch (currency)
-        {
-            case "Money":
-                UserMgr.Current.AddMoney(amount);
-                break;
-            case "Cash_A":
-                UserMgr.Current.AddCash_A(whole);
-                break;
-            case "Cash_B":
-                UserMgr.Current.AddCash_B(whole);
-                break;
-            case "Cash_C":
-                UserMgr.Current.AddCash_C(whole);
-                break;
-            case "BattleCoin":
-                Tickets.Add(whole);
-                break;
-        }
     }
 }

@@ -20,6 +20,35 @@ public sealed partial class UserMgr
 
     public void AddCash_D(int amount) => Earn(ref UserData.Cash_D, amount);
 
+    /// <summary>Pays an amount of the currency that a table or a reward names by its code. Whether the code is a currency.</summary>
+    public bool AddCurrency(string code, long amount)
+    {
+        int whole = (int)Math.Clamp(amount, 0, int.MaxValue);
+        switch (code)
+        {
+            case "Money":
+                AddMoney(amount);
+                return true;
+            case "Cash_A":
+                AddCash_A(whole);
+                return true;
+            case "Cash_B":
+                AddCash_B(whole);
+                return true;
+            case "Cash_C":
+                AddCash_C(whole);
+                return true;
+            case "Cash_D":
+                AddCash_D(whole);
+                return true;
+            case "BattleCoin":
+                Tickets.Add(whole);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     /// <summary>For the merge board, where the player runs short so often that the offer must not open every time.</summary>
     public bool SubLongMoney(long amount) =>
         Pay(ref UserData.Money, amount, ref UserData.StatisticList.SubMoneyValue, OfferMoneyNowAndThen);

@@ -130,18 +130,7 @@ public sealed partial class StageClearUI : MyClass
         Stage.getChestType = "";
         long amount = long.Parse(chest.ChestValue);
         chestUI.Show(chest.ChestType, amount);
-        switch (chest.ChestType)
-        {
-            case "Money":
-                UserMgr.Current.AddMoney(amount);
-                break;
-            case "Cash_A":
-                UserMgr.Current.AddCash_A((int)amount);
-                break;
-            case "Cash_B":
-                UserMgr.Current.AddCash_B((int)amount);
-                break;
-        }
+        UserMgr.Current.AddCurrency(chest.ChestType, amount);
     }
 
     private static void RecordProgress()

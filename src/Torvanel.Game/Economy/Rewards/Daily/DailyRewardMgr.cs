@@ -117,18 +117,7 @@ public sealed partial class DailyRewardMgr : MyClass
 
         string code = Rng.Game.Pick(randomRewardCodeList);
         long amount = DrawAmount(code);
-        switch (code)
-        {
-            case "Money":
-                UserMgr.Current.AddMoney(amount);
-                break;
-            case "Cash_A":
-                UserMgr.Current.AddCash_A((int)amount);
-                break;
-            default:
-                UserMgr.Current.AddCash_B((int)amount);
-                break;
-        }
+        UserMgr.Current.AddCurrency(code, amount);
 
         MakeDailyRewardSlot(code, amount);
     }

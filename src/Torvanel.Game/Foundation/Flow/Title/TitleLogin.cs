@@ -51,18 +51,6 @@ public sealed class TitleLogin : MyClass
         loginFailUI.Active = true;
     }
 
-    protected override void OnEnable()
-    {
-        Platform.Account.SignedIn += OnUserLoginSucceeded;
-        Platform.Account.SignInFailed += OnUserLoginFailed;
-    }
-
-    protected override void OnDisable()
-    {
-        Platform.Account.SignedIn -= OnUserLoginSucceeded;
-        Platform.Account.SignInFailed -= OnUserLoginFailed;
-    }
-
     protected override Node Layout() => Layer("Login",
         Dialog("Title_SignIn", HideUI,
             Icon(Icons.Profile, 128),
@@ -83,7 +71,8 @@ public sealed class TitleLogin : MyClass
         loginFailUI = Dialog("Title_SignIn", TouchLoginFailBtn,
             Icon(Icons.Warning, 112),
             Paragraph("Login_Failed"),
-            ButtonRow(TextButton("OK", TouchLoginFailBtn))).Hidden());
+            ButtonRow(TextButton("OK", TouchLoginFailBtn))).Hidden())
+        .With(new SignInEvents(OnUserLoginSucceeded, OnUserLoginFailed));
 
     private void HideUI() => Node.Active = guestAlertUI.Active = loginDoneUI.Active = loginFailUI.Active = false;
 }

@@ -40,7 +40,8 @@ public sealed partial class EtcMenuUI
         cloudServiceUI = new CloudServiceUI().Hidden(),
         rankUI = new RankListUI().Hidden(),
         checkNumUI = CheckNumber().Hidden(),
-        loadingUI = Layer("Busy", Scrim(), Spinner(112).Pinned(Anchor.Centre)).With(new Touchable()).Hidden());
+        loadingUI = Layer("Busy", Scrim(), Spinner(112).Pinned(Anchor.Centre)).With(new Touchable()).Hidden())
+        .With(new SignInEvents(OnUserLoginSucceeded, OnUserLoginFailed));
 
     private static Widget SwitchRow(string name, Picture icon, string key, Action<string> onTap)
     {

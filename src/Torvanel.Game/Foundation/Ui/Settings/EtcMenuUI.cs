@@ -182,18 +182,6 @@ public sealed partial class EtcMenuUI : MyClass
         UserMgr.Current.AddCash_C(1_000);
     }
 
-    protected override void OnEnable()
-    {
-        Platform.Account.SignedIn += OnUserLoginSucceeded;
-        Platform.Account.SignInFailed += OnUserLoginFailed;
-    }
-
-    protected override void OnDisable()
-    {
-        Platform.Account.SignedIn -= OnUserLoginSucceeded;
-        Platform.Account.SignInFailed -= OnUserLoginFailed;
-    }
-
     protected override void OnStart()
     {
         MyAudioMgr.Play("OPEN_UI");
