@@ -37,6 +37,18 @@ public sealed class CrownTests
     }
 
     [Fact]
+    public void The_medals_counter_shows_while_the_window_is_open()
+    {
+        var record = Player();
+        record.Cash_C = 777;
+        using var game = Open(record);
+        Assert.Contains("777", game.Texts());
+
+        game.Tap("Close").Wait(0.5f);
+        Assert.DoesNotContain("777", game.Texts());
+    }
+
+    [Fact]
     public void A_crown_paid_for_is_kept_by_a_restart_during_its_show()
     {
         using var game = Open(Player());
