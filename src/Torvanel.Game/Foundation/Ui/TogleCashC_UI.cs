@@ -1,9 +1,22 @@
 namespace Torvanel.Game;
 
-/// <summary>Shows the Medals counter for as long as its window is open.</summary>
+/// <summary>
+/// Shows the Medals counter for as long as its window is open, and leaves it as it was found: a battle-boss stage shows
+/// it all along.
+/// </summary>
 public sealed class TogleCashC_UI : MyClass
 {
-    protected override void OnEnable() => TopUI.Instance?.ShowCash_C();
+    private bool wasShown;
 
-    protected override void OnDisable() => TopUI.Instance?.HideCash_C();
+    protected override void OnEnable()
+    {
+        wasShown = TopUI.Instance?.IsShowingCash_C ?? false;
+        TopUI.Instance?.ShowCash_C();
+    }
+
+    protected override void OnDisable()
+    {
+        if (!wasShown)
+            TopUI.Instance?.HideCash_C();
+    }
 }

@@ -40,7 +40,8 @@ public sealed partial class CrownPartsUI
                 crownList = Scroll(Enumerable.Range(1, maxCrownCount).Select(i => new CrownSlot(this, CodeOf(i)))),
                 listLockObj = Blocker().Hidden())
             .Filling())
-        .Holding(getCrownUI = Result().Hidden(), equipCrownUI = EquipList().Hidden());
+        .Holding(getCrownUI = Result().Hidden(), equipCrownUI = EquipList().Hidden())
+        .With(new TogleCashC_UI());
 
     /// <summary>A crown on a turning stand, filmed for the top of the screen.</summary>
     private RenderTexture MakeRenderTexture()

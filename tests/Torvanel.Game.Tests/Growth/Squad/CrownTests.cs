@@ -36,6 +36,23 @@ public sealed class CrownTests
         Assert.DoesNotContain(code, game.Record.KomaList[1].equipPartsData);
     }
 
+    [Theory]
+    [InlineData("Hud_Crowns")]
+    [InlineData("Hud_Pets")]
+    public void The_windows_that_spend_medals_show_how_many_there_are(string button)
+    {
+        var record = Player();
+        record.Cash_C = 777;
+        using var game = StageBench.Start(record).WaitForStart();
+        Assert.DoesNotContain("777", game.Texts());
+
+        game.Tap(button).Wait(1);
+        Assert.Contains("777", game.Texts());
+
+        game.Tap("Close").Wait(0.5f);
+        Assert.DoesNotContain("777", game.Texts());
+    }
+
     [Fact]
     public void A_crown_paid_for_is_kept_by_a_restart_during_its_show()
     {

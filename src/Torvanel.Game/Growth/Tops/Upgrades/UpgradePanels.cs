@@ -59,7 +59,7 @@ public static class UpgradePanels
         new UpgradeSlot("Add_Money_Level"));
 
     [Template("UI/PetShopUI/PetShopUI")]
-    private static UpgradeNormalUI Squad() => new("Upgrade_SquadTitle",
+    private static UpgradeNormalUI Squad() => new UpgradeNormalUI("Upgrade_SquadTitle",
         Heading("Upgrade_Pets"),
         Earned("Pet_1_Level"),
         Earned("Pet_2_Level"),
@@ -73,7 +73,7 @@ public static class UpgradePanels
         PartnerSlotLock.Around(
             new UpgradeSlot("ATK_C_Level"),
             new UpgradeSlot("DEF_C_Level"),
-            new UpgradeSlot("Koma_Repair_Level")));
+            new UpgradeSlot("Koma_Repair_Level"))).With(new TogleCashC_UI());
 
     private static UpgradeSlot Earned(string type) =>
         new UpgradeSlot(type) { showBuyInfo = true }.With(new LockUpgradeSlot(NeedLevels[type]));
