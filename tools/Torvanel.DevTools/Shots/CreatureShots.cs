@@ -28,7 +28,7 @@ public static class CreatureShots
                 Standing(boss))));
 
         foreach (string code in BossModel.Codes)
-            studio.Sheet("attack-" + code, () => Stage(StageBackdrop.BattleBoss(tile => tile), Attacking(code)), BlowTime);
+            studio.Sheet("bosses-attack-" + code, () => Stage(StageBackdrop.BattleBoss(tile => tile), Attacking(code)), BlowTime);
     }
 
     [Shots]

@@ -26,6 +26,7 @@ public sealed partial class SystemAlertUI
                 Space(0),
                 ButtonRow(TextButton("No", DestroyUI, Tone.Quiet), TextButton("Yes", TouchYes, Tone.Confirm))));
 
+    // As wide a space after the text as the icon before it, so that the text lines up with the hint under it.
     private static Widget Message(Picture icon, Color color, out Label label) =>
-        Row(Icon(icon, 56), label = Value().Tinted(color).Wrapping().Grow()).Spaced(12).Hidden();
+        Row(Icon(icon, 56), label = Value().Tinted(color).Wrapping().Grow(), Space(56)).Spaced(12).Hidden();
 }

@@ -153,6 +153,9 @@ public sealed partial class KomaMergeUI : MyClass
         lockObj.Active = false;
         hud.SetBottomBtnHalfAlpha();
         stage.AllKomaStop();
+        foreach (var top in stage.myKomaList.Skip(1))
+            top.HideUnitHpUI();
+
         komaMachineMgr.SetGoldMode();
         EndUI(true);
         yield return Wait.Seconds(FirstJumpAfter);

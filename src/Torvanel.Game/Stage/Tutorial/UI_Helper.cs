@@ -22,17 +22,27 @@ public sealed partial class UI_Helper : MyClass
         rewardLabel.Text = $"+{reward}";
         ShowText();
 
-        // The screen behind may have stopped the game's clock.
-        After(Wait.RealSeconds(RewardSeconds), () => MyUtilty.GetCash_A(cash_A_Pos.Position, reward));
-        After(Wait.RealSeconds(ReadingSeconds), ShowExitBtn);
-        if (code == BuffShopCode)
-            OpenWindow("UI/BuffShopUI/BonusBuffUI");
+        var gift = code == BuffShopCode ? OpenWindow("UI/BuffShopUI/BonusBuffUI") : null;
+        StartRoutine(IE_Reward(reward, gift));
     }
 
     public void DestroyUI()
     {
         if (ExitBtn.Active)
             Node.Destroy();
+    }
+
+    /// <summary>The Gems fly once the tip is in sight, after any gift that opened over it is closed.</summary>
+    private IEnumerator<Wait> IE_Reward(int reward, Node? gift)
+    {
+        if (gift is not null)
+            yield return Wait.Until(() => !gift.Exists());
+
+        // The screen behind may have stopped the game's clock.
+        yield return Wait.RealSeconds(RewardSeconds);
+        MyUtilty.GetCash_A(cash_A_Pos.Position, reward);
+        yield return Wait.RealSeconds(ReadingSeconds - RewardSeconds);
+        ShowExitBtn();
     }
 
     private void ShowText()

@@ -22,6 +22,9 @@ public sealed partial class MyKomaUnit
     public Node komaMergePoint { get; private set; } = null!;
 
     public Node hpUIPos { get; private set; } = null!;
+
+    /// <summary>Where the bar of a top on the near lane hangs: under its tip, clear of the main top's bar just above it.</summary>
+    public Node hpFeetPos { get; private set; } = null!;
     public Node burnOutEffect { get; private set; } = null!;
     public Node shadow { get; private set; } = null!;
 
@@ -37,6 +40,7 @@ public sealed partial class MyKomaUnit
         return new Node("KomaUnit",
                 body,
                 shadow = Effects.BlobShadow(TopModel.Radius * 2),
+                hpFeetPos = new Node("HpFeetPos").At(0, 0, -0.4f),
                 new Node("DamagePos").At(-0.6f, TopModel.Height, 0),
                 AttackTrigger.Of(new SphereCollider(Reach) { IsTrigger = true, Centre = blade }),
                 effects = new Node("Effect",

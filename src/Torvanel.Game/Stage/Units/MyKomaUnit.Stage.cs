@@ -29,7 +29,7 @@ public sealed partial class MyKomaUnit
         unitHP.SetMyUnitData(myUnitData);
         if (IsSubTop)
         {
-            unitHP.SetPosition(hpUIPos);
+            unitHP.SetPosition(MyUtilty.GetLinePosition(myUnitData).Z < 0 ? hpFeetPos : hpUIPos);
             unitHP.SetMyKomaUnit(this);
         }
 

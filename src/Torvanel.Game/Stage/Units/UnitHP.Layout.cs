@@ -8,8 +8,11 @@ public sealed partial class UnitHP
     /// <summary>World units in one widget unit of a bar that floats in the 3D scene.</summary>
     private const float FloatingScale = 0.02f;
 
-    /// <summary>Enemies' bars hang under the stage's progress; the main top's lies by its feet, clear of the near lane.</summary>
-    private static readonly Vector3 EnemyPlace = new(0, 300, 0), MainTopPlace = new(-204, -112, 0);
+    /// <summary>
+    /// Enemies' bars hang under the stage's progress; a battle boss, which has no progress to show, hangs its bar higher,
+    /// clear of the pets and their counts under it. The main top's lies by its feet, clear of the near lane.
+    /// </summary>
+    private static readonly Vector3 EnemyPlace = new(0, 300, 0), BattleBossPlace = new(0, 380, 0), MainTopPlace = new(-204, -112, 0);
 
     private static readonly Picture Pill = new Picture(24) { Border = 11 }.Fill(Paths.Box(0, 0, 24, 24, 11), Color.White);
 
@@ -37,7 +40,7 @@ public sealed partial class UnitHP
     private static Node StageBoss() => Build(hp => hp.BossPlate(Palette.Warn));
 
     [Template("UI/UnitHP_Boss_B")]
-    private static Node BattleBoss() => Build(hp => hp.BossPlate(Palette.Dark).Holding(
+    private static Node BattleBoss() => Build(hp => hp.BossPlate(Palette.Dark).At(BattleBossPlace).Holding(
         new Sprite(Icons.Clock).Sized(36).Pinned(Anchor.Bottom, -56, -44),
         FightLettering.Number(30, Palette.Light).Named("Time").Sized(96, 36).Pinned(Anchor.Bottom, 14, -44)));
 

@@ -3,6 +3,7 @@ namespace Torvanel.Game;
 public sealed partial class RealBattleMgr
 {
     private const int ShakeVibrato = 25;
+    private const int FeedLines = 4;
 
     private static readonly Color DuskSun = Color.Hex(0xFFB9A0), DuskShade = Color.Hex(0x8A5C94);
 
@@ -18,6 +19,10 @@ public sealed partial class RealBattleMgr
         var line = SimpleScript.MakeObjectWithParent("UI/RealBattleScene/RealBattleLog", logUI);
         line.Get<RealBattleLog>().SetText(text);
         line.SiblingIndex = 0;
+
+        // The oldest news gives way, so that the feed stays clear of the banners in the middle.
+        foreach (var old in logUI.Children.Where(child => child.Active).Skip(FeedLines).ToArray())
+            old.Destroy();
     }
 
     public void ShowDamageUI() => damageUI.Replay();

@@ -68,11 +68,13 @@ public sealed partial class RealBattleMgr
                 .Pinned(Anchor.Bottom, 0, BannerHeight + 24),
             IconButton("Exit", Icons.Close, TouchExit, Tone.Warn).Pinned(Anchor.TopRight, -Margin, -Margin));
 
+    // Solid, so that the names and bars of fighters near the top edge do not show through.
     private Widget StatusBar() =>
         Row(
-            Glass(Icon(Icons.Top, 44), userCountLabel = Value("", TextStyle.Heading).Grow()).Flowing(Flow.Row).Padded(12, 4).Sized(160, 64),
-            Glass(titleLabel = Value("", TextStyle.Body)).Padded(12, 4).Sized(228, 64),
-            Glass(clockIcon = Icon(Icons.Clock, 44), sdCount = Value("", TextStyle.Heading).Grow())
+            Plate(Skin.Card, Icon(Icons.Top, 44), userCountLabel = Value("", TextStyle.Heading).Grow())
+                .Flowing(Flow.Row).Padded(12, 4).Sized(160, 64),
+            Plate(Skin.Card, titleLabel = Value("", TextStyle.Body)).Padded(12, 4).Sized(228, 64),
+            Plate(Skin.Card, clockIcon = Icon(Icons.Clock, 44), sdCount = Value("", TextStyle.Heading).Grow())
                 .Flowing(Flow.Row).Padded(12, 4).Sized(128, 64));
 
     private static Sprite Flash(Picture picture, Color color, float strength, float seconds) =>

@@ -25,7 +25,7 @@ public sealed class ArenaSlot(int index, Action onSelect, Action onRepair) : MyC
     {
         (none.Active, about.Active) = (false, true);
         portrait.Show(top);
-        nick.Text = top.Nick.Length > 0 ? top.Nick : MyUtilty.GetLocalizeTextWithKey("Arena_SubTop", index.ToString());
+        nick.Text = MyUtilty.GetKomaName(top);
         power.Text = Amount("Power", MyUtilty.GetAttackPoint(top.statData));
         attribute.Show("Attribute_" + top.statData.attribute);
     }

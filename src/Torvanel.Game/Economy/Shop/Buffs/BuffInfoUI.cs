@@ -46,7 +46,7 @@ public sealed class BuffInfoUI : MyClass
     }
 
     protected override Node Layout() => Layer("BuffInfoUI",
-        targetObj = Glass(
+        targetObj = Card(
                 buffNameLabel = Value("", TextStyle.Heading).Tinted(Palette.Light),
                 infoLabel = Value("", TextStyle.Small).Wrapping(),
                 Row(Icon(Icons.Clock, 26), timeLabel = Value("", TextStyle.Body)).Spaced(6))

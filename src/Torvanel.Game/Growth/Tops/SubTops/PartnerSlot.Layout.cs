@@ -24,7 +24,7 @@ public sealed partial class PartnerSlot
                     NameLabel = Value("", TextStyle.Heading).Verbatim().Left().Grow(),
                     Row(attackPointLabel = Value().Left().Wide(100),
                         AttributeIcon = AttributeIcons(28),
-                        AttributeLabel = Value("", TextStyle.Small with { Size = 18 }).Right().Grow()).Spaced(4).Grow(),
+                        AttributeLabel = Value("", TextStyle.Small with { Size = 18 }).Left().Grow()).Spaced(4).Grow(),
                     HpProgress = Bar(Palette.Confirm, 26, HPLabel = Value("", TextStyle.Small with { Size = 18 })))
                     .Spaced(6).Grow(),
                 repairUI = Column(
