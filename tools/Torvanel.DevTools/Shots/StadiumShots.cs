@@ -10,7 +10,7 @@ public static class StadiumShots
         game.Record.TimeContentsData.AdBattleCoin_Time = 240;
         game.Wait(2.2f);
         studio.Save("stadium-lobby");
-        foreach (var (button, name) in new[] { ("Pvp_Ladder", "ladder"), ("AddTickets", "tickets"), ("Pvp_History", "history") })
+        foreach (var (button, name) in new[] { ("Pvp_Ladder", "ladder"), ("AddTickets", "tickets"), ("Pvp_History", "history"), ("Pvp_Ranking", "ranking") })
         {
             game.Tap(button).Wait(1);
             studio.Save("stadium-" + name);

@@ -52,6 +52,22 @@ public sealed class TicketTests
         Assert.Equal((12, record.Cash_A - 40), (game.SavedRecord.BattleCoin, game.SavedRecord.Cash_A));
     }
 
+    [Fact]
+    public void The_ticket_bundle_bought_in_the_shop_leaves_the_open_ticket_panel_at_once()
+    {
+        var record = Contender;
+        record.Cash_A = 0;
+        using var game = InLobby(record).Tap("AddTickets").Tap("Buy").WaitFor<NoMoneyUI>().Wait(0.6f).Tap("Btn")
+            .WaitFor<ShopUI>().Wait(0.6f).Tap("Shop_TabBundles");
+
+        game.Tap("package_04/Buy").Tap("Purchase/Buy").Wait(1).Tap("OK").Tap("Close").Wait(1);
+
+        Assert.Contains("buy_package_04", game.SavedRecord.EventList);
+        Assert.False(game.Has<ShopUI>());
+        Assert.True(game.Read(() => game.Find<AddBattleCoinUI>().Node.IsActiveInScene));
+        Assert.False(game.Read(() => game.Find<AddBattleCoinUI>().Node.GetAll<PackageSlot>().Any(slot => slot.Node.IsActiveInScene)));
+    }
+
     private static MyUserData Holding(int tickets, string lastTicket)
     {
         var record = Contender;

@@ -52,4 +52,24 @@ public sealed class RankTests
         game.Tap("Close").Tap("Settings_Boards").Tap("BestStage").Wait(0.3f);
         Assert.True(game.CanTap("SignIn_Create"));
     }
+
+    [Fact]
+    public void The_stadium_lobby_opens_the_ranking_on_its_own_list()
+    {
+        using var game = Play.From(Saves.MidGame, PvpStageMgr.SceneName);
+        game.SignedIn();
+        game.Read(() =>
+        {
+            Platform.Leaderboards.Report("superleaguestadium", 1_250);
+            return 0;
+        });
+
+        game.Wait(1).Tap("Pvp_Ranking").Wait(1);
+        Assert.Contains("1,250", game.Texts());
+        Assert.Contains("You are number 1", game.Texts());
+
+        game.Tap("Close").Wait(0.3f);
+        Assert.False(game.Has<RankUI>());
+        Assert.True(game.CanTap("Pvp_TeamBattle"));
+    }
 }

@@ -36,6 +36,7 @@ public sealed partial class PvpStageMgr
                 ButtonRow(
                     TileButton("Pvp_Quests", Icons.Quest, ShowQuestUI),
                     TileButton("Pvp_Profile", Icons.Profile, ShowMyInfoUI),
+                    TileButton("Pvp_Ranking", Icons.Ranking, ShowRankUI),
                     TileButton("Pvp_History", Icons.Book, () => Open(battleHistoryUI))),
                 selectContents = ButtonRow(
                     MenuButton("Pvp_TeamBattle", Icons.Stadium, TouchShowStartUI, Tone.Confirm,

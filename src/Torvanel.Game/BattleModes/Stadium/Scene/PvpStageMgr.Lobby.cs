@@ -53,6 +53,9 @@ public sealed partial class PvpStageMgr
 
     public void ShowMyInfoUI() => Open("UI/MyInfoUI");
 
+    /// <summary>The ranking window, which opens on the stadium's own list.</summary>
+    public void ShowRankUI() => OpenWindow("UI/RankUI/RankUI");
+
     /// <summary>Shows or hides all of the lobby but its exit. While it is hidden, no tickets come in.</summary>
     public void SetLobbyShown(bool isShown) => lobbyUI.Active = isShown;
 

@@ -17,7 +17,7 @@ public sealed partial class AddBattleCoinUI
         {
             Bundles.ShowThanks();
             CheckPackageSlot();
-        }).Node);
+        }, hidesWhenOwned: true).Node);
 
     private static Label About(string key, int tickets) =>
         Value(MyUtilty.GetLocalizeTextWithKey(key, $"{tickets}")).Wrapping().Left();
