@@ -1,4 +1,6 @@
+using System.Reflection;
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -13,6 +15,8 @@ internal sealed class Solver : IDisposable
     private readonly Jitter2.World world = new() { SolveMode = SolveMode.Deterministic, AllowDeactivation = false, Gravity = J(Physics.Gravity) };
     private readonly Dictionary<RigidBody, (SolverBody Twin, float InverseInertia)> twins = [];
     private readonly List<(ulong, ulong)> contacts = [];
+
+    public Solver() => DropPairTable(world.DynamicTree);
 
     /// <summary>Takes over whatever game code has done to a body since the last step.</summary>
     public void Load(RigidBody body)
@@ -72,6 +76,19 @@ internal sealed class Solver : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Jitter2 walks the whole pair table of its broad phase, 16384 slots at the least, in every step, though no body here
+    /// has a shape to list there: that walk was most of a step. With no shapes nothing is ever added, so an empty table
+    /// changes nothing but the time. Should the library rename what this reaches, the table simply stays.
+    /// </summary>
+    private static void DropPairTable(DynamicTree tree)
+    {
+        var field = typeof(DynamicTree).GetField("potentialPairs", BindingFlags.NonPublic | BindingFlags.Instance);
+        object? table = field?.GetValue(tree);
+        if (table?.GetType().GetField("Slots") is { FieldType.IsArray: true } slots && tree.HashSetInfo.Count == 0)
+            slots.SetValue(table, Array.CreateInstance(slots.FieldType.GetElementType()!, 0));
+    }
 
     private static JVector J(Vector3 v) => new(v.X, v.Y, v.Z);
 
