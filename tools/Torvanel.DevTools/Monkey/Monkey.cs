@@ -5,7 +5,8 @@ public sealed class Monkey
 {
     private const int RememberedActions = 25;
 
-    private static readonly string[] Words = ["Spinner", "팽이왕", "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
+    // A third of them are names that a form takes, so that it can be got past.
+    private static readonly string[] Words = ["Spinner", "팽이왕", "Top7", "Whirl", "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
     private static readonly TimeSpan[] Jumps =
         [TimeSpan.FromMinutes(7), TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(365), TimeSpan.FromDays(9000)];
 
@@ -80,8 +81,8 @@ public sealed class Monkey
         if (control is not TextInput field)
             return;
 
-        // Half the time it rubs out what is there first, as a player who has changed their mind would.
-        if (random.Value < 0.5f)
+        // Mostly it rubs out what is there first, as a player who has changed their mind would.
+        if (random.Value < 0.7f)
         {
             Note("rub out");
             for (int letters = game.Read(() => field.Value.Length); letters > 0; letters--)
