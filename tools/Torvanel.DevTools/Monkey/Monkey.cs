@@ -98,7 +98,6 @@ public sealed class Monkey
         if (Choose() is not var (control, point))
             return;
 
-        watchman.Tapped(control);
         Note("double tap " + control.Node.Path).TapAt(point).Frames(random.Range(0, 4)).TapAt(point);
     }
 

@@ -9,10 +9,10 @@ public sealed class Watchman(Play game)
     /// </summary>
     private const double StuckSeconds = 60;
 
-    private const int StuckBacks = 3;
+    private const int StuckBacks = 3, StuckTaps = 2;
 
     private readonly HashSet<string> screens = [];
-    private readonly HashSet<Touchable> tapped = [];
+    private readonly Dictionary<Touchable, int> taps = [];
     private string screen = "";
     private double screenSince;
     private int backs;
@@ -20,7 +20,7 @@ public sealed class Watchman(Play game)
 
     public IReadOnlySet<string> Screens => screens;
 
-    public void Tapped(Touchable control) => tapped.Add(control);
+    public void Tapped(Touchable control) => taps[control] = taps.GetValueOrDefault(control) + 1;
 
     public void PressedBack() => backs++;
 
@@ -89,13 +89,15 @@ public sealed class Watchman(Play game)
 
     private void CheckWayOut(List<Node> windows)
     {
-        string now = game.Scene + ": " + string.Join(", ", windows.Select(window => window.Name));
+        // A panel of the scene's own is a screen too: it claims the back key while it is shown.
+        string now = game.Scene + ": " + string.Join(", ", windows.Select(window => window.Name)) + "; back goes to "
+            + string.Join(", ", Read(() => Scenes.Root.GetAll<BackButtonEvent>().Select(claim => claim.Node.Path)));
         if (now != screen)
         {
             screen = now;
             screenSince = game.SecondsPlayed;
             backs = 0;
-            tapped.Clear();
+            taps.Clear();
             return;
         }
 
@@ -103,7 +105,7 @@ public sealed class Watchman(Play game)
             return;
 
         var untried = game.OpenControls().Select(open => open.Control)
-            .Where(control => !tapped.Contains(control) && Read(() => control.Node.TryGetAbove<SystemAlertUI>() is null && control.Node.TryGetAbove<ExitUI>() is null))
+            .Where(control => taps.GetValueOrDefault(control) < StuckTaps && Read(() => control.Node.TryGetAbove<SystemAlertUI>() is null && control.Node.TryGetAbove<ExitUI>() is null))
             .ToList();
         if (untried.Count == 0)
             throw new PlayException($"No way out of {screen}: the back key and every control within reach leave it as it is.");
