@@ -5,7 +5,8 @@ public sealed class Monkey
 {
     private const int RememberedActions = 25;
 
-    private static readonly string[] Words = ["Spinner", "팽이왕", "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
+    // A third of them are names that a form takes, so that it can be got past.
+    private static readonly string[] Words = ["Spinner", "팽이왕", "Top7", "Whirl", "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
     private static readonly TimeSpan[] Jumps =
         [TimeSpan.FromMinutes(7), TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(365), TimeSpan.FromDays(9000)];
 
@@ -15,12 +16,17 @@ public sealed class Monkey
     private readonly Queue<string> actions = [];
     private readonly Dictionary<string, int> tapCounts = [];
     private readonly (int Weight, Action Act)[] habits;
+    private double plugInAt;
 
     public Monkey(ulong seed)
     {
         random = new RandomSource(seed);
         var store = new MemoryStore();
-        game = Play.Launch(new PlayOptions { Seed = seed, Store = store, Language = random.Pick(Localization.Languages) });
+        // Offers and interstitials are on, as for a player: they are windows to be reached and closed too.
+        game = Play.Launch(new PlayOptions
+        {
+            Seed = seed, Store = store, Language = random.Pick(Localization.Languages), HasOffers = true, HasInterstitials = true,
+        });
         if ((seed % 3) switch { 0 => null, 1 => Saves.MidGame, _ => Saves.LateGame } is { } record)
             store.Save(RecordStore.Key, RecordStore.ToText(record));
 
@@ -29,7 +35,7 @@ public sealed class Monkey
         habits =
         [
             (560, TapControl), (60, DoubleTap), (80, TapAnywhere), (70, Drag), (25, Scroll), (50, Back), (25, Steer), (110, Idle),
-            (8, JumpClock), (3, Restart),
+            (8, JumpClock), (3, Restart), (2, Unplug),
         ];
     }
 
@@ -47,6 +53,8 @@ public sealed class Monkey
             watchman.Check();
             if (game.Device.HasQuit)
                 Restart();
+
+            PlugInWhenDue();
         }
     }
 
@@ -68,15 +76,29 @@ public sealed class Monkey
 
         string path = control.Node.Path;
         tapCounts[path] = tapCounts.GetValueOrDefault(path) + 1;
+        watchman.Tapped(control);
         Note("tap " + path).TapAt(point);
-        if (control is TextInput && random.Pick(Words) is var word)
-            Note($"type \"{word}\"").Type(word).Key(random.Value < 0.5f ? KeyCode.Enter : KeyCode.Backspace);
+        if (control is not TextInput field)
+            return;
+
+        // Mostly it rubs out what is there first, as a player who has changed their mind would.
+        if (random.Value < 0.7f)
+        {
+            Note("rub out");
+            for (int letters = game.Read(() => field.Value.Length); letters > 0; letters--)
+                game.Key(KeyCode.Backspace);
+        }
+
+        string word = random.Pick(Words);
+        Note($"type \"{word}\"").Type(word).Key(random.Value < 0.5f ? KeyCode.Enter : KeyCode.Backspace);
     }
 
     private void DoubleTap()
     {
-        if (Choose() is var (control, point))
-            Note("double tap " + control.Node.Path).TapAt(point).Frames(random.Range(0, 4)).TapAt(point);
+        if (Choose() is not var (control, point))
+            return;
+
+        Note("double tap " + control.Node.Path).TapAt(point).Frames(random.Range(0, 4)).TapAt(point);
     }
 
     private void TapAnywhere()
@@ -96,7 +118,11 @@ public sealed class Monkey
 
     private void Scroll() => Note("wheel").Wheel(Anywhere() / 2, random.Range(-12, 6));
 
-    private void Back() => Note("back").Back();
+    private void Back()
+    {
+        watchman.PressedBack();
+        Note("back").Back();
+    }
 
     private void Steer()
     {
@@ -122,6 +148,23 @@ public sealed class Monkey
     {
         bool kill = !game.Device.HasQuit && random.Value < 0.5f;
         Note(kill ? "kill and launch" : "quit and launch").Relaunch(kill);
+        watchman.Relaunched();
+    }
+
+    /// <summary>Pulls the cable for a while.</summary>
+    private void Unplug()
+    {
+        if (game.Network.IsDown)
+            return;
+
+        plugInAt = game.SecondsPlayed + random.Range(10, 120);
+        Note("unplug").Network.IsDown = true;
+    }
+
+    private void PlugInWhenDue()
+    {
+        if (game.Network.IsDown && game.SecondsPlayed >= plugInAt)
+            Note("plug in").Network.IsDown = false;
     }
 
     private Play Note(string action)

@@ -11,21 +11,26 @@ public static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
+        var jobs = new Option<int>("--jobs") { Description = "How many seeds run at once", DefaultValueFactory = _ => 6 };
         var json = new Option<bool>("--json") { Description = "End with a line of JSON" };
 
-        var command = new Command("monkey", "Play at random and report what breaks") { seed, runs, minutes, json };
-        command.SetAction(given => Run(Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(minutes), given.GetValue(json)));
+        var command = new Command("monkey", "Play at random and report what breaks") { seed, runs, minutes, jobs, json };
+        command.SetAction(given => Run(Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(minutes),
+            Math.Max(1, given.GetValue(jobs)), given.GetValue(json)));
         return command;
     }
 
-    private static int Run(IEnumerable<int> seeds, float minutes, bool json)
+    private static int Run(IEnumerable<int> seeds, float minutes, int jobs, bool json)
     {
-        var results = seeds.AsParallel().Select(seed => RunOne(seed, minutes)).ToList();
-        int errors = results.Count(result => result.Failed);
-        var screensVisited = results.SelectMany(result => result.Screens).Distinct().Order().ToList();
+        var results = seeds.AsParallel().WithDegreeOfParallelism(jobs).Select(seed => (Seed: seed, Result: RunOne(seed, minutes)))
+            .OrderBy(run => run.Seed).ToList();
+        int errors = results.Count(run => run.Result.Failed);
+        var failedSeeds = results.Where(run => run.Result.Failed).Select(run => run.Seed).ToList();
+        var screensVisited = results.SelectMany(run => run.Result.Screens).Distinct().Order().ToList();
         Console.WriteLine(json
-            ? JsonSerializer.Serialize(new { errors, screensVisited })
-            : $"{errors} of {results.Count} runs failed. Screens: {string.Join(", ", screensVisited)}");
+            ? JsonSerializer.Serialize(new { errors, failedSeeds, screensVisited })
+            : $"{errors} of {results.Count} runs failed{(errors > 0 ? $" (seeds {string.Join(", ", failedSeeds)})" : "")}. "
+              + $"Screens: {string.Join(", ", screensVisited)}");
         return errors == 0 ? 0 : 1;
     }
 

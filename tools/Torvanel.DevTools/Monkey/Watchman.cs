@@ -3,31 +3,64 @@ namespace Torvanel.DevTools;
 /// <summary>Looks over a game between two actions for what must never be, and notes the screens it has shown.</summary>
 public sealed class Watchman(Play game)
 {
-    /// <summary>A screen that has offered nothing new for this long, whatever was tapped, has no way out.</summary>
-    private const double StuckSeconds = 240;
+    /// <summary>
+    /// A screen that stays put this long, though the back key was pressed on it and everything within reach was tapped, has
+    /// no way out.
+    /// </summary>
+    private const double StuckSeconds = 60;
+
+    private const int StuckBacks = 3, StuckTaps = 2;
 
     private readonly HashSet<string> screens = [];
-    private readonly HashSet<Touchable> offered = [];
-    private double lastNews;
+    private readonly Dictionary<Touchable, int> taps = [];
+    private string screen = "";
+    private double screenSince;
+    private int backs;
     private string? checkedSave;
 
     public IReadOnlySet<string> Screens => screens;
 
-    public void Check()
+    public void Tapped(Touchable control) => taps[control] = taps.GetValueOrDefault(control) + 1;
+
+    public void PressedBack() => backs++;
+
+    /// <summary>A new launch owes nothing to the screen before it.</summary>
+    public void Relaunched()
     {
-        screens.Add(game.Scene);
-        screens.UnionWith(MyUtilty.GetMainUI()?.Children.Where(window => window.Active).Select(window => window.Name) ?? []);
-        CheckCurrencies();
-        CheckSave();
-        CheckWayOut();
+        screen = "";
+        CheckSetAside();
     }
 
-    private static void CheckCurrencies()
+    public void Check()
     {
-        if (UserMgr.Instance?.UserData is not { } record)
+        var windows = Windows();
+        screens.Add(game.Scene);
+        screens.UnionWith(windows.Select(window => window.Name));
+        screens.UnionWith(Read(() => Scenes.Root.GetAll<Canvas>().SelectMany(canvas => canvas.Node.GetAll<MyClass>())
+            .Select(behaviour => behaviour.GetType().Name).Where(name => name.EndsWith("UI"))));
+        CheckCurrencies();
+        CheckSave();
+        CheckWayOut(windows);
+    }
+
+    private T Read<T>(Func<T> read) => game.Read(read);
+
+    /// <summary>The windows and overlays that are shown, less what comes and goes over any screen.</summary>
+    private List<Node> Windows() => Read<List<Node>>(() => MyUtilty.GetMainUI() is { Parent: { } canvas } root
+        ? [.. root.Children.Concat(canvas.Children.SkipWhile(child => child != root).Skip(1))
+            .Where(window => window.Active && !window.IsDestroyed && !Passing(window))]
+        : []);
+
+    private static bool Passing(Node window) =>
+        window.TryGet<SystemAlertUI>() is not null || window.TryGet<ExitUI>() is not null || window.TryGet<FIFOUI>() is not null
+        || window.TryGet<LoadingUI>() is not null || window.TryGet<WhiteEffectUI>() is not null;
+
+    private void CheckCurrencies()
+    {
+        if (Read(() => UserMgr.Instance?.UserData) is not { } record)
             return;
 
-        long[] balances = [record.Money, record.Cash_A, record.Cash_B, record.Cash_C, record.Cash_D, record.BattleCoin, record.BP];
+        long[] balances = [record.Money, record.Cash_A, record.Cash_B, record.Cash_C, record.Cash_D, record.BattleCoin, record.BP, record.Exp];
         if (balances.Any(balance => balance < 0))
             throw new PlayException("A currency is negative: " + string.Join(", ", balances));
     }
@@ -35,21 +68,46 @@ public sealed class Watchman(Play game)
     private void CheckSave()
     {
         string? saved = game.Store.Load(RecordStore.Key);
-        if (saved is not null && !ReferenceEquals(saved, checkedSave) && RecordCheck.FindFault(game.SavedRecord) is { } fault)
-            throw new PlayException("The saved record would not load again: " + fault);
+        if (saved is null || ReferenceEquals(saved, checkedSave))
+            return;
 
         checkedSave = saved;
+        string json = saved[ConfigScript.myCode.Length..];
+        var record = RecordJson.Read(json);
+        if (RecordCheck.FindFault(record) is { } fault)
+            throw new PlayException("The saved record would not load again: " + fault);
+        if (RecordJson.Write(record) != json)
+            throw new PlayException("The saved record reads back as another: " + json);
     }
 
-    private void CheckWayOut()
+    /// <summary>What the game could not load on a launch, it sets aside; that must never happen to a record it wrote itself.</summary>
+    private void CheckSetAside()
     {
-        // Toasts and the quit question come and go on any screen, even a dead end.
-        var open = game.OpenControls().Select(open => open.Control)
-            .Where(control => control.Node.TryGetAbove<SystemAlertUI>() is null && control.Node.TryGetAbove<ExitUI>() is null).ToList();
-        offered.RemoveWhere(control => control.IsDestroyed);
-        if (open.Count(offered.Add) > 0)
-            lastNews = game.SecondsPlayed;
-        else if (game.SecondsPlayed - lastNews > StuckSeconds)
-            throw new PlayException($"No way out of {game.Scene}. Within reach: {string.Join(", ", open.Select(control => control.Node.Path))}");
+        if (game.Store.Exists(RecordStore.Key + ".damaged-1") || game.Store.Exists(RecordStore.CopyKey + ".damaged-1"))
+            throw new PlayException("The game set its own record aside on a launch.");
+    }
+
+    private void CheckWayOut(List<Node> windows)
+    {
+        // A panel of the scene's own is a screen too: it claims the back key while it is shown.
+        string now = game.Scene + ": " + string.Join(", ", windows.Select(window => window.Name)) + "; back goes to "
+            + string.Join(", ", Read(() => Scenes.Root.GetAll<BackButtonEvent>().Select(claim => claim.Node.Path)));
+        if (now != screen)
+        {
+            screen = now;
+            screenSince = game.SecondsPlayed;
+            backs = 0;
+            taps.Clear();
+            return;
+        }
+
+        if (game.SecondsPlayed - screenSince < StuckSeconds || backs < StuckBacks)
+            return;
+
+        var untried = game.OpenControls().Select(open => open.Control)
+            .Where(control => taps.GetValueOrDefault(control) < StuckTaps && Read(() => control.Node.TryGetAbove<SystemAlertUI>() is null && control.Node.TryGetAbove<ExitUI>() is null))
+            .ToList();
+        if (untried.Count == 0)
+            throw new PlayException($"No way out of {screen}: the back key and every control within reach leave it as it is.");
     }
 }
