@@ -40,14 +40,17 @@ public static class BattlesCommand
         return stadium.IsHealthy && arena.IsHealthy ? 0 : 1;
     }
 
-    private static ParallelQuery<ulong> Seeds(int first, int count) =>
-        Enumerable.Range(first, Math.Max(0, count)).Select(seed => (ulong)seed).AsParallel().AsOrdered();
+    /// <summary>The machine is shared, so a few games at a time.</summary>
+    private const int GamesAtOnce = 4;
+
+    private static ParallelQuery<ulong> Seeds(int first, int count) => Enumerable.Range(first, Math.Max(0, count))
+        .Select(seed => (ulong)seed).AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce);
 
     private static MyUserData Squad(ulong seed) => seed % 2 == 0 ? Saves.MidGame : Saves.LateGame;
 
     /// <summary>One match from the matching screen to the result, with nobody touching anything.</summary>
     private sealed record StadiumMatch(
-        bool Ended, float Seconds, int TopsOut, int Clinches, int Clashes, int Hits, int Broken, string Result)
+        bool Ended, float Seconds, int TopsOut, int Clinches, int Clashes, int Hits, int Broken, string Result, bool BothInOneFrame)
     {
         private const float MostSeconds = 400;
 
@@ -60,6 +63,7 @@ public static class BattlesCommand
             var clinched = new HashSet<BattleKomaController>();
             var lastHP = new Dictionary<BattleKomaController, long>();
             int clinches = 0, clashes = 0, hits = 0, frames = 0;
+            var beatenAt = new int?[2];
 
             for (; frames < MostSeconds * Time.FramesPerSecond && !game.Read(() => stadium.isGameOver); frames++)
             {
@@ -76,6 +80,8 @@ public static class BattlesCommand
                     }
 
                     clashes += isClash ? 1 : 0;
+                    for (int side = 0; side < 2; side++)
+                        beatenAt[side] ??= stadium.serverUnitDataList[side].IsBeaten ? frames : null;
 
                     foreach (var body in stadium.battleKomaControllerList.Where(body => !body.myBattleKomaUnit.isDie))
                     {
@@ -103,12 +109,13 @@ public static class BattlesCommand
 
             // A clinch locks both tops, and each of them counted it.
             int broken = game.Read(() => stadium.battleKomaControllerList.Count(body => body.myBattleKomaUnit.isDie));
-            return new StadiumMatch(ended, frames * Time.FrameLength, escaped.Count, clinches / 2, clashes, hits, broken, result);
+            return new StadiumMatch(ended, frames * Time.FrameLength, escaped.Count, clinches / 2, clashes, hits, broken, result,
+                beatenAt[0] is { } one && one == beatenAt[1]);
         }
 
         public sealed record Summary(int Matches, int Ended, int TopsOut, double MedianSeconds, double ShortestSeconds,
             double LongestSeconds, double ClinchesPerMatch, double SecondsBetweenClashes, double HitsPerBrokenTop, int Wins,
-            int Losses, int Draws)
+            int Losses, int Draws, int DrawsInOneFrame)
         {
             public bool IsHealthy => Ended == Matches && TopsOut == 0 && MedianSeconds is >= 20 and <= 90;
 
@@ -120,19 +127,22 @@ public static class BattlesCommand
                     matches.Sum(match => match.Seconds) / Math.Max(1, matches.Sum(match => match.Clashes)),
                     (double)matches.Sum(match => match.Hits) / Math.Max(1, matches.Sum(match => match.Broken)),
                     matches.Count(match => match.Result == BattleResult.Win), matches.Count(match => match.Result == BattleResult.Lose),
-                    matches.Count(match => match.Result == BattleResult.Draw));
+                    matches.Count(match => match.Result == BattleResult.Draw),
+                    matches.Count(match => match.Result == BattleResult.Draw && match.BothInOneFrame));
             }
 
             public override string ToString() =>
                 $"stadium: {Ended} of {Matches} matches ended; {TopsOut} tops left the bowl; from the first launch to the decision "
                 + $"{MedianSeconds:0.0} s at the median, {ShortestSeconds:0.0} s the shortest, {LongestSeconds:0.0} s the longest; "
                 + $"{ClinchesPerMatch:0.0} power games a match; a clash every {SecondsBetweenClashes:0.0} s, "
-                + $"{HitsPerBrokenTop:0.0} hits for each broken top; {Wins} won, {Losses} lost, {Draws} drawn";
+                + $"{HitsPerBrokenTop:0.0} hits for each broken top; {Wins} won, {Losses} lost, {Draws} drawn "
+                + $"({DrawsInOneFrame} of them with both sides beaten in one frame)";
         }
     }
 
-    /// <summary>One battle fought by the driver's steering from the end of the count-down to the result.</summary>
-    private sealed record ArenaBattle(bool Ended, float Seconds, int Placing, int Hit, int PushedByTop, int PushedByHazard, int DroveOff)
+    /// <summary>One battle fought by the driver's steering from the end of the count-down to the result, in each zone in turn.</summary>
+    private sealed record ArenaBattle(
+        bool Ended, float Seconds, int Zone, int Placing, int Hit, int PushedByTop, int PushedByHazard, int DroveOff)
     {
         private const float MostSeconds = 300;
 
@@ -143,6 +153,8 @@ public static class BattlesCommand
         {
             var record = Squad(seed);
             record.RealBattleData.UseKomaIndex.Clear();
+            int zone = (int)(seed / 2 % (ulong)ArenaZone.All.Count);
+            record.RealBattleData.Point = ArenaZone.All[zone].LeastPoints;
             using var game = Torvanel.Driver.Play.From(record, RealBattleMgr.SceneName, new PlayOptions { Seed = seed });
             game.EnterArenaBattle();
             var arena = game.Find<RealBattleMgr>();
@@ -191,11 +203,11 @@ public static class BattlesCommand
                 ended = false;
             }
 
-            return new ArenaBattle(ended, seconds, game.Read(() => arena.finalMyRank), hit, pushedByTop, pushedByHazard, droveOff);
+            return new ArenaBattle(ended, seconds, zone, game.Read(() => arena.finalMyRank), hit, pushedByTop, pushedByHazard, droveOff);
         }
 
-        public sealed record Summary(int Battles, int Ended, double MedianSeconds, int Won, double MedianPlacing, int Fallen,
-            int Hit, int PushedByTop, int PushedByHazard, int DroveOff)
+        public sealed record Summary(int Battles, int Ended, double MedianSeconds, int Won, int[] WonByZone, int[] BattlesByZone,
+            double MedianPlacing, int Fallen, int Hit, int PushedByTop, int PushedByHazard, int DroveOff)
         {
             public bool IsHealthy => Ended == Battles && DroveOff * 2 < Fallen;
 
@@ -205,12 +217,15 @@ public static class BattlesCommand
                 int hit = battles.Sum(battle => battle.Hit), byTop = battles.Sum(battle => battle.PushedByTop);
                 int byHazard = battles.Sum(battle => battle.PushedByHazard), droveOff = battles.Sum(battle => battle.DroveOff);
                 var placings = battles.Select(battle => (double)battle.Placing).Order().ToList();
+                int[] zones = [.. Enumerable.Range(0, ArenaZone.All.Count)];
                 return new Summary(battles.Count, seconds.Count, Median(seconds), battles.Count(battle => battle.Placing == 1),
-                    Median(placings), hit + byTop + byHazard + droveOff, hit, byTop, byHazard, droveOff);
+                    [.. zones.Select(zone => battles.Count(battle => battle.Zone == zone && battle.Placing == 1))],
+                    [.. zones.Select(zone => battles.Count(battle => battle.Zone == zone))], Median(placings), hit + byTop + byHazard + droveOff, hit, byTop, byHazard, droveOff);
             }
 
             public override string ToString() =>
-                $"arena: {Ended} of {Battles} battles ended, {MedianSeconds:0.0} s of fight at the median; the player won {Won} and placed "
+                $"arena: {Ended} of {Battles} battles ended, {MedianSeconds:0.0} s of fight at the median; the player won {Won} "
+                + $"({string.Join(", ", WonByZone.Zip(BattlesByZone, (won, all) => $"{won} of {all}"))} from the first zone up) and placed "
                 + $"{MedianPlacing:0.#} at the median; of {Fallen} computer "
                 + $"fighters that went out, {Hit} were knocked out by a hit, {PushedByTop} were pushed off by a top, "
                 + $"{PushedByHazard} were pushed off by a hazard and {DroveOff} drove off the edge alone";

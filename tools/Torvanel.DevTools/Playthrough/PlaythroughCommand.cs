@@ -9,6 +9,9 @@ public static class PlaythroughCommand
 {
     private const double SecondsBetweenLooks = 5;
 
+    /// <summary>A player whose gold, experience and stage have not moved for this long is stuck, which counts as an error.</summary>
+    private const double StuckMinutes = 20;
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -31,8 +34,9 @@ public static class PlaythroughCommand
         try
         {
             player.Begin();
-            double nextLook = 0;
+            double nextLook = 0, movedAt = 0;
             int shownTenMinutes = 0;
+            var lastState = (0L, 0L, 0, 0);
             while (game.SecondsPlayed < hours * 3600)
             {
                 player.Step();
@@ -40,6 +44,17 @@ public static class PlaythroughCommand
                     continue;
 
                 nextLook = game.SecondsPlayed + SecondsBetweenLooks;
+                var state = (game.Record.Money, game.Record.Exp, game.Record.KomaList[0].level, game.Record.CurrentStage);
+                if (state != lastState)
+                    (lastState, movedAt) = (state, game.SecondsPlayed);
+                else if (game.SecondsPlayed - movedAt > StuckMinutes * 60)
+                {
+                    errors++;
+                    movedAt = game.SecondsPlayed;
+                    Console.WriteLine($"Stuck for {StuckMinutes} min at {game.SecondsPlayed / 60:0} min in {game.Scene}, before "
+                        + string.Join(' ', game.OpenControls().Select(open => open.Control.Node.Name).Distinct().Take(30)));
+                }
+
                 pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));
                 int tenMinutes = (int)(game.SecondsPlayed / 600);
                 if (json || tenMinutes <= shownTenMinutes)
@@ -47,6 +62,7 @@ public static class PlaythroughCommand
 
                 shownTenMinutes = tenMinutes;
                 Console.WriteLine($"{game.SecondsPlayed / 60:0} min: stage {game.Record.CurrentStage}, level {game.Record.KomaList[0].level}, {game.Record.StatisticList.PvpCount} matches");
+
             }
 
             pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));
@@ -60,12 +76,15 @@ public static class PlaythroughCommand
 
         pacing.Finish(game.SecondsPlayed / 60);
         double timesRealTime = game.SecondsPlayed / Math.Max(clock.Elapsed.TotalSeconds, 0.001);
-        Report(pacing, errors, timesRealTime, json);
+        var matches = game.Record.PvpResultData;
+        Report(pacing, player, (matches.WIN, matches.LOSE, matches.DRAW), errors, timesRealTime, json);
         return errors == 0 ? 0 : 1;
     }
 
-    private static void Report(Pacing pacing, int errors, double timesRealTime, bool json)
+    private static void Report(
+        Pacing pacing, SensiblePlayer player, (int Won, int Lost, int Drawn) matches, int errors, double timesRealTime, bool json)
     {
+        var stageSeconds = player.FirstClearSeconds.Order().ToList();
         var figures = new
         {
             firstClearMin = Round(pacing.FirstClearMin),
@@ -76,6 +95,14 @@ public static class PlaythroughCommand
             firstRebootMin = Round(pacing.FirstRebootMin),
             longestWallMin = Round(pacing.LongestWallMin),
             secondRunRatio = Round(pacing.SecondRunRatio),
+            firstRunBestStage = pacing.FirstRunBest,
+            bestStage = pacing.BestStage,
+            medianStageSec = stageSeconds.Count == 0 ? (double?)null : Math.Round(stageSeconds[stageSeconds.Count / 2]),
+            lossesBeforeReboot = player.LossesBeforeReboot,
+            idleCurrencies = pacing.IdleCurrencies.ToArray(),
+            matchesWon = matches.Won,
+            matchesLost = matches.Lost,
+            matchesDrawn = matches.Drawn,
             errors,
             timesRealTime = Math.Round(timesRealTime),
         };
@@ -95,12 +122,18 @@ public static class PlaythroughCommand
             First reboot:                      {Minutes(figures.firstRebootMin)}   (90 to 240 min)
             Longest wall before it:            {Minutes(figures.longestWallMin)}   (under 20 min)
             Second run to the same stage:      {(figures.secondRunRatio is { } ratio ? $"{ratio:P0} of the first" : "not reached")}   (at most 70 %)
-            Best stage of this run:            {pacing.BestStage}
+            A stage cleared for the first time: {Seconds(figures.medianStageSec)} at the median   (30 to 90 s)
+            Stages lost before the reboot:     {figures.lossesBeforeReboot}   (now and then)
+            Stadium matches:                   {matches.Won} won, {matches.Lost} lost, {matches.Drawn} drawn
+            Never earned or never spent:       {(figures.idleCurrencies.Length == 0 ? "none" : string.Join(", ", figures.idleCurrencies))}
+            Best stage of the first run:       {pacing.FirstRunBest}; of this run: {pacing.BestStage}
             Errors: {errors}; {figures.timesRealTime:0} times real time
             """);
     }
 
     private static double? Round(double? minutes) => minutes is { } value ? Math.Round(value, 1) : null;
+
+    private static string Seconds(double? seconds) => seconds is { } value ? $"{value:0} s" : "none";
 
     private static string Minutes(double? minutes) => minutes is { } value ? $"{value:0.0} min" : "not reached";
 }

@@ -2,9 +2,9 @@ namespace Torvanel.DevTools;
 
 /// <summary>
 /// Plays from a new save like a steady player who pays nothing and watches no advertisement: drums on the stage, opens
-/// chests, times its taps in super mode, and after each stage spends what it has on parts and upgrades. A stage that
-/// beats it again and again sends it back a stage to earn more; once the stadium opens, it plays a match there now and
-/// then. It only taps and drags.
+/// chests, times its taps in super mode, and after each stage spends what it has on parts, upgrades, sub tops, crowns and
+/// heroes. A stage that beats it again and again sends it back a stage to earn more; once the stadium opens, it plays a
+/// match there now and then; once the reboot is open and the run has stalled, it reboots. It only taps and drags.
 /// </summary>
 public sealed class SensiblePlayer(Play game)
 {
@@ -13,12 +13,22 @@ public sealed class SensiblePlayer(Play game)
     private const int LossesBeforeStepBack = 3;
     private const double MinutesBetweenMatches = 10, MinutesBetweenBosses = 8;
 
+    /// <summary>A run that has brought no new best stage for this long is rebooted, once the goal is reached.</summary>
+    private const double StalledMinutes = 6;
+
+    /// <summary>Stages past the goal at which the run is rebooted even if it still goes on.</summary>
+    private const int StagesPastTheGoal = 5;
+
+    /// <summary>Medals are kept for the next sub top from this many levels before it opens.</summary>
+    private const int LevelsToSaveForATop = 8;
+
     /// <summary>What moves a stage on, in the order a player would look for it.</summary>
     private static readonly string[] GoOn =
         ["Helper_GotIt", "TutorialDone_Go", "StageClear_Next", "GameOver_Retry", "Result_Return", "OK", "Dismiss"];
 
     /// <summary>The questions that a steady player answers yes; every other one, an advertisement above all, gets a no.</summary>
-    private static readonly string[] Agreed = ["No_Attribute_Info_01", "Change_Attribute_Info_01", "Goto_TitleScene_01"];
+    private static readonly string[] Agreed =
+        ["No_Attribute_Info_01", "Change_Attribute_Info_01", "Goto_TitleScene_01", "No_Hero_02", "GetCrownInfo_01", "Start_Reboot_01"];
 
     private MainSceneMgr? shoppedIn;
     private GameOverUI? lossSeen;
@@ -26,6 +36,19 @@ public sealed class SensiblePlayer(Play game)
     private double lastMatchAt = double.NegativeInfinity;
     private bool wantsMatch;
     private double lastBossAt = double.NegativeInfinity;
+    private int bestStage;
+    private double bestAt;
+    private StageClearUI? clearSeen;
+    private MainSceneMgr? stageTimed;
+    private double stageStartedAt;
+    private int bestAtStageStart;
+    private readonly List<double> firstClearSeconds = [];
+
+    /// <summary>Stages lost before the first reboot.</summary>
+    public int LossesBeforeReboot { get; private set; }
+
+    /// <summary>How long each stage took that was cleared for the first time, from its start to its clear, in seconds.</summary>
+    public IReadOnlyList<double> FirstClearSeconds => firstClearSeconds;
 
     /// <summary>From the logo through the first run and the tutorial.</summary>
     public void Begin()
@@ -98,9 +121,12 @@ public sealed class SensiblePlayer(Play game)
         if (Answer())
             return;
 
+        TimeTheStage();
         if (game.TryFind<GameOverUI>() is { } lost && lost != lossSeen)
         {
             lossSeen = lost;
+            if (game.Record.RebootCount == 0)
+                LossesBeforeReboot++;
             int stageLost = game.Record.CurrentStage;
             losses = stageLost == lossStage ? losses + 1 : 1;
             lossStage = stageLost;
@@ -151,6 +177,25 @@ public sealed class SensiblePlayer(Play game)
         }
 
         game.TapField().Frames(FramesBetweenTaps);
+    }
+
+    /// <summary>Notes when each stage began and how long a first clear took.</summary>
+    private void TimeTheStage()
+    {
+        var stage = game.TryFind<MainSceneMgr>();
+        if (stage is not null && stage != stageTimed)
+            (stageTimed, stageStartedAt, bestAtStageStart) = (stage, game.SecondsPlayed, game.Record.LastStage);
+
+        if (game.TryFind<StageClearUI>() is { } clear && clear != clearSeen)
+        {
+            clearSeen = clear;
+            if (game.Record.CurrentStage > bestAtStageStart && game.Read(() => MainSceneMgr.StageType) == MyStageType.Stage)
+                firstClearSeconds.Add(game.SecondsPlayed - stageStartedAt);
+        }
+
+        // A reboot starts the count again.
+        if (game.Record.LastStage != bestStage)
+            (bestStage, bestAt) = (game.Record.LastStage, game.SecondsPlayed / 60);
     }
 
     /// <summary>In super mode the needle is watched, and tapped when it is in the lit zone.</summary>
@@ -218,8 +263,124 @@ public sealed class SensiblePlayer(Play game)
         BuyUpgrades("Build_Workshop");
         BuyTreasures();
         TrainTheSquad();
-        FightABoss();
+        BuyCrowns();
+        RecruitHeroes();
+        if (!Reboot())
+            FightABoss();
     }
+
+    /// <summary>Once the goal stage is reached and the run no longer moves on, or has gone well past it, trades it in.</summary>
+    private bool Reboot()
+    {
+        int last = game.Record.LastStage, goal = game.Read(MyUtilty.GetNeedRebootStage);
+        bool stalled = game.SecondsPlayed / 60 - bestAt >= StalledMinutes;
+        if (last < goal || (!stalled && last < goal + StagesPastTheGoal) || !OpenBuild("Build_Reboot"))
+            return false;
+
+        if (!game.CanTap("NormalReboot"))
+        {
+            LeaveBuild();
+            return false;
+        }
+
+        game.Tap("NormalReboot").Wait(0.5f);
+        if (game.CanTap("Yes"))
+            game.Tap("Yes").Wait(1);
+        game.WaitForScene("TitleScene", within: 10);
+        return true;
+    }
+
+    /// <summary>Buys crowns with the Medals that the next sub top does not need, and crowns the main top.</summary>
+    private void BuyCrowns()
+    {
+        if (!IsCalm() || !game.CanTap("Hud_Crowns") || game.Record.Cash_C < game.Read(CrownPartsUI.GetCrownBuyCost) + MedalsToKeep())
+            return;
+
+        game.Tap("Hud_Crowns").Wait(0.8f);
+        Settle();
+        for (int crown = 0; crown < 3 && game.CanTap("BuyCrown"); crown++)
+        {
+            int medals = game.Record.Cash_C;
+            if (medals < game.Read(CrownPartsUI.GetCrownBuyCost) + MedalsToKeep())
+                break;
+
+            game.Tap("BuyCrown").Wait(0.4f);
+            Answer();
+
+            // The crown is shown in a little show before it is handed over.
+            game.Wait(3.5f);
+            if (game.Record.Cash_C >= medals)
+                break;
+
+            string code = game.Read(() => game.Find<CrownPartsUI>().getCrownCode);
+            if (game.CanTap("OK"))
+                game.Tap("OK").Wait(0.4f);
+            if (!game.Record.KomaList[0].equipPartsData.Exists(MyUtilty.IsCrownCode) && game.CanTap($"{code}/Equip"))
+            {
+                game.Tap($"{code}/Equip").Wait(0.4f);
+                if (game.CanTap("Koma_01/Equip"))
+                    game.Tap("Koma_01/Equip").Wait(0.4f);
+            }
+
+            Settle();
+        }
+
+        LeaveBuild();
+    }
+
+    /// <summary>The Medals that the next sub top costs, once it is close to opening.</summary>
+    private int MedalsToKeep() => game.Read(() =>
+    {
+        string next = $"Koma_{UserMgr.Record.KomaList.Count + 1:00}";
+        if (!CSVReader.Read("Koma_DB").HasRow(next))
+            return 0;
+
+        int needLv = CSVReader.GetValue("Koma_DB", next, "NeedLv").GetInt();
+        return MyUtilty.GetLastMasterLevel() + LevelsToSaveForATop >= needLv ? CSVReader.GetValue("Koma_DB", next, "Add_Cost").GetInt() : 0;
+    });
+
+    /// <summary>After the first reboot: walks the heroes in order, buying and levelling what the Hero Stars reach, and takes the last one it owns into battle.</summary>
+    private void RecruitHeroes()
+    {
+        if (!IsCalm() || game.Record.Cash_D <= 0 || !game.Read(() => MyUtilty.CheckEventCode("First_Reboot")) || !OpenBuild("Build_Heroes"))
+            return;
+
+        for (int hero = 0; hero < 5; hero++)
+        {
+            string code = game.Read(() => game.Find<HeroUI>().currentHeroCode);
+            if (game.CanTap("BuyHero") && game.Record.Cash_D >= game.Read(() => CSVReader.GetValue("Hero_DB", code, "Buy_Cost").GetInt()))
+            {
+                game.Tap("BuyHero").Wait(0.6f);
+                Settle();
+            }
+
+            for (int level = 0; level < 10 && game.CanTap("HeroLevelUp") && CanPayHeroLevel(code); level++)
+                game.Tap("HeroLevelUp").Wait(0.3f);
+
+            Settle();
+            if (game.CanTap("Hero_TakeIn") && !HasBetterHero(code))
+                game.Tap("Hero_TakeIn").Wait(0.3f);
+
+            Settle();
+            if (!game.CanTap(">>"))
+                break;
+
+            game.Tap(">>").Wait(0.3f);
+        }
+
+        if (game.CanTap("Close"))
+            game.Tap("Close").Wait(0.3f);
+        Answer();
+        LeaveBuild();
+    }
+
+    private bool CanPayHeroLevel(string code) => game.Read(() => MyUtilty.GetMyHeroData(code) is { } hero
+        && hero.Level < CSVReader.GetValue("Hero_DB", "Config", "Max_Level").GetInt()
+        && UserMgr.Record.Cash_D >= MyUtilty.GetHeroLevelUpCost(code, hero.Level));
+
+    /// <summary>Whether a later hero is owned, which is stronger.</summary>
+    private bool HasBetterHero(string code) =>
+        game.Record.HeroDataList.Exists(hero => string.CompareOrdinal(hero.Code, code) > 0);
 
     /// <summary>Adds the sub tops it can pay for, and buys the squad's levels, in the pets' panel.</summary>
     private void TrainTheSquad()
