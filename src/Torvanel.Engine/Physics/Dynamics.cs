@@ -112,10 +112,23 @@ internal sealed class Dynamics
                 continue;
 
             var node = collider.Node;
-            var body = node.TryGet<RigidBody>() is { IsRunning: true, IsFree: true } free ? free : null;
+            var body = BodyOf(node) is { IsRunning: true, IsFree: true } free ? free : null;
             var reach = collider.WorldExtents + new Vector3((body?.Velocity.Length() ?? 0) * Time.PhysicsStep);
             solids.Add(new Solid(collider, node, node.Layer, body, collider.WorldCentre, reach));
         }
+    }
+
+    /// <summary>The node's first rigid body, as <see cref="Node.TryGet{T}"/> finds it, but without a generic type test.</summary>
+    private static RigidBody? BodyOf(Node node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is RigidBody body)
+                return body;
+        }
+
+        return null;
     }
 
     private void Collide(Solver solving, Pair pair)
