@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvanel.Engine;
 
 /// <summary>Moves the rigid bodies: finds what each ball touches, has the solver part them, and reports new touches.</summary>
@@ -11,6 +13,7 @@ internal sealed class Dynamics
 
     private readonly List<RigidBody> bodies = [];
     private readonly List<Pair> nearby = [];
+    private readonly List<Solid> solids = [];
     private readonly List<(Collider Collider, Contact Contact)> notices = [];
     private readonly HashSet<(ulong, ulong)> touching = [];
     private readonly HashSet<(ulong, ulong)> stillTouching = [];
@@ -77,34 +80,63 @@ internal sealed class Dynamics
     {
         const float Margin = 1.5f;
 
+        MeasureSolids(colliders);
         nearby.Clear();
         foreach (var body in bodies)
         {
             if (!body.IsFree || body.Ball is not { IsRunning: true } ball)
                 continue;
 
+            var (node, centre) = (body.Node, ball.WorldCentre);
+            int layer = node.Layer;
             var reach = ball.WorldExtents + new Vector3(Margin + 2 * body.Velocity.Length() * Time.PhysicsStep);
-            foreach (var other in colliders)
+            foreach (ref readonly var solid in CollectionsMarshal.AsSpan(solids))
             {
-                if (other.IsTrigger || other.Node == body.Node || !physics.Meet(body.Node.Layer, other.Node.Layer))
+                if (solid.Node == node || !physics.Meet(layer, solid.Layer))
                     continue;
 
-                var otherBody = other.Node.TryGet<RigidBody>() is { IsRunning: true, IsFree: true } free ? free : null;
-                var otherReach = other.WorldExtents + new Vector3((otherBody?.Velocity.Length() ?? 0) * Time.PhysicsStep);
-                bool isListedByOther = otherBody?.Ball == other && other.Id < ball.Id;
-                if (!isListedByOther && Vector3.LessThanOrEqualAll(Vector3.Abs(other.WorldCentre - ball.WorldCentre), reach + otherReach))
-                    nearby.Add(new Pair(body, ball, otherBody, other));
+                bool isListedByOther = solid.Body?.Ball == solid.Collider && solid.Collider.Id < ball.Id;
+                if (!isListedByOther && Vector3.LessThanOrEqualAll(Vector3.Abs(solid.Centre - centre), reach + solid.Reach))
+                    nearby.Add(new Pair(body, ball, solid.Body, solid.Collider));
             }
         }
+    }
+
+    /// <summary>What the search for neighbours asks of each solid, found once for all the balls.</summary>
+    private void MeasureSolids(List<Collider> colliders)
+    {
+        solids.Clear();
+        foreach (var collider in colliders)
+        {
+            if (collider.IsTrigger)
+                continue;
+
+            var node = collider.Node;
+            var body = BodyOf(node) is { IsRunning: true, IsFree: true } free ? free : null;
+            var reach = collider.WorldExtents + new Vector3((body?.Velocity.Length() ?? 0) * Time.PhysicsStep);
+            solids.Add(new Solid(collider, node, node.Layer, body, collider.WorldCentre, reach));
+        }
+    }
+
+    /// <summary>The node's first rigid body, as <see cref="Node.TryGet{T}"/> finds it, but without a generic type test.</summary>
+    private static RigidBody? BodyOf(Node node)
+    {
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is RigidBody body)
+                return body;
+        }
+
+        return null;
     }
 
     private void Collide(Solver solving, Pair pair)
     {
         var (body, ball, otherBody, other) = pair;
-        var centre = ball.WorldCentre;
+        var (centre, radius, key) = (ball.WorldCentre, ball.WorldRadius, pair.Key);
         var (distance, normal) = other.Probe(centre);
-        float gap = distance - ball.WorldRadius;
-        var key = (Math.Min(ball.Id, other.Id), Math.Max(ball.Id, other.Id));
+        float gap = distance - radius;
         bool wasTouching = touching.Contains(key);
         if (gap > (wasTouching ? ReleaseGap : 0))
             return;
@@ -113,7 +145,7 @@ internal sealed class Dynamics
         var closing = (otherBody?.Velocity ?? Vector3.Zero) - body.Velocity;
         stillTouching.Add(key);
         if (gap <= 0)
-            solving.Touch(pair, centre - normal * ball.WorldRadius, point, normal);
+            solving.Touch(pair, centre - normal * radius, point, normal);
 
         if (touching.Add(key))
         {
@@ -145,4 +177,11 @@ internal sealed class Dynamics
 }
 
 /// <summary>A moving ball and a solid near it, which may be on a moving body too.</summary>
-internal readonly record struct Pair(RigidBody Body, SphereCollider Ball, RigidBody? OtherBody, Collider Other);
+internal readonly record struct Pair(RigidBody Body, SphereCollider Ball, RigidBody? OtherBody, Collider Other)
+{
+    /// <summary>The same for the pair either way round.</summary>
+    public (ulong, ulong) Key { get; } = (Math.Min(Ball.Id, Other.Id), Math.Max(Ball.Id, Other.Id));
+}
+
+/// <summary>A solid collider, where it is, how far it may reach in a step, and the free body that carries it if any.</summary>
+internal readonly record struct Solid(Collider Collider, Node Node, int Layer, RigidBody? Body, Vector3 Centre, Vector3 Reach);

@@ -33,6 +33,9 @@ public sealed partial class Node : SceneObject
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The children as the list itself, for walks of the whole tree that would pay for an interface on each step.</summary>
+    internal List<Node> ChildList => children;
     public override bool IsDestroyed => isDestroyed;
 
     /// <summary>This node's own switch. See also <see cref="IsActiveInScene"/>.</summary>
