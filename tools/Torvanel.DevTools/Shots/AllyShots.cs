@@ -70,6 +70,19 @@ public static class AllyShots
     }
 
     [Shots]
+    public static void SquadRows(Studio studio)
+    {
+        var record = Squad(petsReady: false);
+        record.LastMasterLv = 40;
+        record.RepairKomaDataList.Add(
+            new RepairKomaData { code = "Koma_02", startTime = DateText.Write(studio.Options.StartTime) });
+        using var game = Play.From(record, options: studio.Options).WaitForStart();
+        MainSceneUI.Current.ShowPetShopUI();
+        game.Wait(0.6f).Wheel(Vector2.Zero, -4).Wait(0.6f);
+        studio.Save("squad-repair-and-add");
+    }
+
+    [Shots]
     public static void BuffInfo(Studio studio)
     {
         var record = Squad(petsReady: false);

@@ -57,4 +57,26 @@ public static class ArenaShots
         game.WaitUntil(() => arena.myKomaUnit!.Node.Position.Length() > ArenaIsland.Radius - 5 || arena.isGameOver);
         studio.Save("arena-edge");
     }
+
+    [Shots]
+    public static void KnockedOut(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, RealBattleMgr.SceneName, studio.Options).SignedIn();
+        game.Read(() =>
+        {
+            Platform.Leaderboards.Report("io_mode_rankpoint", 240);
+            return 0;
+        });
+        game.Tap("Ranking").Wait(0.5f);
+        studio.Save("arena-leaderboard");
+
+        game.Tap("Close").EnterArenaBattle();
+        var arena = game.Find<RealBattleMgr>();
+        var mine = arena.myKomaUnit!;
+        (mine.Stats.HP, mine.Stats.DEF) = (1, 0);
+        game.SteerInArena(() => mine.isDie || arena.isGameOver).Wait(0.6f);
+        studio.Save("arena-knocked-out");
+        game.WaitFor<RealBattleResultUI>().Wait(1);
+        studio.Save("arena-result-lost");
+    }
 }

@@ -49,7 +49,7 @@ public sealed partial class PartsIconObj
         if (isDiscovery)
             Discover();
 
-        GetCashB();
+        GetCashB(flies: !isDiscovery);
         if (Board.uiOn)
         {
             MyAudioMgr.Play("PARTSICON");
@@ -72,11 +72,12 @@ public sealed partial class PartsIconObj
         CustomRelease();
     }
 
-    private void GetCashB()
+    /// <summary>The Bolts of a merge. They fly to the bar when the board is in sight and no discovery covers it.</summary>
+    private void GetCashB(bool flies)
     {
         int bolts = (int)CSVReader.GetValue("Parts_DB", "Config", "PartsMerge_Reward_CashB")
             .Evaluate(("Lv", MyUtilty.GetStepNumberWithPartsCode(Code)));
-        if (Board.uiOn)
+        if (Board.uiOn && flies)
             MyUtilty.GetCash_B(Node.Position, bolts);
         else
             UserMgr.Current.AddCash_B(bolts);

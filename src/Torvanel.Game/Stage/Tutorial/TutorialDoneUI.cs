@@ -34,5 +34,5 @@ public sealed class TutorialDoneUI : MyClass
             Stack(Celebration.Halo(Palette.Light, 330), Icon(Icons.Trophy, 168).PopsIn(0.15f)).High(210),
             Paragraph("TutorialDone_Info"),
             TextButton("TutorialDone_Go", TouchDoneBtn, Tone.Confirm, Icons.Play).High(88).Pulsing(1.03f))
-        .Holding(effect = Celebration.Confetti().At(0, 200).Hidden());
+        .Holding(effect = Celebration.Confetti().At(0, 330).Hidden()); // above the title, so that the burst does not hide it
 }

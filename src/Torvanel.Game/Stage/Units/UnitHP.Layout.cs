@@ -12,7 +12,7 @@ public sealed partial class UnitHP
     /// Enemies' bars hang under the stage's progress; a battle boss, which has no progress to show, hangs its bar higher,
     /// clear of the pets and their counts under it. The main top's lies by its feet, clear of the near lane.
     /// </summary>
-    private static readonly Vector3 EnemyPlace = new(0, 300, 0), BattleBossPlace = new(0, 380, 0), MainTopPlace = new(-204, -112, 0);
+    private static readonly Vector3 EnemyPlace = new(0, 300, 0), BattleBossPlace = new(0, 440, 0), MainTopPlace = new(-204, -112, 0);
 
     private static readonly Picture Pill = new Picture(24) { Border = 11 }.Fill(Paths.Box(0, 0, 24, 24, 11), Color.White);
 
