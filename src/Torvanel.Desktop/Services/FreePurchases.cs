@@ -14,7 +14,8 @@ public sealed class FreePurchases : IPurchases
         }
 
         return Dialog("Purchase_Title", close,
-            Inset(Icon(storeId, 144), Text("ShopName/" + storeId, TextStyle.Title)).Padded(Margin).Wide(Length.Fill),
+            Inset(Icon(storeId, 144), Text("ShopName/" + storeId, TextStyle.Title), Value(PriceText(storeId), TextStyle.Prize with { Size = 34 }))
+                .Padded(Margin).Wide(Length.Fill),
             Paragraph("Purchase_NoCharge"),
             ButtonRow(TextButton("Cancel", close, Tone.Quiet), TextButton("Buy", Confirm, Tone.Confirm))).Named("Purchase");
     });

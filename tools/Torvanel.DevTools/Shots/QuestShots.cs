@@ -15,7 +15,7 @@ public static class QuestShots
         studio.Save("quests");
         game.Tap("KillMonster/Btn").Wait(0.3f);
         studio.Save("quests-claimed");
-        game.Tap("Gift_Tab").Wait(0.5f);
+        game.Wait(1.5f).Tap("Gift_Tab").Wait(0.5f);
         studio.Save("quests-gifts");
     }
 
@@ -24,6 +24,9 @@ public static class QuestShots
     {
         var record = Saves.MidGame;
         record.QuestList.LevelUp.Level = 20;
+        var counters = record.StatisticList;
+        (counters.PlayTime, counters.MakePartsCount, counters.MergeCount, counters.MonsterKillCount) = (95, 620, 410, 5_400);
+        (counters.StageClearCount, counters.UseSkillCount, counters.PvpCount) = (23, 180, 17);
         using var game = Play.From(record, options: studio.Options);
         game.WaitForStart().Tap("Profile").Wait(0.6f);
         studio.Save("profile");

@@ -9,13 +9,6 @@ public static partial class SimpleScript
     /// <summary>"mm:ss". Whole hours drop out, and a time that is up reads 00:00.</summary>
     public static string ConvertToTime(long seconds) => seconds > 0 ? $"{seconds / 60 % 60:00}:{seconds % 60:00}" : "00:00";
 
-    public static string ConvertToTimeWithMinute(long minutes) => (minutes / (24 * 60), minutes / 60 % 24) switch
-    {
-        ( > 0 and var days, var hours) => $"{days}day {hours}h {minutes % 60}m",
-        (_, > 0 and var hours) => $"{hours}h {minutes % 60}m",
-        _ => $"{minutes % 60}m",
-    };
-
     public static bool FindString(string target, string part) => target.Contains(part);
 
     /// <summary>Whether a nickname is free of the characters that the servers cannot take.</summary>

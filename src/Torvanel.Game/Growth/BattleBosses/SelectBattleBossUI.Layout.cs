@@ -21,7 +21,7 @@ public sealed partial class SelectBattleBossUI
                             Paragraph("BattleBoss_ResetInfo", TextStyle.Small with { Size = 18 }).Left()).Spaced(2).Grow(),
                         PriceButton("ResetLevel", resetLevelCostLabel = Value(), TouchResetBossLevel, "BattleBoss_ResetNow",
                             Tone.Buy).Sized(170, 76))
-                    .Flowing(Flow.Row).Spaced(12).Padded(Margin, 10).Hidden())
+                    .Flowing(Flow.Row).Spaced(12).Padded(Margin, 10).Wide(Length.Fill).Hidden())
             .Grow(),
             listObj = Scroll(Rows()));
         UI = dialog.Node.Find("UI");

@@ -8,8 +8,11 @@ public sealed partial class MainSceneUI
     private const float BottomBarHeight = 104;
     private const float SkillRowHeight = 88;
 
+    /// <summary>The workshop's picture stands this far out of the bottom bar, and the skills keep clear of it.</summary>
+    private const float LeadingButtonRise = 16;
+
     /// <summary>From the bottom of the screen up to the spin gauge.</summary>
-    public const float GaugeBottom = BottomBarHeight + SkillRowHeight;
+    public const float GaugeBottom = BottomBarHeight + LeadingButtonRise + SkillRowHeight;
 
     private readonly List<Node> superModeLockBtn = [];
     private Node sideMenu = null!;
@@ -125,7 +128,7 @@ public sealed partial class MainSceneUI
     private Widget SkillRow() => Row(
         Spacer(),
         new SkillMgr())
-        .Named("SkillRow").Padded(Margin, 0).Sized(Length.Fill, SkillRowHeight).Pinned(Anchor.Bottom, 0, BottomBarHeight);
+        .Named("SkillRow").Padded(Margin, 0).Sized(Length.Fill, SkillRowHeight).Pinned(Anchor.Bottom, 0, BottomBarHeight + LeadingButtonRise);
 
     private Sprite BottomBar() =>
         Plate(HudSkin.BottomBar, bottomBtnRow = Row(BottomButtons()).Aligned(Align.End).Filling())

@@ -55,7 +55,7 @@ public sealed partial class GoldBomb : MyClass, ITriggerEnter
                 yield break;
             }
 
-            countLabel.Text = $"{Math.Max(left, 0):0.0}s";
+            countLabel.Text = MyUtilty.GetLocalizeTextWithKey("sec_01", $"{Math.Max(left, 0):0.0}");
             yield return Wait.Frame;
         }
 

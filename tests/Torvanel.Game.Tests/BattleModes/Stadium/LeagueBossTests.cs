@@ -11,7 +11,9 @@ public sealed class LeagueBossTests
 
         game.Tap("Pvp_LeagueBoss").StartMatch();
         Assert.Equal(3, game.Stadium.battleKomaControllerList.Count);
-        game.WatchMatch().Tap("Pvp_ToLobby").Tap("Pvp_LeagueBoss").Tap("LeftBtn").Tap("Fight");
+        game.WatchMatch();
+        Assert.True(game.Shows("Pvp_PrizeGems"));
+        game.Tap("Pvp_ToLobby").Tap("Pvp_LeagueBoss").Tap("LeftBtn").Tap("Fight");
 
         Assert.True(game.Shows("No_Stage_01"));
         Assert.Equal((501, 8, 3, 1, 3, 4), game.StandingAfterRestart());

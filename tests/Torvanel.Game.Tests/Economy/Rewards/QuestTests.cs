@@ -28,7 +28,9 @@ public sealed class QuestTests
         using var game = Play.From(record).WaitForStart().Tap("Hud_Quests").Wait(0.3f);
         int gems = game.Record.Cash_A;
 
-        Assert.False(game.CanTap("MergeParts/Btn") || game.CanTap("UseSkill/Btn"));
+        Assert.False(game.CanTap("UseSkill/Btn"));
+        game.Tap("MergeParts/Btn").Wait(0.3f);
+        Assert.Equal(gems, game.Record.Cash_A);
         game.Read(() =>
         {
             foreach (var slot in Scenes.Root.GetAll<QuestSlot>())
@@ -78,14 +80,16 @@ public sealed class QuestTests
     }
 
     [Theory]
-    [InlineData(1500, "1day 1h 0m")]
-    [InlineData(61, "1h 1m")]
-    [InlineData(0, "0m")]
-    public void Play_time_reads_in_days_hours_and_minutes(long minutes, string text)
+    [InlineData(1500, Localization.English, "1d 1h 0m")]
+    [InlineData(61, Localization.English, "1h 1m")]
+    [InlineData(0, Localization.English, "0m")]
+    [InlineData(1500, Localization.Korean, "1일 1시간 0분")]
+    [InlineData(59, Localization.Korean, "59분")]
+    public void Play_time_reads_in_days_hours_and_minutes_of_the_players_language(long minutes, string language, string text)
     {
         var record = Saves.MidGame;
         record.StatisticList.PlayTime = minutes;
-        using var game = Play.From(record).WaitForStart();
+        using var game = Play.From(record, options: new PlayOptions { Language = language }).WaitForStart();
 
         Assert.Equal(text, game.Read(() => StatisticSlot.ValueText("PlayTime")));
     }

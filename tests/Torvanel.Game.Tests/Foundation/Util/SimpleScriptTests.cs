@@ -30,7 +30,6 @@ public class SimpleScriptTests
     public void Times_colours_and_names_read_and_write_as_expected()
     {
         Assert.Equal(["02:05", "00:00"], new long[] { 3_725, -4 }.Select(SimpleScript.ConvertToTime));
-        Assert.Equal(["1day 1h 0m", "1h 1m", "59m"], new long[] { 1_500, 61, 59 }.Select(SimpleScript.ConvertToTimeWithMinute));
         Assert.Equal(new Color(1, 0, 0, 128 / 255f), SimpleScript.hexToColor("#FF000080"));
         Assert.Equal(new Color(0, 1, 0), SimpleScript.hexToColor("[00FF00]"));
         Assert.Equal(["팽이 1"], new[] { "팽이 1", "a/b", "a\u3000b", "a\"" }.Where(SimpleScript.CheckWebVertionString));

@@ -15,6 +15,7 @@ public sealed partial class PvpResultUI
     private Label rewardLabel = null!;
     private Node noBP = null!;
     private Label bpLabel = null!;
+    private Label prizeLabel = null!;
     private Widget sides = null!;
 
     protected override Node Layout() => Layer("Result",
@@ -32,7 +33,8 @@ public sealed partial class PvpResultUI
                             Column(
                                 rewardLabel = Value("", TextStyle.Prize),
                                 noBP = Text("Pvp_NoBP", TextStyle.Heading),
-                                bpLabel = Value()).Spaced(0)).Spaced(Margin),
+                                bpLabel = Value(),
+                                prizeLabel = Value("", TextStyle.Heading).Tinted(Palette.Light).Hidden()).Spaced(0)).Spaced(Margin),
                         recordRow,
                         sides = Row().Spaced(12).Aligned(Align.Start).Wide(Length.Fill),
                         TextButton("Pvp_ToLobby", TouchExitBtn, Tone.Confirm).Wide(320)).Spaced(12).PopsIn())
@@ -52,7 +54,9 @@ public sealed partial class PvpResultUI
         if (bp < 0)
             (rewardLabel.Color, rewardLabel.FootTint) = (Palette.Warn.Lighter(0.2f), Color.White);
 
-        bpLabel.Text = $"BP : {UserMgr.Record.BP}";
+        bpLabel.Text = $"BP : {UserMgr.Record.BP:n0}";
+        prizeLabel.Node.Active = paidGems > 0;
+        prizeLabel.Text = paidGems > 0 ? MyUtilty.GetLocalizeTextWithKey("Pvp_PrizeGems", Amount("Cash_A", paidGems)) : "";
         recordRow.Reload();
     }
 
@@ -76,7 +80,7 @@ public sealed partial class PvpResultUI
         var (hp, maxHp) = (top.statData.HP, top.statData.MaxHP);
         var bar = Bar(side.team.Color, 28, Value(Amount("ATK", DamageOf(top)), TextStyle.Small with { Size = 18 }));
         bar.Value = allDamage > 0 ? (float)(DamageOf(top) / allDamage * BarStretch) : 0;
-        string health = hp > 0 ? $"{hp}/{maxHp}" : $"[ff3333]{hp}[-]/{maxHp}";
+        string health = hp > 0 ? $"{hp:n0}/{maxHp:n0}" : $"[ff3333]{hp:n0}[-]/{maxHp:n0}";
         return Card(
                 stand.Portrait(side.team, index, 76).Tinted(hp > 0 ? Color.White : Color.White.Darker(0.4f)),
                 Column(bar, Value(health, TextStyle.Small with { Size = 18 })).Spaced(4).Grow())

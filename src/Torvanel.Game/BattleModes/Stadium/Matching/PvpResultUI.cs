@@ -11,6 +11,8 @@ public sealed partial class PvpResultUI : MyClass
 
     public string battleResult { get; private set; } = "";
 
+    private int paidGems;
+
     private static PvpStageMgr Stadium => PvpStageMgr.Current;
 
     /// <summary>Must be called before the first frame, which settles the match.</summary>
@@ -74,11 +76,12 @@ public sealed partial class PvpResultUI : MyClass
         streakQuest.CurrentValue = Math.Max(streakQuest.CurrentValue, results.WinningStreak);
     }
 
-    private static int ClearLeagueStage(MyPvpResultData results)
+    // The Gems are named in the result panel itself, under the battle points.
+    private int ClearLeagueStage(MyPvpResultData results)
     {
         results.ClearBossStage++;
-        UserMgr.Current.AddCash_A(LeagueBossMgr.RewardCash);
-        MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, true, "Get_Cash_A_01", $"{LeagueBossMgr.RewardCash}");
+        paidGems = LeagueBossMgr.RewardCash;
+        UserMgr.Current.AddCash_A(paidGems);
         return LeagueWinBP;
     }
 }

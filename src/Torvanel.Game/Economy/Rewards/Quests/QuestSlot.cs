@@ -69,19 +69,20 @@ public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyC
     protected override Node Layout()
     {
         string rewardType = CSVReader.GetValue("Quest_DB", questCode, "Reward_Type").GetString();
-        return ListRow(Icon(questCode, 64),
+        // The level sits on the picture, as on the other upgrade rows, and leaves the whole line to the quest's words.
+        return ListRow(Stack(Icon(questCode, 64).At(0, 6), levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy).Pinned(Anchor.Bottom, 0, -12)),
                 Column(
-                    Row(levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy), nameLabel = Value("", TextStyle.Body).Left().Grow())
-                        .Spaced(8),
+                    nameLabel = Value("", TextStyle.Body).Left().Wide(Length.Fill),
                     progressBar = Bar(Palette.Confirm, 30, currentValueLabel = Value("", TextStyle.Small)))
                 .Spaced(6).Aligned(Align.Start),
                 Stack(
                     onObj = claimBtn = new FatButton(TouchGetRewardBtn, Tone.Confirm,
                             Icon(rewardType, 36), rewardLabel = Value("", TextStyle.Heading))
                         .Named("Btn").Sized(136, 72),
-                    lockBtnObj = LockCover(),
-                    maxLevelObj = Plate(Skin.Pill, Icon(Icons.Check, 30), Text("Quest_Complete", TextStyle.Small))
-                        .Tinted(Palette.Confirm.Darker(0.3f)).Flowing(Flow.Row).Padded(10, 4).Named("MaxLevel").Hidden())
+                    // Not reached yet: the reward stays readable on the idle button, with a padlock on its corner.
+                    lockBtnObj = Icon(Icons.Lock, 36).Named("Lock").Pinned(Anchor.TopRight, 8, 10).AtDepth(1).Node,
+                    maxLevelObj = Plate(Skin.Pill, Icon(Icons.Check, 26), Text("Quest_Complete", TextStyle.Small))
+                        .Tinted(Palette.Confirm.Darker(0.3f)).Flowing(Flow.Row).Spaced(4).Padded(8, 4).Named("MaxLevel").Hidden())
                 .Sized(136, 72))
             .Named(questCode)
             .Holding(effectObj = new Sprite(Skin.Card).Named("Flash").Tinted(Palette.Light.WithAlpha(0.7f)).Filling()

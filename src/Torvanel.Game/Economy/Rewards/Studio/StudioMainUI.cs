@@ -126,7 +126,7 @@ public sealed partial class StudioMainUI(Node MainCamObj, Node FogObj, Node[] Ko
         komaRttList.Add(glow);
 
         var info = SimpleScript.MakeObjectWithParent(StudioKomaInfo.Path, unit.Node.Position).Get<StudioKomaInfo>();
-        info.SetNameText(entry.Nick is { Length: > 0 } nick ? nick : "NO NAME");
+        info.SetNameText(MyUtilty.GetKomaName(entry));
         info.SetAttackPoint(MyUtilty.GetAttackPoint(entry.statData));
         info.targetCam = MainCamObj;
         info.ShowName();

@@ -3,14 +3,14 @@ namespace Torvanel.Game;
 public sealed partial class RankUI
 {
     private readonly Widget rankGrid = Column().Named("Grid").Spaced(8).Wide(Length.Fill);
-    private Node loadingUI = null!, infoUI = null!, myRankDetailSlot = null!, noUserData = null!, topBtnObj = null!;
+    private Node loadingUI = null!, infoUI = null!, myRankDetailSlot = null!, noUserData = null!;
     private Node myRankInfoUI = null!, noMyRankInfoUI = null!;
     private Label indexLabel = null!, myRankLabel = null!;
     private ScrollView sp = null!;
-    private readonly Dictionary<MyRankType, FatButton> tabButtons = [];
+    private TabBar tabs = null!;
 
     protected override Node Layout() => TallDialog("Rank_Title", DestoryUI,
-        topBtnObj = Row(Types.Select(Tab)).Named("Tabs").Spaced(6).Wide(Length.Fill).Node,
+        tabs = Tabs(Types.Select(type => ("Rank_Tab_" + type, (Action)(() => TouchTopBtn(type.ToString()))))),
         infoUI = Stack(Types.Select(type => Header(type).Named(type.ToString()).Hidden())).Wide(Length.Fill).Node,
         Stack(
             sp = ScrollOf(rankGrid),
@@ -22,14 +22,6 @@ public sealed partial class RankUI
             indexLabel = Value("", TextStyle.Heading).Grow(),
             IconButton("Next", Icons.DoubleRight, () => TouchSideBtn(">>"), Tone.Quiet)).Named("Pages").Wide(Length.Fill),
         OwnLine());
-
-    // The chosen tab is the bright one, with a bar under its word.
-    private Widget Tab(MyRankType type) =>
-        Stack(
-            tabButtons[type] = TextButton("Rank_Tab_" + type, () => TouchTopBtn(type.ToString()), Tone.Quiet).Sized(Length.Fill, 72)
-                .Padded(4),
-            new Sprite(Skin.Pill).Named("On").Tinted(Palette.Light).Sized(64, 8).Pinned(Anchor.Bottom, 0, 10).AtDepth(1).Hidden())
-        .Named(type.ToString()).Grow();
 
     private static Widget Header(MyRankType type) => Row(
         Icon(type switch { MyRankType.BestStage => Icons.Stage, MyRankType.BestAttackPoint => Icons.Power, _ => Icons.Stadium }, 40),

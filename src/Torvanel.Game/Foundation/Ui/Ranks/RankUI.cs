@@ -33,6 +33,8 @@ public sealed partial class RankUI : MyClass
     {
         if (loadingUI.Active)
         {
+            // The tab bar has lit the tapped tab already; the list that is loading keeps its own.
+            SetTopBtnOn();
             MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, true, "MyRankInfo_03");
             return;
         }
@@ -119,18 +121,7 @@ public sealed partial class RankUI : MyClass
         }
     }
 
-    public void SetTopBtnOn()
-    {
-        foreach (var tab in topBtnObj.Children)
-            tab.Find("On").Active = false;
-
-        topBtnObj.Find(currentRankType + "/On").Active = true;
-        foreach (var (type, tab) in tabButtons)
-        {
-            tab.Tone = type == currentRankType ? Tone.Plain : Tone.Quiet;
-            tab.Label.Color = type == currentRankType ? Palette.Text : Palette.QuietText;
-        }
-    }
+    public void SetTopBtnOn() => tabs.Selected = Array.IndexOf(Types, currentRankType);
 
     protected override void OnCreate() => Singleton<RankUI>.Instance = this;
 

@@ -40,12 +40,12 @@ public sealed partial class PartnerSlot
             Stack(
                 lvUpUI = Stack(
                     levelUpBtn = PriceButton("LevelUp", costLabel = Value("", TextStyle.Body with { Size = 22 }),
-                        TouchLevelUpBtn, "Parts_LevelUp").Grow(),
-                    MaxLevelObj = Text("Max", TextStyle.Prize with { Size = 32 }).Hidden()),
+                        TouchLevelUpBtn, "Parts_LevelUp").Filling(),
+                    MaxLevelObj = Text("Max", TextStyle.Prize with { Size = 32 }).Hidden()).Filling(),
                 repairBtn = PriceButton("RepairBtn", repairCostLabel = Value("", TextStyle.Body with { Size = 22 }),
-                    TouchRepairCashBtn, "SubTop_RepairNow", Tone.Buy).Grow(),
+                    TouchRepairCashBtn, "SubTop_RepairNow", Tone.Buy).Filling(),
                 addUI = PriceButton("Add", addCostLabel = Value("", TextStyle.Body with { Size = 22 }), TouchAddKomaBtn,
-                    "SubTop_Add", Tone.Buy).Grow().Hidden())
+                    "SubTop_Add", Tone.Buy).Filling().Hidden())
             .Sized(156, 76))
         .Flowing(Flow.Row).Spaced(12).Padded(12).Named(komaCode).Sized(Length.Fill, 150).Holding(
             LevelUpEffect = Plate(Skin.Rounded).Named("LevelUpEffect").Tinted(Palette.Light).Filling().Pinned(Anchor.Centre)
