@@ -19,6 +19,27 @@ public sealed class BuildScreenTests
     }
 
     [Fact]
+    public void A_drag_over_the_top_turns_and_leans_it_only_while_held_and_no_further_than_its_lean()
+    {
+        using var game = Play.From(Saves.MidGame).OpenBuild();
+        var build = game.Find<KomaBuildUI>();
+        var (turn, lean) = game.Read(() => (build.Node.Find("Showcase/Stand/Tilt/Top"), build.Node.Find("Showcase/Stand/Tilt")));
+        var from = game.Reach("Turn");
+
+        game.Press(from);
+        foreach (var step in Enumerable.Range(1, 10))
+            game.MoveTo(from + step * new Vector2(10, 50)).Frames(1);
+
+        Assert.Equal((0, 35, 0), Rounded(turn.LocalEuler));
+        Assert.Equal((10, 0, 0), Rounded(lean.LocalEuler));
+
+        game.Release(from + new Vector2(100, 500)).Frames(2);
+        Assert.Equal(((0, 0, 0), (0, 0, 0)), (Rounded(turn.LocalEuler), Rounded(lean.LocalEuler)));
+
+        static (int, int, int) Rounded(Vector3 angles) => ((int)MathF.Round(angles.X), (int)MathF.Round(angles.Y), (int)MathF.Round(angles.Z));
+    }
+
+    [Fact]
     public void A_choice_beyond_the_squad_falls_back_to_the_last_top()
     {
         using var game = Play.From(Saves.Beginner);
