@@ -19,7 +19,7 @@ public sealed class BuildScreenTests
     }
 
     [Fact]
-    public void A_drag_over_the_top_turns_and_leans_it_only_while_held_and_no_further_than_its_lean()
+    public void The_top_on_show_stands_in_a_full_beam_and_turns_and_leans_only_while_dragged()
     {
         using var game = Play.From(Saves.MidGame).OpenBuild();
         var build = game.Find<KomaBuildUI>();
@@ -35,6 +35,10 @@ public sealed class BuildScreenTests
 
         game.Release(from + new Vector2(100, 500)).Frames(2);
         Assert.Equal(((0, 0, 0), (0, 0, 0)), (Rounded(turn.LocalEuler), Rounded(lean.LocalEuler)));
+
+        // The spotlight above it reaches from the ceiling of the hall to just under the plinth.
+        var beam = game.Read(() => build.Node.GetAll<AutoPanelSize>().Single().Node.Get<Sprite>());
+        Assert.Equal((590, ShowHall.Height / 2), (beam.Size.Y, beam.Node.LocalPosition.Y + beam.Size.Y / 2));
 
         static (int, int, int) Rounded(Vector3 angles) => ((int)MathF.Round(angles.X), (int)MathF.Round(angles.Y), (int)MathF.Round(angles.Z));
     }
