@@ -9,7 +9,10 @@ public static class BuildShots
         var record = Saves.LateGame;
         (record.KomaList[1].Nick, record.KomaList[2].Nick, record.KomaList[3].Nick) = ("Eclipse", "Sunny", "Gale");
         using var game = Open(studio, record, "build-late");
-        game.Tap("Merge_A").Wait(1.2f);
+        var grip = game.Reach("Turn");
+        game.Press(grip).MoveTo(grip + new Vector2(60, 40)).Frames(1).MoveTo(grip + new Vector2(120, 80)).Frames(2);
+        studio.Save("build-turned");
+        game.Release(grip + new Vector2(120, 80)).Tap("Merge_A").Wait(1.2f);
         studio.Save("build-apart");
         game.Tap("Build_Tops").Wait(0.5f);
         studio.Save("build-tops");

@@ -17,7 +17,8 @@ public sealed class MyUIController : Draggable
 
     private Node obj => Target ?? Node;
 
-    public void ReleaseObj() => Node.LocalPosition = saveVec + firstVec;
+    /// <summary>Puts the dragged object and the control back where they started, and so the targets as they were.</summary>
+    public void ReleaseObj() => (obj.LocalPosition, Node.LocalPosition) = (saveVec, firstVec);
 
     protected override void OnStart()
     {
@@ -26,6 +27,8 @@ public sealed class MyUIController : Draggable
 
         (firstVec, saveVec) = (Node.LocalPosition, obj.LocalPosition);
     }
+
+    protected override void OnDragEnd() => ReleaseObj();
 
     protected override void OnUpdate()
     {

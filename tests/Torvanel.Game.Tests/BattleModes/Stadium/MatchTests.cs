@@ -48,8 +48,18 @@ public sealed class MatchTests
     {
         var options = new PlayOptions();
         using var game = InLobby(options: options with { Settings = options.Settings with { ProbeUrl = "http://127.0.0.1:1/" } });
+        game.Sound.Played.Clear();
 
-        game.Tap("Pvp_TeamBattle").Tap("Pvp_FindOpponent").WaitForScene("ErrServerScene");
+        game.Tap("Pvp_TeamBattle").Tap("Pvp_FindOpponent").WaitForScene("ErrServerScene").Frames(2);
+
+        // Behind the notice two tops of the first and the eighth part group spin while the camera trembles.
+        var outfits = game.Read(() => Scenes.Root.GetAll<MyKomaUnit>().Select(top => string.Join(" ", top.myUnitData.equipPartsData)).ToList());
+        Assert.Equal(["Parts_01_01 Parts_01_02 Parts_01_03 Parts_01_04", "Parts_08_01 Parts_08_02 Parts_08_03 Parts_08_04"], outfits);
+        Assert.Contains("STARTSUPERMODE", game.Sound.Played);
+        var rig = game.Read(() => Scenes.Root.Find("ErrServerScene/Rig"));
+        var before = game.Read(() => rig.LocalPosition);
+        Assert.NotEqual(before, game.Frames(3).Read(() => rig.LocalPosition));
+        Assert.True(game.Shows("Server_Offline") && game.CanTap("Server_ToTitle"));
 
         Assert.Equal(5, game.Record.BattleCoin);
         Assert.Equal((500, 7, 3, 1, 2, 5), game.StandingAfterRestart());

@@ -19,6 +19,31 @@ public sealed class BuildScreenTests
     }
 
     [Fact]
+    public void The_top_on_show_stands_in_a_full_beam_and_turns_and_leans_only_while_dragged()
+    {
+        using var game = Play.From(Saves.MidGame).OpenBuild();
+        var build = game.Find<KomaBuildUI>();
+        var (turn, lean) = game.Read(() => (build.Node.Find("Showcase/Stand/Tilt/Top"), build.Node.Find("Showcase/Stand/Tilt")));
+        var from = game.Reach("Turn");
+
+        game.Press(from);
+        foreach (var step in Enumerable.Range(1, 10))
+            game.MoveTo(from + step * new Vector2(10, 50)).Frames(1);
+
+        Assert.Equal((0, 35, 0), Rounded(turn.LocalEuler));
+        Assert.Equal((10, 0, 0), Rounded(lean.LocalEuler));
+
+        game.Release(from + new Vector2(100, 500)).Frames(2);
+        Assert.Equal(((0, 0, 0), (0, 0, 0)), (Rounded(turn.LocalEuler), Rounded(lean.LocalEuler)));
+
+        // The spotlight above it reaches from the ceiling of the hall to just under the plinth.
+        var beam = game.Read(() => build.Node.GetAll<AutoPanelSize>().Single().Node.Get<Sprite>());
+        Assert.Equal((590, ShowHall.Height / 2), (beam.Size.Y, beam.Node.LocalPosition.Y + beam.Size.Y / 2));
+
+        static (int, int, int) Rounded(Vector3 angles) => ((int)MathF.Round(angles.X), (int)MathF.Round(angles.Y), (int)MathF.Round(angles.Z));
+    }
+
+    [Fact]
     public void A_choice_beyond_the_squad_falls_back_to_the_last_top()
     {
         using var game = Play.From(Saves.Beginner);

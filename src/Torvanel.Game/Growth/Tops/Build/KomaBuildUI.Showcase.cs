@@ -4,6 +4,9 @@ public sealed partial class KomaBuildUI
 {
     private const float PreviewSize = 520, PreviewHeight = -42;
 
+    /// <summary>Between the side buttons, and from under the power down to the plinth.</summary>
+    private const float TurnAreaWidth = 360, TurnAreaHeight = 400;
+
     private static readonly Color Electric = Color.Hex(0xBFE6FF);
 
     private readonly ShowHall hall = new();
@@ -19,6 +22,9 @@ public sealed partial class KomaBuildUI
     {
         attributeGlowTextures = [Halo(1.02f, 0.8f), Halo(1.04f, 0.3f), Halo(1.06f, 0.15f)];
         var foot = new Vector3(0, ShowHall.PlinthHeight, 0);
+
+        // A drag across the top turns it round, and one up or down leans it towards or away from the player.
+        var tilt = new Node("Tilt", currentKomaUI = new Node("Top"));
         return Stack(
             hall,
             magicEffectUI = MagicCircle().At(foot),
@@ -33,7 +39,9 @@ public sealed partial class KomaBuildUI
             sparkEffectObj = new Node("Sparks", Effects.Sparks(Palette.Light, 520, 22), Effects.Ring(Electric, 480))
                 .OnRealClock(),
             whiteEffectUI = Icon(EffectPictures.Glow, 900).With(new AlphaTween(0.9f, 0, 0.45f)),
-            Stand("Stand", currentKomaUI = new Node("Top"), out cam))
+            Stand("Stand", tilt, out cam),
+            new Widget().Named("Turn").Sized(TurnAreaWidth, TurnAreaHeight).At(0, PreviewHeight - 20)
+                .With(new MyUIController { targetObjA = currentKomaUI, targetObjC = tilt }))
             .Named("Showcase").Sized(Length.Fill, ShowHall.Height).Clipped();
     }
 

@@ -34,6 +34,9 @@ public sealed class ShowHall : Component
     private Sprite flash = null!, rim = null!, shade = null!;
     private Node motes = null!;
 
+    /// <summary>The spotlight shines from the ceiling to just past the plinth.</summary>
+    private readonly Node beamTop = new Node("BeamTop").At(0, Height / 2), beamFoot = new Node("BeamFoot").At(0, PlinthHeight - 74);
+
     /// <summary>A ring of marks that turns on the plinth.</summary>
     public static Picture Runes { get; } = new Picture(200)
         .Stroke(Circle(100, 100, 94), Color.White, 2)
@@ -58,7 +61,8 @@ public sealed class ShowHall : Component
             wall = new Sprite(Wall).Filling(),
             floor = new Sprite(EffectPictures.Blob).Sized(1100, 330).At(0, PlinthHeight - 50),
             new Sprite(Skin.Fade).Tinted(Palette.Inset).Sized(Length.Fill, 130).Turned(0, 0, 180).Pinned(Anchor.Bottom),
-            beam = new Sprite(Beam).Sized(600, 590).Pinned(Anchor.Top),
+            beamTop, beamFoot,
+            beam = new Sprite(Beam).Named("Beam").Wide(600).With(new AutoPanelSize(beamTop, beamFoot)),
             motes = Effects.Twinkles(Color.White, 560, 12).Tuned(emitter => emitter.Size = (14, 44)).OnRealClock(),
             plinth = new Sprite(Plinth).At(0, PlinthHeight),
             rim = new Sprite(Rim).At(0, PlinthHeight),
