@@ -17,8 +17,14 @@ public sealed class TutorialTests
         game.Tap("Nick").Type("Whirl").Key(KeyCode.Enter).Tap("Yes").WaitForScene("MainScene");
         int firstGems = game.Record.Cash_A;
 
-        game.PlayTutorial();
+        // The hint to tap the field is lettered with a dark shadow under it, to stand out against the bright track.
+        List<(Color, float)>? tapHere = null;
+        game.PlayTutorial(() => tapHere ??= !game.Shows("Tutorial_TapHere") ? null : game.Read(() => Scenes.Root.GetAll<Label>()
+            .Where(label => label.Node.Name == "Tutorial_TapHere").Select(label => (label.Color, label.Node.Position.Y)).ToList()));
         Assert.Equal((1, firstGems + 10), (game.Record.CurrentStage, game.Record.Cash_A));
+        Assert.NotNull(tapHere);
+        Assert.Equal([Palette.Text, Color.Black], tapHere.Select(letters => letters.Item1));
+        Assert.True(tapHere[1].Item2 < tapHere[0].Item2);
 
         game.WinStage(takeChest: false).Tap("StageClear_Next").WaitForNextStage().WinStage();
         Assert.False(game.Shows("StageClear_Missed"));

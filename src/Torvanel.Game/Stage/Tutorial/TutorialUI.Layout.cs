@@ -52,5 +52,5 @@ public sealed partial class TutorialUI
     private static Widget TouchHere() => Stack(
         Effects.Ring(Color.White, 170, 0.6f).RepeatingEvery(0.4f).OnRealClock().At(0, 44),
         Icon(Icons.Hand, 112).With(new PositionTween(Vector3.Zero, new(6, -22, 0), 0.2f) { Repeat = Repeat.PingPong }),
-        Text("Tutorial_TapHere", TextStyle.Heading).At(0, -92)).Named("TouchHere").At(110, -90);
+        Text("Tutorial_TapHere", TextStyle.Heading).With(new MakeShadowUILabel()).At(0, -92)).Named("TouchHere").At(110, -90);
 }

@@ -121,6 +121,11 @@ public sealed class ArenaFightTests : IDisposable
         game.WaitUntil(() => arena.isSuddenDeathMode);
 
         Assert.All(arena.AllKomaUnit, fighter => Assert.Equal(0, fighter.Stats.DEF));
+
+        // The feed tells of it for four seconds.
+        Assert.True(game.Shows("StartSuddenDeath"));
+        Assert.Single(game.Wait(3.8f).Read(() => Scenes.Root.GetAll<RealBattleLog>()));
+        Assert.Empty(game.Wait(0.4f).Read(() => Scenes.Root.GetAll<RealBattleLog>()));
         Assert.Equal(before, RecordJson.Write(game.Record));
     }
 }

@@ -19,6 +19,12 @@ public sealed class StudioTests
 
         Assert.Equal(StudioMgr.SceneName, game.Scene);
         Assert.Equal(4, Controls(game).KomaInfos.Count);
+
+        // Each spot knows the top that stands on it, the main top in front.
+        string[] spots = ["Spot_0", "Spot_1", "Spot_2", "Spot_3"];
+        var standing = game.Read(() => spots.Select(spot => StudioMgr.Current.Node.Find("KomaPos/" + spot).Get<PositionHereObj>().myKomaUnit!)
+            .Select(top => (top.myUnitData, top.Node.Parent!.Name)).ToList());
+        Assert.Equal(game.Record.KomaList.Zip(spots), standing);
         Assert.Equal(-30, game.Read(() => StudioMgr.Current.mainUI.KomaInfos[0].targetCam!.LocalPosition.Z), 2);
         Assert.True(game.Read(() => StudioMgr.Current.ShowsDragon && StudioMgr.Current.ShowsSword));
 

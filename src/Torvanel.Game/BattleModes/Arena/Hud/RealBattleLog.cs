@@ -1,6 +1,6 @@
 namespace Torvanel.Game;
 
-/// <summary>A line of the arena's news feed.</summary>
+/// <summary>A line of the arena's news feed. It goes out of the feed a few seconds after it came.</summary>
 [Template("UI/RealBattleScene/RealBattleLog")]
 public sealed class RealBattleLog : MyClass
 {
@@ -10,13 +10,6 @@ public sealed class RealBattleLog : MyClass
 
     public void SetText(string text) => logLabel.Text = text;
 
-    protected override void OnStart() => StartRoutine(IE_AutoHide());
-
-    protected override Node Layout() => Glass(logLabel = Value("", TextStyle.Small)).Named("Log").Padded(14, 4).PopsIn();
-
-    private IEnumerator<Wait> IE_AutoHide()
-    {
-        yield return Wait.Seconds(ShownSeconds);
-        Node.Active = false;
-    }
+    protected override Node Layout() =>
+        Glass(logLabel = Value("", TextStyle.Small)).Named("Log").Padded(14, 4).PopsIn().With(new AutoHideObject(ShownSeconds));
 }

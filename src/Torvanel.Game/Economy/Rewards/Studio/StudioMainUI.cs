@@ -119,6 +119,7 @@ public sealed partial class StudioMainUI(Node MainCamObj, Node FogObj, Node[] Ko
         unit.SetMyUnitData(entry);
         unit.ShowEquipParts();
         unit.SpinAt(1);
+        spot.Get<PositionHereObj>().SetMyKomaUnit(unit);
 
         var glow = SimpleScript.MakeObjectWithParent("Unit/KomaRTT", unit.Node).Get<KomaRTT>();
         glow.SetTextureSize(GlowTextureSize);

@@ -32,10 +32,8 @@ public sealed class StudioMgr : MyClass
         camera.FieldOfView = StudioMainUI.WideFieldOfView;
         Node[] spots =
         [
-            new Node("Spot_0").At(0, 0, -1).Scaled(TopScale),
-            new Node("Spot_1").At(-3.4f, 0, 4).Scaled(TopScale),
-            new Node("Spot_2").At(3.4f, 0, 4).Scaled(TopScale),
-            new Node("Spot_3").At(0, StudioSet.Step, 8.5f).Scaled(TopScale),
+            Spot(0, new Vector3(0, 0, -1)), Spot(1, new Vector3(-3.4f, 0, 4)), Spot(2, new Vector3(3.4f, 0, 4)),
+            Spot(3, new Vector3(0, StudioSet.Step, 8.5f)),
         ];
         var fog = new Node("Fog",
                 Effects.Decal(StudioSkin.Mist, Color.White.WithAlpha(0.35f), 30).At(0, 0.3f, 2),
@@ -69,6 +67,9 @@ public sealed class StudioMgr : MyClass
         swordObj.Active = upgrades.Pet_2_Level > 0;
         MyAudioMgr.PlayMusic("TITLE");
     }
+
+    /// <summary>Where a top of the squad stands. It remembers which one stands there.</summary>
+    private static Node Spot(int place, Vector3 at) => new Node($"Spot_{place}").At(at).Scaled(TopScale).With(new PositionHereObj());
 
     private static Node Dragon()
     {

@@ -13,6 +13,9 @@ public sealed class ShowHall : Component
     /// <summary>How flat a circle on the floor looks.</summary>
     public const float Foreshortening = 0.27f;
 
+    /// <summary>How far under the middle of the plinth the spotlight ends, so that it takes in the whole plinth.</summary>
+    private const float BeamPastPlinth = 74;
+
     private static readonly Picture Wall = DrawWall();
 
     private static readonly Picture Beam = new Picture(200, 200).Fill("M78 -20H122L186 190H14Z",
@@ -35,7 +38,8 @@ public sealed class ShowHall : Component
     private Node motes = null!;
 
     /// <summary>The spotlight shines from the ceiling to just past the plinth.</summary>
-    private readonly Node beamTop = new Node("BeamTop").At(0, Height / 2), beamFoot = new Node("BeamFoot").At(0, PlinthHeight - 74);
+    private readonly Node beamTop = new Node("BeamTop").At(0, Height / 2);
+    private readonly Node beamFoot = new Node("BeamFoot").At(0, PlinthHeight - BeamPastPlinth);
 
     /// <summary>A ring of marks that turns on the plinth.</summary>
     public static Picture Runes { get; } = new Picture(200)
