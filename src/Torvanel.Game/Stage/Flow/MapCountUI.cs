@@ -49,6 +49,9 @@ public sealed class MapCountUI : MyClass
     private IEnumerator<Wait> Count()
     {
         yield return Wait.Seconds(FirstBeat);
+
+        // Last among the floating things, which are drawn in order, so that the pets' counts made since go under it.
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         for (int beat = Beats; beat > 0; beat--)
         {
             Announce($"{beat}", "COUNTDOWN_TICK");
