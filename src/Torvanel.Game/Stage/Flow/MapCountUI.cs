@@ -7,6 +7,12 @@ public sealed class MapCountUI : MyClass
     /// <summary>The size in the scene of one canvas unit, at the distance of the fight.</summary>
     public const float PixelSize = 0.025f;
 
+    /// <summary>
+    /// How much nearer the lens than the fight the sign hangs, scaled down to look the same size there: in front of the pets,
+    /// which float over the tops.
+    /// </summary>
+    private const float NearerBy = 6;
+
     private const int Beats = 3;
     private const float FirstBeat = 0.5f;
     private const float BeatSeconds = 0.6f;
@@ -36,12 +42,16 @@ public sealed class MapCountUI : MyClass
                             Effects.Ring(Color.White, 300),
                             countLabel = Value("", TextStyle.Banner with { Size = 140, Outline = 10 }).Stamped())
                         .At(0, 100).Hidden())
-                    .At(StageView.Focus).Turned(StageView.Pitch, StageView.Yaw, 0).Scaled(PixelSize))
+                    .At(StageView.Focus - StageView.Rotation.Rotate(Vector3.UnitZ) * NearerBy).Turned(StageView.Pitch, StageView.Yaw, 0)
+                    .Scaled(PixelSize * (StageView.Distance - NearerBy) / StageView.Distance))
             .With(ATP);
 
     private IEnumerator<Wait> Count()
     {
         yield return Wait.Seconds(FirstBeat);
+
+        // Last among the floating things, which are drawn in order, so that the pets' counts made since go under it.
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         for (int beat = Beats; beat > 0; beat--)
         {
             Announce($"{beat}", "COUNTDOWN_TICK");

@@ -5,7 +5,10 @@ public sealed class PetMgr : MyClass
 {
     public static readonly string[] Codes = ["Pet_1", "Pet_2", "Pet_3"];
 
-    /// <summary>With a lone top in super mode the camera zooms in, and the pets make room.</summary>
+    /// <summary>
+    /// With a lone top in super mode the camera zooms in, and the pets make room. Their counts would float over the stage's
+    /// title then, so they wait for the end of the super mode.
+    /// </summary>
     private static readonly Vector3 SuperModeShift = new(2, 0, 0);
 
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
@@ -48,11 +51,18 @@ public sealed class PetMgr : MyClass
 
     public void SetSuperModePosition()
     {
-        if (MainSceneMgr.Current.myKomaList.Count <= 1)
-            addPos = saveAddPos + SuperModeShift;
+        if (MainSceneMgr.Current.myKomaList.Count > 1)
+            return;
+
+        addPos = saveAddPos + SuperModeShift;
+        ShowCoolTimes(false);
     }
 
-    public void SetDefaultPosition() => addPos = saveAddPos;
+    public void SetDefaultPosition()
+    {
+        addPos = saveAddPos;
+        ShowCoolTimes(true);
+    }
 
     public void HideAllPet()
     {
@@ -82,5 +92,11 @@ public sealed class PetMgr : MyClass
     {
         if (moveTargetObj.OrNull() is { } target)
             Node.Position = target.Position + addPos + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
+    }
+
+    private void ShowCoolTimes(bool shown)
+    {
+        foreach (var pet in PetList.Values)
+            pet.ShowCoolTime(shown);
     }
 }

@@ -70,4 +70,20 @@ public sealed class BuffShopTests
         Assert.True(game.Has<BonusBuffUI>());
         Assert.Equal([300, 300, 300, 300, 300, 300], BuffShopUI.BuffCodes.Select(code => game.Record.BuffList[code] / 10 * 10 + 0));
     }
+
+    [Fact]
+    public void The_tip_under_the_welcome_gift_pays_its_gems_once_the_gift_is_closed()
+    {
+        var record = Saves.MidGame;
+        record.EventList.Remove("Helper_BuffShop_01");
+        using var game = Play.From(record).WaitForStart();
+        (int gems, int gift) = (game.Record.Cash_A, game.Read(() => MyUtilty.GetConfigDBValue("UIHelper_Reward").GetInt()));
+
+        game.Tap("Hud_Buffs").Wait(3);
+        Assert.Equal(gems, game.Record.Cash_A);
+
+        game.Tap("OK").Wait(3);
+        Assert.Equal(gems + gift, game.Record.Cash_A);
+        Assert.True(game.CanTap("Helper_GotIt"));
+    }
 }
