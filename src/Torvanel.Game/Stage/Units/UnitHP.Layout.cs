@@ -9,7 +9,7 @@ public sealed partial class UnitHP
     private const float FloatingScale = 0.02f;
 
     /// <summary>Enemies' bars hang under the stage's progress; the main top's lies by its feet, clear of the near lane.</summary>
-    private static readonly Vector3 EnemyPlace = new(0, 300, 0), MainTopPlace = new(-216, -40, 0);
+    private static readonly Vector3 EnemyPlace = new(0, 300, 0), MainTopPlace = new(-210, -128, 0);
 
     private static readonly Picture Pill = new Picture(24) { Border = 11 }.Fill(Paths.Box(0, 0, 24, 24, 11), Color.White);
 
