@@ -74,9 +74,9 @@ public sealed partial class MyInfoUI : MyClass
             return;
 
         int goal = MyUtilty.GetQuestGoalValue("LevelUp");
-        bool isReady = MyUtilty.GetMyQuestData("LevelUp").CurrentValue >= goal;
-        myLevelUpQuestInfoLabel.Text = MyUtilty.GetLocalizeTextWithKey(isReady ? "Level_Reward_Ready" : "Level_Reward_01", $"{goal}");
+        myLevelUpQuestInfoLabel.Text = MyUtilty.GetLocalizeTextWithKey("Level_Reward_01", $"{goal}");
         levelUpRewardValue.Text = $"{MyUtilty.GetLevelUpQuestReward():n0}";
+        bool isReady = MyUtilty.GetMyQuestData("LevelUp").CurrentValue >= goal;
         (rewardBtnLockObj.Active, rewardAlertObj.Active, levelUpQuestBtn.IsUsable) = (!isReady, isReady, isReady);
     }
 
@@ -86,8 +86,8 @@ public sealed partial class MyInfoUI : MyClass
         {
             long exp = UserMgr.Record.Exp, max = Math.Max(1, UserMgr.Current.MaxExp);
             progressBar.Value = Math.Clamp((float)exp / max, 0, 1);
-            expPercentLabel.Text = $"{progressBar.Value * 100:0.0}%";
-            expLabel.Text = $"{exp:n0} / {max:n0}";
+            expPercentLabel.Text = $"{progressBar.Value * 100:0.0} %";
+            expLabel.Text = $"( {exp} / {max} )";
             if (MyUtilty.GetMasterLevel() != saveLevel)
             {
                 saveLevel = MyUtilty.GetMasterLevel();
