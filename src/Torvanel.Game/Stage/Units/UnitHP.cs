@@ -59,7 +59,7 @@ public sealed partial class UnitHP : MyClass
 
     private void ShowValue(MyUnitStatData stats)
     {
-        valueLabel?.Text = $"{stats.HP:n0}";
+        valueLabel?.Text = stats.HP.ToString();
         uiProgressA.Value = (float)stats.HP / stats.MaxHP;
     }
 }

@@ -94,7 +94,7 @@ public sealed partial class MyBattleKomaUnit : MyUnit
             // The two numbers of a clash would cover each other: the player's wounds show below the top, the opponent's above.
             var apart = Vector3.UnitZ * (teamCode.IsPlayer ? -8 : 2);
             Stadium.UIPool_3D.Spawn<PvpDamageUI>(PvpDamageUI.Path, damageUIPos.Position + apart)
-                .SetDamageUI($"{hit.damage:n0}", hit.isCritical, NumberColor(colorName));
+                .SetDamageUI($"{hit.damage}", hit.isCritical, NumberColor(colorName));
         }
 
         attacker.AddTotalDamage(hit.damage);

@@ -54,7 +54,7 @@ public sealed class StatisticKoma(string KomaCode) : MyClass
         foreach (var (stat, (value, percent)) in Sheet(myUnitData))
         {
             bool isWhole = stat is "ATK" or "DEF" or "MaxHP";
-            string number = isWhole ? $"{(long)value:n0}" : ((float)value).ToString("0.##", CultureInfo.InvariantCulture) + "%";
+            string number = isWhole ? $"{(long)value}" : ((float)value).ToString("0.##", CultureInfo.InvariantCulture) + "%";
             values[stat].Text = $"{number} (+{percent.ToString("0.##", CultureInfo.InvariantCulture)}%)";
         }
     }
