@@ -36,8 +36,7 @@ public sealed class ShopMoneySlot(string storeId) : MyClass
         cost = CSVReader.GetValue("Shop_DB", storeId, "Price").GetInt();
         totalValue = Saturate.Add(baseValue, bonus);
         priceLabel.Text = Amount("Cash_A", cost);
-        // Without a bonus the total says it all, and the line under it stays empty to keep the rows alike.
-        baseValueLabel.Text = bonus > 0 ? $"{baseValue:n0}" : "";
+        baseValueLabel.Text = $"{baseValue:n0}";
         bonusValueLabel.Text = MyUtilty.GetLocalizeTextWithKey("Shop_Bonus", $"{bonus:n0}");
         bonusValueLabel.Node.Active = bonus > 0;
         totalValueLabel.Text = Amount("Money", totalValue);
