@@ -33,7 +33,7 @@ public sealed class CouponTests
         Assert.Equal(tickets + 3, game.Record.BattleCoin);
         Assert.InRange(game.Record.BuffList.Buff_03, buff + 599, buff + 600);
         Assert.Equal(0, game.Record.BuffList.Buff_02);
-        Assert.Contains("+10 min", game.Texts());
+        Assert.Contains("600 Sec", game.Texts());
         Assert.Contains("SPINFEST", game.SavedRecord.UserCouponCodeList);
         Assert.False(game.Has<LoadingUI>());
 

@@ -82,7 +82,7 @@ public static class TitleShots
             Platform.Leaderboards.Report("beststage", stage);
         }
 
-        Show("share", () => Platform.Sharing.ShareScreenshot("Torvanel", MyUtilty.GetLocalizeTextWithKey("Share_Message", Platform.Settings.DownloadLink).Trim()));
+        Show("share", () => Platform.Sharing.ShareScreenshot("Torvanel", "download : "));
         Show("advertisement", () => MyAdMgr.Current.ShowRewardedAd(null));
         Show("purchase", () => Platform.Purchases.Buy("package_100", () => { }));
         MyAdMgr.Current.ShowRealBattleBanner();

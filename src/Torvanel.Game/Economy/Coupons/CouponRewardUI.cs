@@ -32,7 +32,9 @@ public sealed class CouponRewardUI : MyClass
             string shown = RewardTypes.Contains(types[i]) ? types[i] : "Other";
             slot.Find("Type").ShowOnly(shown);
             slot.Find("Value").ShowOnly(shown);
-            slot.Find("Value/" + shown).Get<Label>().Text = types[i] == "All_Buff" ? BuffTime(amount) : $"{amount:n0}";
+            slot.Find("Value/" + shown).Get<Label>().Text = types[i] == "All_Buff"
+                ? MyUtilty.GetLocalizeTextWithKey("Coupon_Seconds", $"{amount:n0}")
+                : $"{amount:n0}";
             Grant(types[i], amount);
         }
 
@@ -41,11 +43,6 @@ public sealed class CouponRewardUI : MyClass
     }
 
     public void DestroyUI() => Node.Destroy();
-
-    // Whole minutes read as minutes, like the buff shop's; anything else in seconds.
-    private static string BuffTime(long seconds) => seconds > 0 && seconds % 60 == 0
-        ? MyUtilty.GetLocalizeTextWithKey("BuffShop_AddTime", $"{seconds / 60:n0}")
-        : MyUtilty.GetLocalizeTextWithKey("Coupon_Seconds", $"{seconds:n0}");
 
     protected override Node Layout() => Dialog(Ribbon(Text("Coupon_Reward", TextStyle.Title), Skin.GoldRibbon), DestroyUI,
         Stack(effectObj = Celebration.Halo(Palette.Light, 260).Hidden(), Icon(Icons.Gift, 128)).Sized(200, 160),

@@ -60,7 +60,7 @@ public sealed class FreeCashUI : MyClass
         int max = FreeCash.WaitSeconds;
         while (FreeCash.Waited < max)
         {
-            timeLabel.Text = SimpleScript.ConvertToTime(max - FreeCash.Waited);
+            timeLabel.Text = $"{max - FreeCash.Waited}";
             backSprite.Fill = (float)FreeCash.Waited / max;
             iconSprite.Node.Alpha = WaitingAlpha;
             yield return Wait.Seconds(TickSeconds);

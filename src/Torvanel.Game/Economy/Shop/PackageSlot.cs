@@ -64,7 +64,7 @@ public sealed class PackageSlot(string storeId, Action? onGranted = null, bool h
                     Stack(Inset(Icon(storeId, 104)).Padded(6), saleBadge).Sized(120),
                     Column(
                         Text("ShopName/" + storeId, TextStyle.Heading).Left(),
-                        Value(BundleText(storeId), TextStyle.Quiet with { Size = 21 }).Wrapping().Left())
+                        About(storeId))
                     .Spaced(2).Aligned(Align.Start).Grow()).Spaced(12),
                 Row(
                     Row(chips).Spaced(6).Grow(),
@@ -72,6 +72,15 @@ public sealed class PackageSlot(string storeId, Action? onGranted = null, bool h
                         doneObj = Owned().Hidden()).Sized(168, 72)).Spaced(8))
             .Named(storeId).Spaced(10).Padded(14).Wide(Length.Fill)
             .Holding(needEventCode.Length > 0 ? lockObj = LockCover(Text(needEventCode, TextStyle.Small)) : null);
+    }
+
+    // Layout reckons with estimated letters, which may keep room for a second line that the drawn words do not need;
+    // the words stay right under the name, and any spare room goes below them.
+    private static Label About(string storeId)
+    {
+        var about = Value(BundleText(storeId), TextStyle.Quiet with { Size = 21 }).Wrapping().Left();
+        about.VerticalAlign = Align.Start;
+        return about;
     }
 
     /// <summary>The bundle's words; the daily pass and the ticket bundle name their numbers in them.</summary>

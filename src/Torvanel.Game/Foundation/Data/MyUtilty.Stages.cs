@@ -20,12 +20,7 @@ public static partial class MyUtilty
     public static string GetThemeCodeWithStage(int stage) =>
         $"{ThemeSequenceAt(stage / StagesPerTheme) % StageConfig("Max_Theme_Count").GetInt() + 1}";
 
-    public static string GetCurrentStageTitle() => StageTitle(UserMgr.Record.CurrentStage);
-
-    /// <summary>"STAGE 12" in the player's language, and the tutorial's own title for the tutorial yard.</summary>
-    public static string StageTitle(int stage) => stage == MyUserData.TutorialStage
-        ? GetLocalizeTextWithKey("Stage_TutorialTitle")
-        : GetLocalizeTextWithKey("Stage_Title", $"{stage}");
+    public static string GetCurrentStageTitle() => $"STAGE {UserMgr.Record.CurrentStage}";
 
     public static int GetMonsterRewardExp() => SimpleScript.ConvertInt(KillReward("Exp"));
 

@@ -58,7 +58,7 @@ public sealed partial class SelectStageUI : MyClass
     {
         MyAudioMgr.Play("OPEN_UI");
         lastStage = MyUtilty.GetLastStage() + 1;
-        currentStageLabel.Text = MyUtilty.StageTitle(UserMgr.Record.CurrentStage);
+        currentStageLabel.Text = TitleOf(UserMgr.Record.CurrentStage);
         ShowStageSlot();
 
         // The newest stages are the ones that are wanted most.
@@ -87,9 +87,11 @@ public sealed partial class SelectStageUI : MyClass
     private void ShowSelectStageInfo()
     {
         bool isTutorial = selectStageNumber == MyUserData.TutorialStage;
-        selectStageLabel.Text = MyUtilty.StageTitle(selectStageNumber);
+        selectStageLabel.Text = TitleOf(selectStageNumber);
         lowerBtn.Active = higherBtn.Active = !isTutorial;
         string place = MyUtilty.GetLocalizeTextWithKey("MapName/" + StageSlot.ThemeOf(selectStageNumber));
         selectPlaceLabel.Text = isTutorial ? place : $"[icon=Attribute_{MyUtilty.GetStageAttribute(selectStageNumber)}] {place}";
     }
+
+    private static string TitleOf(int stage) => stage == MyUserData.TutorialStage ? "TUTORIAL STAGE" : $"STAGE {stage}";
 }

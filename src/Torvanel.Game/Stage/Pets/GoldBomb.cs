@@ -55,7 +55,7 @@ public sealed partial class GoldBomb : MyClass, ITriggerEnter
                 yield break;
             }
 
-            countLabel.Text = MyUtilty.GetLocalizeTextWithKey("sec_01", $"{Math.Max(left, 0):0.0}");
+            countLabel.Text = $"{Math.Max(left, 0):0.0}s";
             yield return Wait.Frame;
         }
 

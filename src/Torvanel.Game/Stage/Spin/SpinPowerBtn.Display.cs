@@ -52,9 +52,7 @@ public sealed partial class SpinPowerBtn
             return;
 
         shownLevel = (level, isBurnOutSuperMode);
-        spinLevelLabel.Text = isBurnOutSuperMode ? MyUtilty.GetLocalizeTextWithKey("Spin_BurnOutMode")
-            : IsInASuperMode ? MyUtilty.GetLocalizeTextWithKey("Spin_SuperMode")
-            : MyUtilty.GetLocalizeTextWithKey("Spin_Level", $"{level}");
+        spinLevelLabel.Text = isBurnOutSuperMode ? "BURNOUT MODE!!" : IsInASuperMode ? "SUPER MODE!!" : $"LEVEL {level}";
         var color = spinPowerProgress.Foreground.Color = isBurnOutSuperMode ? BurnOutColor : LevelLooks[level - 1].Color;
         for (int i = 0; i < levelPips.Length; i++)
             levelPips[i].Color = i < level ? color : Palette.PanelRim.WithAlpha(0.6f);

@@ -80,7 +80,7 @@ public sealed class QuestTests
     }
 
     [Theory]
-    [InlineData(1500, Localization.English, "1d 1h 0m")]
+    [InlineData(1500, Localization.English, "1day 1h 0m")]
     [InlineData(61, Localization.English, "1h 1m")]
     [InlineData(0, Localization.English, "0m")]
     [InlineData(1500, Localization.Korean, "1일 1시간 0분")]

@@ -45,7 +45,7 @@ public sealed class ShareTests
         Assert.DoesNotContain("TopUI", seen);
         Assert.Equal(["Torvanel"], game.Device.SavedPictures);
         Assert.Contains("CAMERA_SHUTTER", game.Sound.Played);
-        Assert.Contains(("Spin with me in Torvanel! " + SettingsFile.Shipped.DownloadLink).Trim(), game.Texts());
+        Assert.Contains("download : " + SettingsFile.Shipped.DownloadLink, game.Texts());
 
         Dismissed(game.Tap("ShareSheet/OK").Wait(0.3f));
         Assert.True(game.CanTap("Studio_HideUI") && game.CanTap("Share") && game.CanTap("Exit"));

@@ -36,7 +36,7 @@ public sealed class StudioTests
     }
 
     [Fact]
-    public void Each_top_stands_with_its_name_or_its_place_in_the_squad_and_a_glow_of_its_element_or_black()
+    public void Each_top_stands_with_its_name_or_NO_NAME_and_a_glow_of_its_element_or_black()
     {
         var record = Saves.LateGame;
         record.KomaList[1].Nick = "";
@@ -44,7 +44,7 @@ public sealed class StudioTests
         using var game = AtStudio(record);
 
         var studio = Controls(game);
-        Assert.Equal(["Spinner", "Sub top 1"], game.Read(() => studio.KomaInfos.Take(2).Select(info => info.NameText).ToList()));
+        Assert.Equal(["Spinner", "NO NAME"], game.Read(() => studio.KomaInfos.Take(2).Select(info => info.NameText).ToList()));
         Assert.Equal($"[icon=Power] {MyUtilty.GetAttackPoint(record.KomaList[3].statData):n0}", studio.KomaInfos[3].AttackPointText);
         Assert.Equal(new Color(0, 0, 0, 1), game.Read(() => studio.KomaGlows[2].GlowColor));
         Assert.Equal(game.Read(() => MyUtilty.GetKomaAttributeColor(record.KomaList[0])), game.Read(() => studio.KomaGlows[0].GlowColor));

@@ -36,6 +36,14 @@ public class SimpleScriptTests
         Assert.Equal("spin, spin, spin", Zipper.UnzipString(Zipper.ZipString("spin, spin, spin")));
     }
 
+    [Fact]
+    public void A_korean_object_particle_follows_the_sound_that_ends_the_word_before_it()
+    {
+        string[] words = ["바이킹 브란", "마법사 루마", "72", "13", "Rival"];
+        Assert.Equal(["바이킹 브란을 올려요", "마법사 루마를 올려요", "72를 올려요", "13을 올려요", "Rival을(를) 올려요"],
+            words.Select(word => MyUtilty.ChooseObjectParticle(word + "을(를) 올려요")));
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(150, 3)]

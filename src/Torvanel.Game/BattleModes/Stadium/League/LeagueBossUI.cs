@@ -44,7 +44,7 @@ public sealed partial class LeagueBossUI : MyClass
 
     private void ShowStage()
     {
-        (stageALabel.Text, stageLabel.Text) = (MyUtilty.StageTitle(stage - 1), MyUtilty.StageTitle(stage));
+        (stageALabel.Text, stageLabel.Text) = ($"STAGE {stage - 1}", $"STAGE {stage}");
         stageLabel.Color = IsCleared ? new Color(1, 0, 0) : Color.White;
         preview.Color = IsCleared ? Color.Hex(0xFF4040) : Color.White;
         leftStage.Active = stage > 1;

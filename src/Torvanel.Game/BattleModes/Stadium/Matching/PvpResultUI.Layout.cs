@@ -54,7 +54,7 @@ public sealed partial class PvpResultUI
         if (bp < 0)
             (rewardLabel.Color, rewardLabel.FootTint) = (Palette.Warn.Lighter(0.2f), Color.White);
 
-        bpLabel.Text = $"BP : {UserMgr.Record.BP:n0}";
+        bpLabel.Text = $"BP : {UserMgr.Record.BP}";
         prizeLabel.Node.Active = paidGems > 0;
         prizeLabel.Text = paidGems > 0 ? MyUtilty.GetLocalizeTextWithKey("Pvp_PrizeGems", Amount("Cash_A", paidGems)) : "";
         recordRow.Reload();
@@ -80,7 +80,7 @@ public sealed partial class PvpResultUI
         var (hp, maxHp) = (top.statData.HP, top.statData.MaxHP);
         var bar = Bar(side.team.Color, 28, Value(Amount("ATK", DamageOf(top)), TextStyle.Small with { Size = 18 }));
         bar.Value = allDamage > 0 ? (float)(DamageOf(top) / allDamage * BarStretch) : 0;
-        string health = hp > 0 ? $"{hp:n0}/{maxHp:n0}" : $"[ff3333]{hp:n0}[-]/{maxHp:n0}";
+        string health = hp > 0 ? $"{hp}/{maxHp}" : $"[ff3333]{hp}[-]/{maxHp}";
         return Card(
                 stand.Portrait(side.team, index, 76).Tinted(hp > 0 ? Color.White : Color.White.Darker(0.4f)),
                 Column(bar, Value(health, TextStyle.Small with { Size = 18 })).Spaced(4).Grow())

@@ -48,7 +48,9 @@ public sealed class StatisticKoma(string KomaCode) : MyClass
         if (myUnitData is null)
             return;
 
-        nameLabel.Text = MyUtilty.GetKomaName(myUnitData);
+        nameLabel.Text = myUnitData.Nick.Length > 0
+            ? MyUtilty.GetLocalizeTextWithKey("KomaName_01", myUnitData.Nick)
+            : MyUtilty.GetLocalizeTextWithKey("KomaName_None");
         foreach (var (stat, (value, percent)) in Sheet(myUnitData))
         {
             bool isWhole = stat is "ATK" or "DEF" or "MaxHP";

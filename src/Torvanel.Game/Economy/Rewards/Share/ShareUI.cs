@@ -60,7 +60,7 @@ public sealed class ShareUI(int needLv, string checkEventCode, int reward) : MyC
         yield return Wait.EndOfFrame;
 
         MyAudioMgr.Play("CAMERA_SHUTTER");
-        Platform.Sharing.ShareScreenshot(FileName, MyUtilty.GetLocalizeTextWithKey("Share_Message", Platform.Settings.DownloadLink).Trim());
+        Platform.Sharing.ShareScreenshot(FileName, "download : " + Platform.Settings.DownloadLink);
         SetCaptureLook(false);
     }
 

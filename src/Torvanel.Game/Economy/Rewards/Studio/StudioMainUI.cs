@@ -127,7 +127,7 @@ public sealed partial class StudioMainUI(Node MainCamObj, Node FogObj, Node[] Ko
         komaRttList.Add(glow);
 
         var info = SimpleScript.MakeObjectWithParent(StudioKomaInfo.Path, unit.Node.Position).Get<StudioKomaInfo>();
-        info.SetNameText(MyUtilty.GetKomaName(entry));
+        info.SetNameText(entry.Nick is { Length: > 0 } nick ? nick : MyUtilty.GetLocalizeTextWithKey("Studio_NoName"));
         info.SetAttackPoint(MyUtilty.GetAttackPoint(entry.statData));
         info.targetCam = MainCamObj;
         info.ShowName();

@@ -21,7 +21,7 @@ public sealed class RankSlot : MyClass
     {
         nickLabel.Text = RankData.Nick;
         nickLabel.Color = RankData.Nick == MyUtilty.GetMyNick() ? OwnNick : Palette.Text;
-        valueLabel[0].Text = $"{RankData.Value:n0}";
+        valueLabel[0].Text = $"{RankData.Value}";
         numLabel.Text = $"{Num}.";
         if (Picture.Find(RankData.Icon) is not null)
             emblemIcon.Show(RankData.Icon);

@@ -98,7 +98,7 @@ public sealed partial class UpgradeSlot(string type) : MyClass
     {
         levelLabel.Text = $"Lv.{level}";
         currentValue.Text = ValueAt(level);
-        nextValue.Text = level >= maxLevel ? MyUtilty.GetLocalizeTextWithKey("Max") : ValueAt(level + 1);
+        nextValue.Text = level >= maxLevel ? "Max" : ValueAt(level + 1);
         needBuyObj.Active = showBuyInfo && level == 0;
 
         // What is bought only once has no figure to show.
@@ -113,9 +113,6 @@ public sealed partial class UpgradeSlot(string type) : MyClass
     {
         string value = $"{MyUtilty.GetMyUpgradeListValue(type, atLevel):0.#}";
         string unit = Cell("Value_Unit").GetString();
-        if (unit == "{0}s")
-            return MyUtilty.GetLocalizeTextWithKey("sec_01", value);
-
         return unit.Contains("{0}") ? unit.Replace("{0}", value) : value + unit;
     }
 
