@@ -26,13 +26,14 @@ public class WidgetTests
         game.Add(new Canvas().Holding(
             Tappable("deep").AtDepth(1),
             Tappable("later").At(50, 0),
-            new Widget().Sized(50).Clipped().At(0, 300).Holding(Tappable("clipped"))));
+            new Widget().Sized(50).Clipped().At(0, 300).Holding(Tappable("clipped")),
+            Tappable("parent").At(0, -300).Holding(Tappable("behind").AtDepth(-1).At(30, 0))));
 
-        foreach (var (x, y) in new[] { (25, 0), (75, 0), (40, 300), (0, 300) })
+        foreach (var (x, y) in new[] { (25, 0), (75, 0), (40, 300), (0, 300), (0, -300), (70, -300) })
             game.Click(x, y);
 
-        game.Frames(4);
-        Assert.Equal(["deep", "later", "clipped"], taps);
+        game.Frames(6);
+        Assert.Equal(["deep", "later", "clipped", "parent", "behind"], taps);
     }
 
     [Fact]

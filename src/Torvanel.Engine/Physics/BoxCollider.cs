@@ -23,14 +23,19 @@ public sealed class BoxCollider(float width, float height, float depth) : Collid
     /// <summary>Two boxes overlap unless a face of one, or a pair of their edges, gives an axis that parts them.</summary>
     internal bool Overlaps(BoxCollider other)
     {
+        Span<Vector3> mine = stackalloc Vector3[3], theirs = stackalloc Vector3[3];
+        for (int i = 0; i < 3; i++)
+            (mine[i], theirs[i]) = (HalfSide(i), other.HalfSide(i));
+
+        var apart = other.WorldCentre - WorldCentre;
         for (int i = 0; i < 3; i++)
         {
-            if (IsPartedAlong(HalfSide(i), other) || IsPartedAlong(other.HalfSide(i), other))
+            if (IsPartedAlong(mine[i], apart, mine, theirs) || IsPartedAlong(theirs[i], apart, mine, theirs))
                 return false;
 
             for (int j = 0; j < 3; j++)
             {
-                if (IsPartedAlong(Vector3.Cross(HalfSide(i), other.HalfSide(j)), other))
+                if (IsPartedAlong(Vector3.Cross(mine[i], theirs[j]), apart, mine, theirs))
                     return false;
             }
         }
@@ -40,9 +45,9 @@ public sealed class BoxCollider(float width, float height, float depth) : Collid
 
     private Vector3 HalfSide(int axis) => Node.WorldMatrix.GetRow(axis).AsVector3() * Size[axis] / 2;
 
-    private bool IsPartedAlong(Vector3 axis, BoxCollider other) =>
-        MathF.Abs(Vector3.Dot(other.WorldCentre - WorldCentre, axis)) > ReachAlong(axis) + other.ReachAlong(axis);
+    private static bool IsPartedAlong(Vector3 axis, Vector3 apart, ReadOnlySpan<Vector3> mine, ReadOnlySpan<Vector3> theirs) =>
+        MathF.Abs(Vector3.Dot(apart, axis)) > ReachAlong(axis, mine) + ReachAlong(axis, theirs);
 
-    private float ReachAlong(Vector3 axis) =>
-        MathF.Abs(Vector3.Dot(HalfSide(0), axis)) + MathF.Abs(Vector3.Dot(HalfSide(1), axis)) + MathF.Abs(Vector3.Dot(HalfSide(2), axis));
+    private static float ReachAlong(Vector3 axis, ReadOnlySpan<Vector3> halfSides) => MathF.Abs(Vector3.Dot(halfSides[0], axis))
+        + MathF.Abs(Vector3.Dot(halfSides[1], axis)) + MathF.Abs(Vector3.Dot(halfSides[2], axis));
 }
