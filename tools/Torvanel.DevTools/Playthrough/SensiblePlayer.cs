@@ -41,7 +41,7 @@ public sealed class SensiblePlayer(Play game)
     private StageClearUI? clearSeen;
     private MainSceneMgr? stageTimed;
     private double stageStartedAt;
-    private int bestAtStageStart;
+    private int clearedBeforeTheStage;
     private readonly List<double> firstClearSeconds = [];
 
     /// <summary>Stages lost before the first reboot.</summary>
@@ -184,12 +184,12 @@ public sealed class SensiblePlayer(Play game)
     {
         var stage = game.TryFind<MainSceneMgr>();
         if (stage is not null && stage != stageTimed)
-            (stageTimed, stageStartedAt, bestAtStageStart) = (stage, game.SecondsPlayed, game.Record.LastStage);
+            (stageTimed, stageStartedAt, clearedBeforeTheStage) = (stage, game.SecondsPlayed, game.Record.LastStage);
 
         if (game.TryFind<StageClearUI>() is { } clear && clear != clearSeen)
         {
             clearSeen = clear;
-            if (game.Record.CurrentStage > bestAtStageStart && game.Read(() => MainSceneMgr.StageType) == MyStageType.Stage)
+            if (game.Record.CurrentStage > clearedBeforeTheStage && game.Read(() => MainSceneMgr.StageType) == MyStageType.Stage)
                 firstClearSeconds.Add(game.SecondsPlayed - stageStartedAt);
         }
 
