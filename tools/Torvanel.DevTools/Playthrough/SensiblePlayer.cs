@@ -67,6 +67,9 @@ public sealed class SensiblePlayer(Play game)
                 PlayStage();
                 break;
             case "TitleScene":
+                // A stadium that refuses, for want of a best team on record after a reboot, is left for later.
+                if (wantsMatch && game.CanTap("Toast"))
+                    wantsMatch = false;
                 if (!Answer())
                     TapFirst(wantsMatch ? ["Title_PvpStart", "PVP", "Dismiss"] : ["Single", "Dismiss"]);
                 game.Frames(FramesBetweenTaps);
@@ -283,6 +286,7 @@ public sealed class SensiblePlayer(Play game)
             return false;
         }
 
+        wantsMatch = false;
         game.Tap("NormalReboot").Wait(0.5f);
         if (game.CanTap("Yes"))
             game.Tap("Yes").Wait(1);
