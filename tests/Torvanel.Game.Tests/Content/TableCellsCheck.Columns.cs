@@ -47,8 +47,9 @@ public sealed partial class TableCellsCheck
             ("DEF_Expr Critical_Expr Critical_Damage_Expr", Curve("Lv", 1, top)));
         Expect("Koma_DB", "Koma_01", ("Exp_Expr", Curve("Lv", 1, top, 1)),
             ("Next_Lv_Exp_Expr", Curve("Lv", Roster.Config("Koma_DB", "Next_Lv").GetInt(), top, 1)));
+        // A sub top's level is paid in Gold, which is counted in 64 bits.
         Expect("Koma_DB", "Koma_0[2-9]", ("NeedLv NeedKomaCount Add_Cost Repair_Cash_Cost", Whole(1)),
-            ("LevelUp_Cost_Expr", Curve("Lv", 1, top, 1)));
+            ("LevelUp_Cost_Expr", Curve("Lv", 1, top, 1, Huge)));
         Expect("Koma_DB", "Config", ("Next_Lv", Whole(1)), ("Koma_Repair_Time", Whole(1, UnderAnHour)));
     }
 

@@ -6,6 +6,9 @@ public sealed class TableLimitsCheck : IContentCheck
     // From this value on, a stadium top would need no time at all to charge its super mode.
     private const int TouchSpinLimit = 160;
 
+    // Each level bought costs this much more than the one before it, as players of idle games expect.
+    private const double LeastGrowth = 1.07, MostGrowth = 1.15, Slack = 1e-9;
+
     public void Run(ContentReport report)
     {
         report.Require(UpgradeValues("Touch_Spin_Level").Max() < TouchSpinLimit, $"Touch_Spin_Level reaches {TouchSpinLimit}.");
@@ -25,6 +28,39 @@ public sealed class TableLimitsCheck : IContentCheck
             int loss = CSVReader.GetValue("Pvp_DB", rung, "Battle_BP_Reward").GetIntArray()[1];
             report.Require(loss <= start, $"{rung} can lose below 0 BP.");
             previous = start;
+        }
+
+        foreach (var (name, price, purchases) in LevelPrices())
+        {
+            var steep = Enumerable.Range(0, purchases - 1).Select(level => (Level: level, Growth: price(level + 1) / price(level)))
+                .FirstOrDefault(step => !(step.Growth >= LeastGrowth - Slack && step.Growth <= MostGrowth + Slack));
+            report.Require(steep.Growth == 0, $"The price of {name} grows by {steep.Growth:0.###} times after its purchase {steep.Level + 1}.");
+        }
+    }
+
+    /// <summary>Whatever is bought level after level: the price of the purchase n, from 0, and how many purchases there are.</summary>
+    private static IEnumerable<(string Name, Func<int, double> Price, int Purchases)> LevelPrices()
+    {
+        static CSVReader.CSVValue Cell(string table, string id, string column) => CSVReader.GetValue(table, id, column);
+
+        foreach (string id in Roster.Upgrades)
+            yield return (id, n => Cell("Upgrade_DB", id, "Cost_Expression").Evaluate(("Lv", n)), Cell("Upgrade_DB", id, "Max_Lv").GetInt());
+
+        foreach (string id in Roster.Ids("Koma_DB", "Koma_0[2-9]"))
+            yield return (id, n => Cell("Koma_DB", id, "LevelUp_Cost_Expr").Evaluate(("Lv", n + 1)), Cell("Koma_DB", id, "MaxLevel").GetInt() - 1);
+
+        int heroLevels = Roster.Config("Hero_DB", "Max_Level").GetInt();
+        foreach (string id in Roster.Heroes)
+            yield return (id, n => Cell("Hero_DB", id, "LevelUp_Cost_Expr").Evaluate(("Lv", n + 1)), heroLevels - 1);
+
+        int crowns = Roster.Crowns.Sum(id => Cell("CrownParts_DB", id, "MaxCount").GetInt());
+        yield return ("a crown", n => Roster.Config("CrownParts_DB", "BuyCrown_Cost").Evaluate(("N", n)), crowns);
+
+        foreach (string id in Roster.Parts)
+        {
+            int[] group = Cell("Parts_DB", id[..^2] + "01", "Upgrade_Cost_Expresssion").GetIntArray();
+            var cost = Cell("Parts_DB", Cell("Parts_DB", id, "Stat_Type").Value, "Upgrade_Cost_Expresssion");
+            yield return (id, n => cost.Evaluate(("Lv", n + 1), ("A", group[0]), ("N", group[1])), Cell("Parts_DB", id, "Max_Level").GetInt() - 1);
         }
     }
 

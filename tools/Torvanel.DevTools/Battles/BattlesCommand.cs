@@ -46,11 +46,14 @@ public static class BattlesCommand
     private static ParallelQuery<ulong> Seeds(int first, int count) => Enumerable.Range(first, Math.Max(0, count))
         .Select(seed => (ulong)seed).AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce);
 
-    private static MyUserData Squad(ulong seed) => seed % 2 == 0 ? Saves.MidGame : Saves.LateGame;
+    private static bool IsLateGame(ulong seed) => seed % 2 == 1;
+
+    private static MyUserData Squad(ulong seed) => IsLateGame(seed) ? Saves.LateGame : Saves.MidGame;
 
     /// <summary>One match from the matching screen to the result, with nobody touching anything.</summary>
     private sealed record StadiumMatch(
-        bool Ended, float Seconds, int TopsOut, int Clinches, int Clashes, int Hits, int Broken, string Result, bool BothInOneFrame)
+        bool Ended, float Seconds, int TopsOut, int Clinches, int Clashes, int Hits, int Broken, string Result, bool BothInOneFrame,
+        bool ByLateGame)
     {
         private const float MostSeconds = 400;
 
@@ -110,12 +113,12 @@ public static class BattlesCommand
             // A clinch locks both tops, and each of them counted it.
             int broken = game.Read(() => stadium.battleKomaControllerList.Count(body => body.myBattleKomaUnit.isDie));
             return new StadiumMatch(ended, frames * Time.FrameLength, escaped.Count, clinches / 2, clashes, hits, broken, result,
-                beatenAt[0] is { } one && one == beatenAt[1]);
+                beatenAt[0] is { } one && one == beatenAt[1], BattlesCommand.IsLateGame(seed));
         }
 
         public sealed record Summary(int Matches, int Ended, int TopsOut, double MedianSeconds, double ShortestSeconds,
             double LongestSeconds, double ClinchesPerMatch, double SecondsBetweenClashes, double HitsPerBrokenTop, int Wins,
-            int Losses, int Draws, int DrawsInOneFrame)
+            int Losses, int Draws, int DrawsInOneFrame, int LateGameDraws)
         {
             public bool IsHealthy => Ended == Matches && TopsOut == 0 && MedianSeconds is >= 20 and <= 90;
 
@@ -128,7 +131,8 @@ public static class BattlesCommand
                     (double)matches.Sum(match => match.Hits) / Math.Max(1, matches.Sum(match => match.Broken)),
                     matches.Count(match => match.Result == BattleResult.Win), matches.Count(match => match.Result == BattleResult.Lose),
                     matches.Count(match => match.Result == BattleResult.Draw),
-                    matches.Count(match => match.Result == BattleResult.Draw && match.BothInOneFrame));
+                    matches.Count(match => match.Result == BattleResult.Draw && match.BothInOneFrame),
+                    matches.Count(match => match.Result == BattleResult.Draw && match.ByLateGame));
             }
 
             public override string ToString() =>
@@ -136,7 +140,7 @@ public static class BattlesCommand
                 + $"{MedianSeconds:0.0} s at the median, {ShortestSeconds:0.0} s the shortest, {LongestSeconds:0.0} s the longest; "
                 + $"{ClinchesPerMatch:0.0} power games a match; a clash every {SecondsBetweenClashes:0.0} s, "
                 + $"{HitsPerBrokenTop:0.0} hits for each broken top; {Wins} won, {Losses} lost, {Draws} drawn "
-                + $"({DrawsInOneFrame} of them with both sides beaten in one frame)";
+                + $"({DrawsInOneFrame} of them with both sides beaten in one frame, {LateGameDraws} of them by the late-game squad)";
         }
     }
 

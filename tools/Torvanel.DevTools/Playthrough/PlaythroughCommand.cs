@@ -52,7 +52,8 @@ public static class PlaythroughCommand
                     errors++;
                     movedAt = game.SecondsPlayed;
                     Console.WriteLine($"Stuck for {StuckMinutes} min at {game.SecondsPlayed / 60:0} min in {game.Scene}, before "
-                        + string.Join(' ', game.OpenControls().Select(open => open.Control.Node.Name).Distinct().Take(30)));
+                        + string.Join(' ', game.OpenControls().Select(open => open.Control.Node.Name).Distinct().Take(30))
+                        + $", showing \"{string.Join(" / ", game.Texts().Take(10))}\"");
                 }
 
                 pacing.Look(game.Record, game.Read(MyUtilty.GetLastStage), game.SecondsPlayed / 60, game.Read(SensiblePlayer.IsStadiumOpen));

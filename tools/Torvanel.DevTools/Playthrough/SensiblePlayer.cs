@@ -41,7 +41,7 @@ public sealed class SensiblePlayer(Play game)
     private StageClearUI? clearSeen;
     private MainSceneMgr? stageTimed;
     private double stageStartedAt;
-    private int bestAtStageStart;
+    private int clearedBeforeTheStage;
     private readonly List<double> firstClearSeconds = [];
 
     /// <summary>Stages lost before the first reboot.</summary>
@@ -67,6 +67,9 @@ public sealed class SensiblePlayer(Play game)
                 PlayStage();
                 break;
             case "TitleScene":
+                // A stadium that refuses, for want of a best team on record after a reboot, is left for later.
+                if (wantsMatch && game.CanTap("Toast"))
+                    wantsMatch = false;
                 if (!Answer())
                     TapFirst(wantsMatch ? ["Title_PvpStart", "PVP", "Dismiss"] : ["Single", "Dismiss"]);
                 game.Frames(FramesBetweenTaps);
@@ -184,12 +187,12 @@ public sealed class SensiblePlayer(Play game)
     {
         var stage = game.TryFind<MainSceneMgr>();
         if (stage is not null && stage != stageTimed)
-            (stageTimed, stageStartedAt, bestAtStageStart) = (stage, game.SecondsPlayed, game.Record.LastStage);
+            (stageTimed, stageStartedAt, clearedBeforeTheStage) = (stage, game.SecondsPlayed, game.Record.LastStage);
 
         if (game.TryFind<StageClearUI>() is { } clear && clear != clearSeen)
         {
             clearSeen = clear;
-            if (game.Record.CurrentStage > bestAtStageStart && game.Read(() => MainSceneMgr.StageType) == MyStageType.Stage)
+            if (game.Record.CurrentStage > clearedBeforeTheStage && game.Read(() => MainSceneMgr.StageType) == MyStageType.Stage)
                 firstClearSeconds.Add(game.SecondsPlayed - stageStartedAt);
         }
 
@@ -283,6 +286,7 @@ public sealed class SensiblePlayer(Play game)
             return false;
         }
 
+        wantsMatch = false;
         game.Tap("NormalReboot").Wait(0.5f);
         if (game.CanTap("Yes"))
             game.Tap("Yes").Wait(1);

@@ -22,8 +22,9 @@ public sealed class SubTopTests
         using var game = OpenSquad(StageBench.Start(Player(), tables));
         Assert.True(game.Shows("SubTop_UpgradesLocked"));
 
+        int price = CSVReader.GetValue("Koma_DB", Sub, "Add_Cost").GetInt();
         game.Tap($"{Sub}/Add").Wait(2);
-        Assert.Equal(70, game.Record.Cash_C);
+        Assert.Equal(100 - price, game.Record.Cash_C);
         Assert.Equal([MyUtilty.MainKomaCode, Sub], game.SavedRecord.KomaList.Select(top => top.code));
         var top = OnField(Sub) ?? throw new Xunit.Sdk.XunitException("The new top did not come onto the field.");
 
