@@ -153,7 +153,12 @@ public sealed class Monkey
     private void JumpClock()
     {
         var jump = random.Pick(Jumps) * (random.Value < 0.5f ? 1 : -1);
-        Note($"move the clock by {jump}").Clock.Now += jump;
+        // Half the time the game was away meanwhile; else the clock is set while it runs.
+        bool away = random.Value < 0.5f;
+        Note($"move the clock by {jump}{(away ? " while away" : "")}").Clock.Now += jump;
+        if (!away)
+            return;
+
         game.World.NotifyPause(true);
         game.World.NotifyPause(false);
     }
