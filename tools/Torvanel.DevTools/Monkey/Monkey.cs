@@ -19,7 +19,8 @@ public sealed class Monkey
     private readonly (int Weight, Action Act)[] habits;
     private double plugInAt;
 
-    public Monkey(ulong seed)
+    /// <summary>Starts from a new save, "mid" or "late"; without a say, the seed chooses.</summary>
+    public Monkey(ulong seed, string? start = null)
     {
         random = new RandomSource(seed);
         var store = new MemoryStore();
@@ -34,7 +35,8 @@ public sealed class Monkey
                 NewGameUrl = "https://example.com/another-game",
             },
         });
-        if ((seed % 3) switch { 0 => null, 1 => Saves.MidGame, _ => Saves.LateGame } is { } record)
+        start ??= (seed % 3) switch { 0 => "new", 1 => "mid", _ => "late" };
+        if (start switch { "mid" => Saves.MidGame, "late" => Saves.LateGame, _ => null } is { } record)
             store.Save(RecordStore.Key, RecordStore.ToText(record));
 
         game.World.Enter();
