@@ -56,6 +56,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_veteran_may_stay_in_the_yard_and_open_the_coupon_window_there()
+    {
+        using var game = Play.From(Saves.MidGame);
+
+        game.WaitForStart().Tap("Hud_Stages").Tap("Stage -1").Tap("SelectStage_Go").WaitFor<TutorialDoneUI>().Tap("TutorialDoneUI/Close");
+        game.Tap("Settings").Wait(0.5f).Tap("Settings_Coupon").Wait(0.3f);
+
+        Assert.Equal((MyUserData.TutorialStage, false, true), (game.Record.CurrentStage, game.Has<TutorialDoneUI>(), game.Has<CouponUI>()));
+    }
+
+    [Fact]
     public void A_tip_pays_once_and_closes_only_after_a_moment_even_while_time_stands_still()
     {
         using var game = Play.From(Saves.Beginner);

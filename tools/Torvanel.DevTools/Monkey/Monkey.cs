@@ -5,8 +5,9 @@ public sealed class Monkey
 {
     private const int RememberedActions = 25;
 
-    // A third of them are names that a form takes, so that it can be got past.
-    private static readonly string[] Words = ["Spinner", "팽이왕", "Top7", "Whirl", "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
+    // A third of them are names or codes that a form takes, so that it can be got past.
+    private const string Coupon = "MONKEY";
+    private static readonly string[] Words = ["Spinner", "팽이왕", "Top7", "Whirl", Coupon, "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
     private static readonly TimeSpan[] Jumps =
         [TimeSpan.FromMinutes(7), TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(365), TimeSpan.FromDays(9000)];
 
@@ -18,16 +19,24 @@ public sealed class Monkey
     private readonly (int Weight, Action Act)[] habits;
     private double plugInAt;
 
-    public Monkey(ulong seed)
+    /// <summary>Starts from a new save, "mid" or "late"; without a say, the seed chooses.</summary>
+    public Monkey(ulong seed, string? start = null)
     {
         random = new RandomSource(seed);
         var store = new MemoryStore();
-        // Offers and interstitials are on, as for a player: they are windows to be reached and closed too.
+        // Offers and interstitials are on, as for a player: they are windows to be reached and closed too. So are a coupon and
+        // the title's word about another game, which only a setting brings.
         game = Play.Launch(new PlayOptions
         {
             Seed = seed, Store = store, Language = random.Pick(Localization.Languages), HasOffers = true, HasInterstitials = true,
+            Settings = SettingsFile.Shipped with
+            {
+                Coupons = [new CouponSetting { Code = Coupon, RewardType = "Cash_A/Money/BattleCoin", Value = "50/500/2" }],
+                NewGameUrl = "https://example.com/another-game",
+            },
         });
-        if ((seed % 3) switch { 0 => null, 1 => Saves.MidGame, _ => Saves.LateGame } is { } record)
+        start ??= (seed % 3) switch { 0 => "new", 1 => "mid", _ => "late" };
+        if (start switch { "mid" => Saves.MidGame, "late" => Saves.LateGame, _ => null } is { } record)
             store.Save(RecordStore.Key, RecordStore.ToText(record));
 
         game.World.Enter();
@@ -60,12 +69,19 @@ public sealed class Monkey
 
     private Vector2 Anywhere() => (new Vector2(random.Value, random.Value) - new Vector2(0.5f)) * Screen.Size;
 
-    /// <summary>Of a few controls, the one that was tapped least: that is how it finds its way into every corner.</summary>
+    /// <summary>
+    /// Often a control it has never tapped, else of a few controls the one that was tapped least: that is how it finds its way
+    /// into every corner.
+    /// </summary>
     private (Touchable Control, Vector2 Point)? Choose()
     {
         var open = game.OpenControls();
-        return open.Count == 0
-            ? null
+        if (open.Count == 0)
+            return null;
+
+        var untapped = open.Where(choice => !tapCounts.ContainsKey(choice.Control.Node.Path)).ToList();
+        return untapped.Count > 0 && random.Value < 0.5f
+            ? random.Pick(untapped)
             : Enumerable.Range(0, 3).Select(_ => random.Pick(open)).MinBy(choice => tapCounts.GetValueOrDefault(choice.Control.Node.Path));
     }
 
@@ -139,7 +155,12 @@ public sealed class Monkey
     private void JumpClock()
     {
         var jump = random.Pick(Jumps) * (random.Value < 0.5f ? 1 : -1);
-        Note($"move the clock by {jump}").Clock.Now += jump;
+        // Half the time the game was away meanwhile; else the clock is set while it runs.
+        bool away = random.Value < 0.5f;
+        Note($"move the clock by {jump}{(away ? " while away" : "")}").Clock.Now += jump;
+        if (!away)
+            return;
+
         game.World.NotifyPause(true);
         game.World.NotifyPause(false);
     }

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Torvanel.DevTools;
 
-/// <summary>The command that sets monkeys on the game. The seed decides between a new, a mid-game and a late-game save.</summary>
+/// <summary>
+/// The command that sets monkeys on the game. The seed decides between a new, a mid-game and a late-game save, unless told.
+/// </summary>
 public static class MonkeyCommand
 {
     public static Command Create()
@@ -11,18 +13,20 @@ public static class MonkeyCommand
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { Description = "Game minutes for each seed", DefaultValueFactory = _ => 30 };
+        var start = new Option<string?>("--start") { Description = "Start every seed from this save" };
+        start.AcceptOnlyFromAmong("new", "mid", "late");
         var jobs = new Option<int>("--jobs") { Description = "How many seeds run at once", DefaultValueFactory = _ => 6 };
         var json = new Option<bool>("--json") { Description = "End with a line of JSON" };
 
-        var command = new Command("monkey", "Play at random and report what breaks") { seed, runs, minutes, jobs, json };
+        var command = new Command("monkey", "Play at random and report what breaks") { seed, runs, minutes, start, jobs, json };
         command.SetAction(given => Run(Enumerable.Range(given.GetValue(seed), given.GetValue(runs)), given.GetValue(minutes),
-            Math.Max(1, given.GetValue(jobs)), given.GetValue(json)));
+            given.GetValue(start), Math.Max(1, given.GetValue(jobs)), given.GetValue(json)));
         return command;
     }
 
-    private static int Run(IEnumerable<int> seeds, float minutes, int jobs, bool json)
+    private static int Run(IEnumerable<int> seeds, float minutes, string? start, int jobs, bool json)
     {
-        var results = seeds.AsParallel().WithDegreeOfParallelism(jobs).Select(seed => (Seed: seed, Result: RunOne(seed, minutes)))
+        var results = seeds.AsParallel().WithDegreeOfParallelism(jobs).Select(seed => (Seed: seed, Result: RunOne(seed, minutes, start)))
             .OrderBy(run => run.Seed).ToList();
         int errors = results.Count(run => run.Result.Failed);
         var failedSeeds = results.Where(run => run.Result.Failed).Select(run => run.Seed).ToList();
@@ -34,9 +38,9 @@ public static class MonkeyCommand
         return errors == 0 ? 0 : 1;
     }
 
-    private static (bool Failed, IReadOnlySet<string> Screens) RunOne(int seed, float minutes)
+    private static (bool Failed, IReadOnlySet<string> Screens) RunOne(int seed, float minutes, string? start)
     {
-        var monkey = new Monkey((ulong)seed);
+        var monkey = new Monkey((ulong)seed, start);
         try
         {
             monkey.Run(minutes);

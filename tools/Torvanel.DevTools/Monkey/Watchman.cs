@@ -37,13 +37,26 @@ public sealed class Watchman(Play game)
         screens.Add(game.Scene);
         screens.UnionWith(windows.Select(window => window.Name));
         screens.UnionWith(Read(() => Scenes.Root.GetAll<Canvas>().SelectMany(canvas => canvas.Node.GetAll<MyClass>())
-            .Select(behaviour => behaviour.GetType().Name).Where(name => name.EndsWith("UI"))));
+            .Select(behaviour => behaviour.GetType().Name).Where(name => name.EndsWith("UI"))
+            .Concat(Scenes.Root.GetAll<BackButtonEvent>().Select(claim => Owner(claim.Node)).OfType<string>())));
         CheckCurrencies();
         CheckSave();
         CheckWayOut(windows);
     }
 
     private T Read<T>(Func<T> read) => game.Read(read);
+
+    /// <summary>The behaviour that a panel claiming the back key belongs to.</summary>
+    private static string? Owner(Node? panel)
+    {
+        for (; panel is not null; panel = panel.Parent)
+        {
+            if (panel.Components.FirstOrDefault(component => component is MyClass and not BackButtonEvent) is { } owner)
+                return owner.GetType().Name;
+        }
+
+        return null;
+    }
 
     /// <summary>The windows and overlays that are shown, less what comes and goes over any screen.</summary>
     private List<Node> Windows() => Read<List<Node>>(() => MyUtilty.GetMainUI() is { Parent: { } canvas } root

@@ -21,6 +21,15 @@ public static class FlowShots
         studio.Save("flow-tip");
     }
 
+    /// <summary>A returning player back in the yard may close the window and stay.</summary>
+    [Shots]
+    public static void YardRevisited(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, options: studio.Options);
+        game.WaitForStart().Tap("Hud_Stages").Tap("Stage -1").Tap("SelectStage_Go").WaitFor<TutorialDoneUI>().Wait(1.5f);
+        studio.Save("tutorial-done-again");
+    }
+
     [Shots]
     public static void StageClear(Studio studio)
     {

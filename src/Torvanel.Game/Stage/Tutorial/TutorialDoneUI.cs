@@ -1,6 +1,9 @@
 namespace Torvanel.Game;
 
-/// <summary>Ends the tutorial, and sends the player on to the campaign.</summary>
+/// <summary>
+/// Ends the tutorial, and sends the player on to the campaign. A player who has been on before may close it and stay in the
+/// yard, the one place where coupons and the cloud save work.
+/// </summary>
 [Template("UI/TutorialDoneUI")]
 public sealed class TutorialDoneUI : MyClass
 {
@@ -23,6 +26,8 @@ public sealed class TutorialDoneUI : MyClass
         MyAdMgr.Current.MustShowInterstitialAd();
     }
 
+    public void DestroyUI() => Node.Destroy();
+
     protected override void OnStart() => After(Wait.Frame, () =>
     {
         MyAudioMgr.Play("USE_PASSIVESKILL");
@@ -30,7 +35,8 @@ public sealed class TutorialDoneUI : MyClass
     });
 
     protected override Node Layout() =>
-        Dialog(Ribbon(Text("TutorialDone_Title", TextStyle.Title), Skin.GoldRibbon), onClose: null,
+        Dialog(Ribbon(Text("TutorialDone_Title", TextStyle.Title), Skin.GoldRibbon),
+            MyUtilty.CheckEventCode("FirstStage") ? DestroyUI : null,
             Stack(Celebration.Halo(Palette.Light, 330), Icon(Icons.Trophy, 168).PopsIn(0.15f)).High(210),
             Paragraph("TutorialDone_Info"),
             TextButton("TutorialDone_Go", TouchDoneBtn, Tone.Confirm, Icons.Play).High(88).Pulsing(1.03f))
