@@ -3,19 +3,23 @@ using SkiaSharp;
 
 namespace Torvanel.Desktop;
 
-/// <summary>Draws the running game with OpenGL 3.3: cameras with textures, screen cameras, screen effects, then the canvas.</summary>
+/// <summary>
+/// Draws the running game with OpenGL 3.3: cameras with textures, screen cameras, edge smoothing and screen effects, then
+/// the canvas. The screen's scene is drawn without multisampling, which costs a software renderer more than all else.
+/// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
     private readonly GL gl;
     private readonly Painters painters;
     private readonly CameraPass cameraPass;
     private readonly CanvasPass canvasPass;
-    private readonly GpuProgram post;
+    private readonly GpuProgram smoothing;
+    private readonly GpuProgram splitting;
     private readonly uint noVertices;
     private readonly Dictionary<(int, int), Surface> smoothed = [];
     private readonly List<Camera> screenCameras = [];
     private Surface frame;
-    private Surface beforeEffects;
+    private Surface scene;
 
     public GameRenderer(GL gl)
     {
@@ -24,8 +28,8 @@ public sealed unsafe class GameRenderer : IGraphics
         gl.DepthFunc(DepthFunction.Lequal);
         painters = new Painters(gl);
         (cameraPass, canvasPass) = (new CameraPass(gl, painters), new CanvasPass(gl, painters));
-        (post, noVertices) = (new GpuProgram(gl, "Post"), gl.GenVertexArray());
-        (frame, beforeEffects) = (new Surface(gl, Screen.Width, Screen.Height), new Surface(gl, Screen.Width, Screen.Height));
+        (smoothing, splitting, noVertices) = (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "SPLIT"), gl.GenVertexArray());
+        (frame, scene) = (new Surface(gl, Screen.Width, Screen.Height), new Surface(gl, Screen.Width, Screen.Height, hasDepth: true));
     }
 
     /// <summary>Sets the size of the picture in pixels.</summary>
@@ -36,8 +40,8 @@ public sealed unsafe class GameRenderer : IGraphics
 
         ReleaseSceneImages();
         frame.Dispose();
-        beforeEffects.Dispose();
-        (frame, beforeEffects) = (new Surface(gl, width, height), new Surface(gl, width, height));
+        scene.Dispose();
+        (frame, scene) = (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true));
     }
 
     public void Draw()
@@ -132,7 +136,6 @@ public sealed unsafe class GameRenderer : IGraphics
             return;
         }
 
-        var scene = Smoothed(frame.Width, frame.Height);
         float gray = 0, aberration = 0;
         foreach (var camera in screenCameras)
         {
@@ -143,21 +146,21 @@ public sealed unsafe class GameRenderer : IGraphics
             (gray, aberration) = (Math.Max(gray, camera.Grayscale), Math.Max(aberration, camera.Aberration));
         }
 
-        bool hasEffects = gray > 0 || aberration > 0;
-        scene.CopyTo(hasEffects ? beforeEffects : frame);
-        if (hasEffects)
-            DrawEffects(gray, aberration);
+        DrawEffects(gray, aberration);
     }
 
+    /// <summary>From the scene to the picture: split colours, or else smoothed edges; and greyscale.</summary>
     private void DrawEffects(float gray, float aberration)
     {
         frame.Bind();
+        var post = aberration > 0 ? splitting : smoothing;
         post.Use();
         post.Set("gray", gray);
         post.Set("aberration", aberration);
+        post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        gl.BindTexture(TextureTarget.Texture2D, beforeEffects.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Torvanel.Desktop;
 
-/// <summary>Something to draw into: a texture, or a multisampled buffer with depth that is resolved into one.</summary>
+/// <summary>Something to draw into: a texture, or a multisampled buffer that is resolved into one; either with depth.</summary>
 internal sealed class Surface : IDisposable
 {
     private const uint Samples = 4;
