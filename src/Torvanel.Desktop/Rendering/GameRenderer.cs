@@ -20,6 +20,7 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly List<Camera> screenCameras = [];
     private Surface frame;
     private Surface scene;
+    private Surface? window;
 
     public GameRenderer(GL gl)
     {
@@ -33,7 +34,7 @@ public sealed unsafe class GameRenderer : IGraphics
     }
 
     /// <summary>Sets the size of the picture in pixels.</summary>
-    public void Resize(int width, int height)
+    private void Resize(int width, int height)
     {
         if ((frame.Width, frame.Height) == (width, height))
             return;
@@ -44,7 +45,23 @@ public sealed unsafe class GameRenderer : IGraphics
         (frame, scene) = (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true));
     }
 
-    public void Draw()
+    /// <summary>Draws the picture into a texture of its own, where <see cref="CapturePng"/> reads it.</summary>
+    public void Draw() => Draw(frame);
+
+    /// <summary>Draws the picture straight into the window, with its lower left corner at a pixel and black bars around it.</summary>
+    public void DrawOnWindow(int x, int y, int width, int height)
+    {
+        Resize(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        window = window is { } known && (known.X, known.Y, known.Width, known.Height) == (x, y, width, height)
+            ? known
+            : Surface.Window(gl, x, y, width, height);
+        Draw(window);
+    }
+
+    private void Draw(Surface target)
     {
         painters.Resources.Frame++;
         screenCameras.Clear();
@@ -57,18 +74,9 @@ public sealed unsafe class GameRenderer : IGraphics
                 Render(camera);
         }
 
-        DrawScreenCameras();
-        frame.Bind();
-        canvasPass.Draw(frame);
-    }
-
-    /// <summary>Puts the last picture into the window, with its lower left corner at a pixel and black bars around it.</summary>
-    public void Present(int x, int y)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        frame.CopyTo(null, x, y);
+        DrawScreenCameras(target);
+        target.Bind();
+        canvasPass.Draw(target);
     }
 
     /// <summary>Waits until the graphics card has drawn all it was given.</summary>
@@ -126,13 +134,13 @@ public sealed unsafe class GameRenderer : IGraphics
         screenCameras.Insert(place, camera);
     }
 
-    private void DrawScreenCameras()
+    private void DrawScreenCameras(Surface target)
     {
         // A camera that was told to see no further than its nose stands behind a full-screen window.
         screenCameras.RemoveAll(static camera => camera.Far <= 1);
         if (screenCameras.Count == 0)
         {
-            frame.Clear(Palette.Inset);
+            target.Clear(Palette.Inset);
             return;
         }
 
@@ -146,13 +154,13 @@ public sealed unsafe class GameRenderer : IGraphics
             (gray, aberration) = (Math.Max(gray, camera.Grayscale), Math.Max(aberration, camera.Aberration));
         }
 
-        DrawEffects(gray, aberration);
+        DrawEffects(target, gray, aberration);
     }
 
     /// <summary>From the scene to the picture: split colours, or else smoothed edges; and greyscale.</summary>
-    private void DrawEffects(float gray, float aberration)
+    private void DrawEffects(Surface target, float gray, float aberration)
     {
-        frame.Bind();
+        target.Bind();
         var post = aberration > 0 ? splitting : smoothing;
         post.Use();
         post.Set("gray", gray);

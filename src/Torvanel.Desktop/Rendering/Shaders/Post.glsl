@@ -24,7 +24,7 @@ float brightnessAt(ivec2 pixel) { return luminance(texelFetch(image, pixel, 0).r
 // edge blend its steps, and a spread that overshoots the neighbourhood falls back to the nearer pair.
 vec3 smoothed()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
+    ivec2 pixel = ivec2(uv * vec2(textureSize(image, 0)));
     vec3 middle = texelFetch(image, pixel, 0).rgb;
     float m = luminance(middle);
     float nw = brightnessAt(pixel + ivec2(-1, 1));
