@@ -46,10 +46,8 @@ public static class BenchCommand
         Console.WriteLine($"stage load: {sceneLoadMs:0} ms; memory {early:0} MB after a third of {stageChanges} loads, {late:0} MB after all");
         if (json)
         {
-            Console.WriteLine(JsonSerializer.Serialize(new
-            {
-                timesRealTime, bytesPerFrame, frameP99Ms, bareFrameMs, sceneLoadMs, firstPictureMs, memoryMb = late,
-            }));
+            var figures = new { timesRealTime, bytesPerFrame, frameP99Ms, bareFrameMs, sceneLoadMs, firstPictureMs, memoryMb = late };
+            Console.WriteLine(JsonSerializer.Serialize(figures));
         }
     }
 }
