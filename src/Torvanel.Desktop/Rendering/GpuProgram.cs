@@ -38,6 +38,13 @@ internal sealed unsafe class GpuProgram
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
 
+    /// <summary>A 3 by 3 matrix from its columns.</summary>
+    public void Set(string name, Vector3 x, Vector3 y, Vector3 z)
+    {
+        var columns = stackalloc float[] { x.X, x.Y, x.Z, y.X, y.Y, y.Z, z.X, z.Y, z.Z };
+        gl.UniformMatrix3(Location(name), 1, false, columns);
+    }
+
     private static string Read(string name)
     {
         using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(name + ".glsl")!);
