@@ -27,7 +27,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
                     continue;
 
                 if (item.Clip != clip)
-                    Clip(clip = item.Clip, pixels);
+                    Clip(clip = item.Clip, surface);
 
                 if (component is Widget widget)
                     DrawWidget(widget, item, pixels);
@@ -36,7 +36,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
             }
         }
 
-        Clip(Canvas.WorldRect, pixels);
+        Clip(Canvas.WorldRect, surface);
         batch.Filter = default;
     }
 
@@ -58,12 +58,13 @@ internal sealed class CanvasPass(GL gl, Painters painters)
         painters.Draw(widget, toWorld, pixels.Y / Screen.Height * (scale > 1.3f ? 2 : 1), item.Alpha, item.IsGray);
     }
 
-    private void Clip(Rect clip, Vector2 pixels)
+    private void Clip(Rect clip, Surface surface)
     {
         painters.Batch.Flush();
+        var pixels = new Vector2(surface.Width, surface.Height);
         var min = Vector2.Round(Canvas.WorldToViewport(new Vector3(clip.Min, 0)) * pixels);
         var size = Vector2.Round(Canvas.WorldToViewport(new Vector3(clip.Max, 0)) * pixels) - min;
         gl.Switch(EnableCap.ScissorTest, clip != Canvas.WorldRect);
-        gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
+        gl.Scissor(surface.X + (int)min.X, surface.Y + (int)min.Y, (uint)size.X, (uint)size.Y);
     }
 }

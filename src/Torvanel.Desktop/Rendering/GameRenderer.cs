@@ -3,19 +3,24 @@ using SkiaSharp;
 
 namespace Torvanel.Desktop;
 
-/// <summary>Draws the running game with OpenGL 3.3: cameras with textures, screen cameras, screen effects, then the canvas.</summary>
+/// <summary>
+/// Draws the running game with OpenGL 3.3: cameras with textures, screen cameras, edge smoothing and screen effects, then
+/// the canvas. The screen's scene is drawn without multisampling, which costs a software renderer more than all else.
+/// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
     private readonly GL gl;
     private readonly Painters painters;
     private readonly CameraPass cameraPass;
     private readonly CanvasPass canvasPass;
-    private readonly GpuProgram post;
+    private readonly GpuProgram smoothing;
+    private readonly GpuProgram splitting;
     private readonly uint noVertices;
     private readonly Dictionary<(int, int), Surface> smoothed = [];
     private readonly List<Camera> screenCameras = [];
     private Surface frame;
-    private Surface beforeEffects;
+    private Surface scene;
+    private Surface? window;
 
     public GameRenderer(GL gl)
     {
@@ -24,23 +29,39 @@ public sealed unsafe class GameRenderer : IGraphics
         gl.DepthFunc(DepthFunction.Lequal);
         painters = new Painters(gl);
         (cameraPass, canvasPass) = (new CameraPass(gl, painters), new CanvasPass(gl, painters));
-        (post, noVertices) = (new GpuProgram(gl, "Post"), gl.GenVertexArray());
-        (frame, beforeEffects) = (new Surface(gl, Screen.Width, Screen.Height), new Surface(gl, Screen.Width, Screen.Height));
+        (smoothing, splitting, noVertices) = (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "SPLIT"), gl.GenVertexArray());
+        (frame, scene) = (new Surface(gl, Screen.Width, Screen.Height), new Surface(gl, Screen.Width, Screen.Height, hasDepth: true));
     }
 
     /// <summary>Sets the size of the picture in pixels.</summary>
-    public void Resize(int width, int height)
+    private void Resize(int width, int height)
     {
         if ((frame.Width, frame.Height) == (width, height))
             return;
 
         ReleaseSceneImages();
         frame.Dispose();
-        beforeEffects.Dispose();
-        (frame, beforeEffects) = (new Surface(gl, width, height), new Surface(gl, width, height));
+        scene.Dispose();
+        (frame, scene) = (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true));
     }
 
-    public void Draw()
+    /// <summary>Draws the picture into a texture of its own, where <see cref="CapturePng"/> reads it.</summary>
+    public void Draw() => Draw(frame);
+
+    /// <summary>Draws the picture straight into the window, with its lower left corner at a pixel and black bars around it.</summary>
+    public void DrawOnWindow(int x, int y, int width, int height)
+    {
+        Resize(width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        window = window is { } known && (known.X, known.Y, known.Width, known.Height) == (x, y, width, height)
+            ? known
+            : Surface.Window(gl, x, y, width, height);
+        Draw(window);
+    }
+
+    private void Draw(Surface target)
     {
         painters.Resources.Frame++;
         screenCameras.Clear();
@@ -53,18 +74,9 @@ public sealed unsafe class GameRenderer : IGraphics
                 Render(camera);
         }
 
-        DrawScreenCameras();
-        frame.Bind();
-        canvasPass.Draw(frame);
-    }
-
-    /// <summary>Puts the last picture into the window, with its lower left corner at a pixel and black bars around it.</summary>
-    public void Present(int x, int y)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.ClearColor(0, 0, 0, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        frame.CopyTo(null, x, y);
+        DrawScreenCameras(target);
+        target.Bind();
+        canvasPass.Draw(target);
     }
 
     /// <summary>Waits until the graphics card has drawn all it was given.</summary>
@@ -122,17 +134,16 @@ public sealed unsafe class GameRenderer : IGraphics
         screenCameras.Insert(place, camera);
     }
 
-    private void DrawScreenCameras()
+    private void DrawScreenCameras(Surface target)
     {
         // A camera that was told to see no further than its nose stands behind a full-screen window.
         screenCameras.RemoveAll(static camera => camera.Far <= 1);
         if (screenCameras.Count == 0)
         {
-            frame.Clear(Palette.Inset);
+            target.Clear(Palette.Inset);
             return;
         }
 
-        var scene = Smoothed(frame.Width, frame.Height);
         float gray = 0, aberration = 0;
         foreach (var camera in screenCameras)
         {
@@ -143,21 +154,21 @@ public sealed unsafe class GameRenderer : IGraphics
             (gray, aberration) = (Math.Max(gray, camera.Grayscale), Math.Max(aberration, camera.Aberration));
         }
 
-        bool hasEffects = gray > 0 || aberration > 0;
-        scene.CopyTo(hasEffects ? beforeEffects : frame);
-        if (hasEffects)
-            DrawEffects(gray, aberration);
+        DrawEffects(target, gray, aberration);
     }
 
-    private void DrawEffects(float gray, float aberration)
+    /// <summary>From the scene to the picture: split colours, or else smoothed edges; and greyscale.</summary>
+    private void DrawEffects(Surface target, float gray, float aberration)
     {
-        frame.Bind();
+        target.Bind();
+        var post = aberration > 0 ? splitting : smoothing;
         post.Use();
         post.Set("gray", gray);
         post.Set("aberration", aberration);
+        post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        gl.BindTexture(TextureTarget.Texture2D, beforeEffects.Texture);
+        gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }

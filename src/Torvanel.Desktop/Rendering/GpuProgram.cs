@@ -28,6 +28,8 @@ internal sealed unsafe class GpuProgram
 
     public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
+    public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value.X, value.Y);
+
     public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value.X, value.Y, value.Z);
 
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value.X, value.Y, value.Z, value.W);
@@ -35,6 +37,13 @@ internal sealed unsafe class GpuProgram
     public void Set(string name, Color value) => gl.Uniform4(Location(name), value.R, value.G, value.B, value.A);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, (float*)&value);
+
+    /// <summary>A 3 by 3 matrix from its columns.</summary>
+    public void Set(string name, Vector3 x, Vector3 y, Vector3 z)
+    {
+        var columns = stackalloc float[] { x.X, x.Y, x.Z, y.X, y.Y, y.Z, z.X, z.Y, z.Z };
+        gl.UniformMatrix3(Location(name), 1, false, columns);
+    }
 
     private static string Read(string name)
     {

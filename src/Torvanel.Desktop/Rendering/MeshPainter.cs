@@ -99,9 +99,20 @@ internal sealed unsafe class MeshPainter(GL gl, GpuResources resources)
         program.Use();
         program.Set("viewProjection", view.ViewProjection);
         program.Set("model", model);
+        if ((variant & (Variant.Terrain | Variant.Toon)) != 0)
+            SetNormalToWorld(program, model);
         gl.Switch(EnableCap.CullFace, culls);
         gl.FrontFace(model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         return program;
+    }
+
+    /// <summary>The cofactors of the model's turn and scale, which keep normals true under uneven scale.</summary>
+    private static void SetNormalToWorld(GpuProgram program, in Matrix4x4 model)
+    {
+        var (x, y, z) = (model.X.AsVector3(), model.Y.AsVector3(), model.Z.AsVector3());
+        var (acrossX, acrossY, acrossZ) = (Vector3.Cross(y, z), Vector3.Cross(z, x), Vector3.Cross(x, y));
+        float side = Vector3.Dot(x, acrossX) < 0 ? -1 : 1;
+        program.Set("normalToWorld", acrossX * side, acrossY * side, acrossZ * side);
     }
 
     private void BindTextures(GpuProgram program, Material material)

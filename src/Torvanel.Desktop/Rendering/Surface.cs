@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Torvanel.Desktop;
 
-/// <summary>Something to draw into: a texture, or a multisampled buffer with depth that is resolved into one.</summary>
+/// <summary>
+/// Something to draw into: a texture, or a multisampled buffer that is resolved into one, either with depth; or a part of
+/// the window.
+/// </summary>
 internal sealed class Surface : IDisposable
 {
     private const uint Samples = 4;
@@ -30,33 +33,48 @@ internal sealed class Surface : IDisposable
             AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, isSmoothed ? Samples : 0);
     }
 
+    private Surface(GL gl, int x, int y, int width, int height) => (this.gl, X, Y, Width, Height) = (gl, x, y, width, height);
+
+    /// <summary>Where its lower left corner lies in the framebuffer, in pixels.</summary>
+    public int X { get; }
+    public int Y { get; }
     public int Width { get; }
     public int Height { get; }
     public uint Texture { get; }
 
+    /// <summary>A part of the window, which owns nothing.</summary>
+    public static Surface Window(GL gl, int x, int y, int width, int height) => new(gl, x, y, width, height);
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(X, Y, (uint)Width, (uint)Height);
     }
 
     public void Clear(Color color)
     {
         Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(X, Y, (uint)Width, (uint)Height);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Copies the picture into another surface, or into the window when that is null.</summary>
-    public void CopyTo(Surface? target, int x = 0, int y = 0)
+    public void CopyTo(Surface target)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target?.framebuffer ?? 0);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.framebuffer);
+        gl.BlitFramebuffer(
+            0, 0, Width, Height, target.X, target.Y, target.X + Width, target.Y + Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
     {
+        if (framebuffer == 0)
+            return;
+
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(Texture);
         buffers.ForEach(gl.DeleteRenderbuffer);

@@ -7,6 +7,9 @@ public sealed class GameLoop(World world, GameWindow window)
 {
     private const int MostFramesToCatchUp = 8;
 
+    /// <summary>The developer's log reports this at the first picture, which the benchmark reads.</summary>
+    public const string FirstPictureNote = "First picture after";
+
     /// <summary>A pause longer than this between two frames means that the machine slept.</summary>
     private static readonly TimeSpan SleepGap = TimeSpan.FromSeconds(20);
 
@@ -39,9 +42,19 @@ public sealed class GameLoop(World world, GameWindow window)
         world.NotifyQuit();
     }
 
+    private bool hasShown;
+
     private void Draw()
     {
-        if (!window.IsMinimised)
-            window.Draw();
+        if (window.IsMinimised)
+            return;
+
+        window.Draw();
+        if (!hasShown)
+        {
+            hasShown = true;
+            using var process = Process.GetCurrentProcess();
+            Log.Debug($"{FirstPictureNote} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+        }
     }
 }

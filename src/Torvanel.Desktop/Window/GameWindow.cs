@@ -78,9 +78,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     public void Draw()
     {
         var area = PictureArea;
-        Renderer.Resize((int)area.Width, (int)area.Height);
-        Renderer.Draw();
-        Renderer.Present((int)area.X, (int)area.Y);
+        Renderer.DrawOnWindow((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         SDL_GL_SwapWindow(window);
     }
 

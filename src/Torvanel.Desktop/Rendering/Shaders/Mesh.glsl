@@ -32,6 +32,7 @@ layout(location = 2) in vec4 inColor;
 layout(location = 3) in vec2 inUv;
 layout(location = 4) in vec2 inFinish;
 uniform mat4 model;
+uniform mat3 normalToWorld;
 uniform mat4 viewProjection;
 uniform vec4 eye;
 uniform vec4 uvTransform;
@@ -45,9 +46,7 @@ void main()
     uv = inUv * uvTransform.xy + uvTransform.zw;
     fog = (gl_Position.w - fogRange.x) * fogRange.y;
 
-    // The cofactor matrix keeps normals true under uneven scale.
-    mat3 m = mat3(model);
-    vec3 n = normalize(mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1])) * inNormal) * sign(determinant(m));
+    vec3 n = normalize(normalToWorld * inNormal);
 #ifdef TERRAIN
     vec3 light = mix(shadeColor.rgb, sunColor.rgb, smoothstep(-0.35, 0.8, dot(n, sun)));
     color.rgb *= mix(light, vec3(1.0), inFinish.y);
