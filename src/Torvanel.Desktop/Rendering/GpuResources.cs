@@ -53,8 +53,9 @@ internal sealed class GpuResources(GL gl)
     /// <summary>A camera need not draw into a texture that nobody is looking at.</summary>
     public bool IsWanted(RenderTexture target) => !lastShown.TryGetValue(target, out long frame) ? !targets.ContainsKey(target) : frame >= Frame - 1;
 
-    public Surface SurfaceOf(RenderTexture target) =>
-        targets.TryGetValue(target, out var surface) ? surface : targets[target] = new Surface(gl, target.Width, target.Height);
+    public Surface SurfaceOf(RenderTexture target, bool hasDepth) => targets.TryGetValue(target, out var surface)
+        ? surface
+        : targets[target] = new Surface(gl, target.Width, target.Height, hasDepth);
 
     public void ReleaseScene()
     {
