@@ -9,6 +9,9 @@ namespace Torvanel.Desktop;
 /// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
+    /// <summary>Textures of a camera up to this side are drawn without multisampling.</summary>
+    private const int SmallTarget = 96;
+
     private readonly GL gl;
     private readonly Painters painters;
     private readonly CameraPass cameraPass;
@@ -90,10 +93,14 @@ public sealed unsafe class GameRenderer : IGraphics
         if (camera.Target is not { } target)
             return;
 
-        var surface = Smoothed(target.Width, target.Height);
+        // A small texture holds a glow or a speck, where smoothing shows nothing and its pass and copy cost much.
+        bool isSmall = target.Width * target.Height <= SmallTarget * SmallTarget;
+        var own = painters.Resources.SurfaceOf(target, hasDepth: isSmall);
+        var surface = isSmall ? own : Smoothed(target.Width, target.Height);
         surface.Clear(camera.Background);
         cameraPass.Draw(camera);
-        surface.CopyTo(painters.Resources.SurfaceOf(target));
+        if (!isSmall)
+            surface.CopyTo(own);
     }
 
     public byte[] CapturePng()

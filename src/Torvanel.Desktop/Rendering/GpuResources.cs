@@ -9,10 +9,14 @@ internal sealed class GpuResources(GL gl)
 {
     private const int LargestPicture = 1024;
 
+    /// <summary>A picture with more pixels than this learns which of its cells are clear, so that they are not drawn.</summary>
+    private const int CoveredPixels = 128 * 128;
+
     private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices)> meshes = [];
     private readonly Dictionary<(Texture, int, int), uint> images = [];
     private readonly Dictionary<RenderTexture, Surface> targets = [];
     private readonly Dictionary<RenderTexture, long> lastShown = [];
+    private readonly Dictionary<uint, Coverage> coverage = [];
 
     /// <summary>Counts drawn frames.</summary>
     public long Frame { get; set; }
@@ -43,11 +47,15 @@ internal sealed class GpuResources(GL gl)
         return new Region(image, new Rect(0, 1, 1, -1));
     }
 
+    /// <summary>Which cells of a large picture, rasterised at a size of its own, hold anything; null for any other texture.</summary>
+    public Coverage? CoverageOf(uint texture) => coverage.GetValueOrDefault(texture);
+
     /// <summary>A camera need not draw into a texture that nobody is looking at.</summary>
     public bool IsWanted(RenderTexture target) => !lastShown.TryGetValue(target, out long frame) ? !targets.ContainsKey(target) : frame >= Frame - 1;
 
-    public Surface SurfaceOf(RenderTexture target) =>
-        targets.TryGetValue(target, out var surface) ? surface : targets[target] = new Surface(gl, target.Width, target.Height);
+    public Surface SurfaceOf(RenderTexture target, bool hasDepth) => targets.TryGetValue(target, out var surface)
+        ? surface
+        : targets[target] = new Surface(gl, target.Width, target.Height, hasDepth);
 
     public void ReleaseScene()
     {
@@ -68,6 +76,7 @@ internal sealed class GpuResources(GL gl)
 
         meshes.Clear();
         images.Clear();
+        coverage.Clear();
         lastShown.Clear();
     }
 
@@ -89,6 +98,10 @@ internal sealed class GpuResources(GL gl)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
             gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
+        }
+        else if (texture is Picture && width * height > CoveredPixels)
+        {
+            coverage[image] = Coverage.Of(bitmap);
         }
 
         return image;

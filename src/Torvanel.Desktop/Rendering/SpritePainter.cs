@@ -25,6 +25,8 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
             DrawPie(sprite, region, toWorld, color);
         else if (sprite.Texture is Picture { Border: > 0 } picture)
             DrawSliced(picture, region, filled, toWorld, color);
+        else if (part == Rect.Unit && resources.CoverageOf(region.Texture) is { } coverage)
+            DrawFilledCells(coverage, region, box, toWorld, color);
         else
             batch.Add(region.Part(part), filled, toWorld, color, color);
     }
@@ -54,6 +56,28 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
         var size = (picture.Border > 0 ? picture.Size : sprite.Size) * density;
         var (width, height) = (Pixels(size.X), Pixels(size.Y));
         return Math.Max(width, height) <= Atlas.LargestEntry ? atlas.Get(picture, width, height) : resources.Get(picture, new(width, height));
+    }
+
+    /// <summary>A quad for each run of filled cells along a row.</summary>
+    private void DrawFilledCells(Coverage coverage, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
+    {
+        const int Cells = Coverage.Cells;
+        for (int y = 0; y < Cells; y++)
+        {
+            for (int x = 0; x < Cells; x++)
+            {
+                if (!coverage.IsFilled(x, y))
+                    continue;
+
+                int start = x;
+                while (x + 1 < Cells && coverage.IsFilled(x + 1, y))
+                    x++;
+
+                var cells = Rect.Between(new Vector2(start, y) / Cells, new Vector2(x + 1, y + 1) / Cells);
+                var part = Rect.Between(box.Min + cells.Min * box.Size, box.Min + cells.Max * box.Size);
+                batch.Add(region.Part(cells), part, toWorld, color, color);
+            }
+        }
     }
 
     private void DrawSliced(Picture picture, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
