@@ -25,6 +25,9 @@ public sealed partial class AutoCraftMgr : MyClass
 
     private static ref int SecondsLeft => ref UserMgr.Record.AutoCraftTime;
 
+    /// <summary>There is crafting time left to run or to pause.</summary>
+    public static bool HasTime => SecondsLeft > 0;
+
     private static bool IsStageOver => MainSceneMgr.Instance is { isStageClear: true };
 
     public static int GetAutoCraftAddTime() => SecondsPerAd;

@@ -30,7 +30,11 @@ public sealed partial class AutoCraftUI : MyClass
         CheckStartStopBtn();
     }
 
-    protected override void OnUpdate() => timeLabel.Text = AutoCraftMgr.Intance?.TimeText ?? "";
+    protected override void OnUpdate()
+    {
+        timeLabel.Text = AutoCraftMgr.Intance?.TimeText ?? "";
+        CheckStartStopBtn();
+    }
 
     private void SetPaused(bool isPaused)
     {
@@ -39,5 +43,7 @@ public sealed partial class AutoCraftUI : MyClass
         CheckStartStopBtn();
     }
 
-    private void CheckStartStopBtn() => (startBtn.Active, stopBtn.Active) = (AutoCraftMgr.isStop, !AutoCraftMgr.isStop);
+    // With no time left there is nothing to pause or resume: only the advertisement that adds some.
+    private void CheckStartStopBtn() =>
+        (startBtn.Active, stopBtn.Active) = (AutoCraftMgr.HasTime && AutoCraftMgr.isStop, AutoCraftMgr.HasTime && !AutoCraftMgr.isStop);
 }

@@ -5,6 +5,12 @@ public static class HudButtons
 {
     public const float Size = 72;
 
+    /// <summary>From the screen's edge to a side button, so that the caption under it, a little wider, keeps the 16 px margin.</summary>
+    public const float Inset = 22;
+
+    /// <summary>How far a caption may reach past the sides of its socket.</summary>
+    private const float CaptionOverhang = 6;
+
     /// <summary>A picture in a round socket.</summary>
     public static Sprite Round(string name, SceneObject picture, Action onTap) =>
         new Sprite(HudSkin.Socket).Named(name).Sized(Size).Holding(picture).OnTap(onTap);
@@ -14,7 +20,7 @@ public static class HudButtons
         Round(key, Icon(icon, 56).At(0, 3), onTap).Holding(Caption(Text(key, TextStyle.Small with { Size = 19, Outline = 3 })));
 
     /// <summary>Lays a label across the foot of a socket.</summary>
-    public static Label Caption(Label label) => label.Wide(Size + 20).Pinned(Anchor.Bottom, 0, -8);
+    public static Label Caption(Label label) => label.Wide(Size + 2 * CaptionOverhang).Pinned(Anchor.Bottom, 0, -8);
 
     /// <summary>For the bottom bar, named after its key. The leading button is wider and stands out of the bar.</summary>
     public static FatButton Bottom(string key, Picture icon, Action onTap, bool leads = false)

@@ -111,19 +111,19 @@ public sealed partial class MainSceneUI
 
     private Widget TitleRow() => Stack(
         myInfoUI = HudButtons.Round("Profile", emblemIconSprite = Icon(Icons.Profile, 56), ShowMyInfoUI)
-            .Holding(myInfoUIAlertIcon = RedDot()).Pinned(Anchor.TopLeft, 12),
+            .Holding(myInfoUIAlertIcon = RedDot()).Pinned(Anchor.TopLeft, HudButtons.Inset),
         Column(
             stageInfoUI,
             buffGridUI = Row().Named("Buffs").Spaced(2),
             Stack(attributeAlertUI = AttributeAdvice().Hidden()))
         .Spaced(2).Wide(432).Pinned(Anchor.Top),
-        etcMenuBtn = HudButtons.Round("Settings", Icon(Icons.Settings, 48), ShowEtcMenuUI).Pinned(Anchor.TopRight, -12),
+        etcMenuBtn = HudButtons.Round("Settings", Icon(Icons.Settings, 48), ShowEtcMenuUI).Pinned(Anchor.TopRight, -HudButtons.Inset),
         battleBossExitBtn = IconButton("BattleExit", Icons.Exit, TouchBattleExit, Tone.Warn, HudButtons.Size)
-            .Pinned(Anchor.TopRight, -12).Hidden())
+            .Pinned(Anchor.TopRight, -HudButtons.Inset).Hidden())
         .Named("TitleRow").Sized(Length.Fill, HudButtons.Size).Pinned(Anchor.Top, 0, -TitleRowTop);
 
     private static Widget SideColumn(string name, Anchor corner, IEnumerable<SceneObject> buttons) =>
-        Column(buttons).Named(name).Spaced(12).Padded(4, 0).Wide(HudButtons.Size + 24).Pinned(corner, 0, -ColumnsTop);
+        Column(buttons).Named(name).Spaced(12).Wide(HudButtons.Size + 2 * HudButtons.Inset).Pinned(corner, 0, -ColumnsTop);
 
     private Widget SkillRow() => Row(
         Spacer(),

@@ -6,10 +6,12 @@ public sealed class PetMgr : MyClass
     public static readonly string[] Codes = ["Pet_1", "Pet_2", "Pet_3"];
 
     /// <summary>
-    /// With a lone top in super mode the camera zooms in, and the pets make room. Their counts would float over the stage's
-    /// title then, so they wait for the end of the super mode.
+    /// With a lone top in super mode the camera zooms in, and the pets make room. Up close they would crowd the stage's
+    /// title, so they shrink and drop a little, and their counts wait for the end of the super mode.
     /// </summary>
-    private static readonly Vector3 SuperModeShift = new(2, 0, 0);
+    private static readonly Vector3 SuperModeShift = new(0.5f, -0.6f, 0);
+
+    private const float ZoomedScale = 0.6f, ResizeSeconds = 0.2f;
 
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
     private static readonly Vector3 MergeShift = new(3, 0.7f, -1);
@@ -56,12 +58,14 @@ public sealed class PetMgr : MyClass
 
         addPos = saveAddPos + SuperModeShift;
         ShowCoolTimes(false);
+        Node.ScaleTo(ZoomedScale, ResizeSeconds);
     }
 
     public void SetDefaultPosition()
     {
         addPos = saveAddPos;
         ShowCoolTimes(true);
+        Node.ScaleTo(1, ResizeSeconds);
     }
 
     public void HideAllPet()

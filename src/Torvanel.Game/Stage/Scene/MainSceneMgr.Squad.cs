@@ -5,8 +5,8 @@ public sealed partial class MainSceneMgr
     private const float SubTopArrivalSeconds = 0.75f;
     private const float SpawnEffectScale = 1.2f;
 
-    /// <summary>The camera looks across the lanes at a slant, so a far lane starts this much further on to be in view.</summary>
-    private const float LeadPerDepth = 0.3f;
+    /// <summary>The camera looks across the lanes at a slant, so a far lane starts this much further on, clear of the left column of buttons.</summary>
+    private const float LeadPerDepth = 0.6f;
 
     private readonly HashSet<string> arrivingTops = [];
 

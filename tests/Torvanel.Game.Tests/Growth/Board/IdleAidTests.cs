@@ -40,7 +40,10 @@ public sealed class IdleAidTests
     {
         using var game = Play.From(BoardBench.Player(1));
 
-        game.WaitForStart().Tap("AutoCraft").Tap("AddTime").WatchAd().Wait(4.5f).Tap("AutoCraft").Tap("AutoCraft_Pause");
+        game.WaitForStart().Tap("AutoCraft");
+        Assert.False(game.CanTap("AutoCraft_Pause") || game.CanTap("AutoCraft_Resume"));
+
+        game.Tap("AddTime").WatchAd().Wait(4.5f).Tap("AutoCraft").Tap("AutoCraft_Pause");
         Assert.Equal([1, 1], game.BoardSteps);
         int left = game.Record.AutoCraftTime;
         game.Wait(5);

@@ -3,6 +3,9 @@ namespace Torvanel.Game;
 /// <summary>Counts down to the next free ticket and pays it, for as long as the lobby is shown.</summary>
 public sealed class AutoGetBattleCoinUI : MyClass
 {
+    /// <summary>The same in every language and state, so that the button beside it stays put.</summary>
+    private const float Width = 216;
+
     private Label timeLabel = null!;
     private Node waitTimeCoin = null!;
     private Label noMoreCoin = null!;
@@ -12,9 +15,9 @@ public sealed class AutoGetBattleCoinUI : MyClass
 
     protected override Node Layout() => Glass(
             waitTimeCoin = Row(Text("Pvp_NextTicket", TextStyle.Quiet), timeLabel = Value("", TextStyle.Small).Wide(64)),
-            noMoreCoin = Value("", TextStyle.Small),
+            noMoreCoin = Value("", TextStyle.Small).Wide(Length.Fill),
             getEffect = new Sprite(Skin.Rounded).Filling().Pinned(Anchor.Centre).Hidden().With(new AlphaTween(0.9f, 0, 0.6f)))
-        .Named("FreeTickets").Padded(Margin, 0).High(40);
+        .Named("FreeTickets").Padded(Margin, 0).Sized(Width, 40);
 
     protected override void OnEnable() => CheckBattleCoin();
 

@@ -7,7 +7,7 @@ public sealed class StudioKomaInfo : MyClass
     public const string Path = "UI/StudioKomaInfo";
 
     private const float WorldUnitsPerPoint = 0.013f;
-    private const float HeightOverTop = 3.5f;
+    private const float HeightOverTop = 3;
 
     private readonly CameraFacing facing = new() { reverseFace = true };
     private Node nameObj = null!;
