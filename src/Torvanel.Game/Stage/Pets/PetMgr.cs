@@ -7,11 +7,14 @@ public sealed class PetMgr : MyClass
 
     /// <summary>
     /// With a lone top in super mode the camera zooms in, and the pets make room. Up close they would crowd the stage's
-    /// title, so they shrink and drop a little, and their counts wait for the end of the super mode.
+    /// title and the side buttons, so they also shrink and come down towards the top, and their counts wait for the end
+    /// of the super mode.
     /// </summary>
-    private static readonly Vector3 SuperModeShift = new(0.5f, -0.6f, 0);
+    private static readonly Vector3 SuperModeShift = new(2, 0, 0), ZoomedNudge = new(-1.5f, -0.6f, 0);
 
     private const float ZoomedScale = 0.6f, ResizeSeconds = 0.2f;
+
+    private Vector3 zoomedNudge;
 
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
     private static readonly Vector3 MergeShift = new(3, 0.7f, -1);
@@ -58,6 +61,7 @@ public sealed class PetMgr : MyClass
 
         addPos = saveAddPos + SuperModeShift;
         ShowCoolTimes(false);
+        zoomedNudge = ZoomedNudge;
         Node.ScaleTo(ZoomedScale, ResizeSeconds);
     }
 
@@ -65,6 +69,7 @@ public sealed class PetMgr : MyClass
     {
         addPos = saveAddPos;
         ShowCoolTimes(true);
+        zoomedNudge = Vector3.Zero;
         Node.ScaleTo(1, ResizeSeconds);
     }
 
@@ -95,7 +100,7 @@ public sealed class PetMgr : MyClass
     private void Follow()
     {
         if (moveTargetObj.OrNull() is { } target)
-            Node.Position = target.Position + addPos + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
+            Node.Position = target.Position + addPos + zoomedNudge + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
     }
 
     private void ShowCoolTimes(bool shown)

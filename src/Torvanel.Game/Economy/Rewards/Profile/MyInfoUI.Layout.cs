@@ -16,7 +16,7 @@ public sealed partial class MyInfoUI
     public Node emblemDetailUI { get; private set; } = null!;
 
     protected override Node Layout() => Stack(
-        TallDialog("Profile_Title", DestroyUI,
+        Dialog("Profile_Title", DestroyUI,
             Card(
                 Row(
                     Inset(Icon(Icons.Profile, 96)).Padded(6),
@@ -36,7 +36,7 @@ public sealed partial class MyInfoUI
                                 Icon("Cash_A", 36), levelUpRewardValue = Value("", TextStyle.Heading))
                             .Named("LevelReward").Sized(150, 72)
                             .Holding(rewardBtnLockObj = LockCover(), rewardAlertObj = RedDot()))
-                    .Spaced(Margin),
+                    .Spaced(Margin).Wide(Length.Fill),
                     levelUpRewardOff = Paragraph("Profile_LevelRewardDone", TextStyle.Quiet).Hidden()),
                 doneEffect = Celebration.Burst(Palette.Light, 220).Hidden()).Spaced(8).Wide(Length.Fill),
             Card(
