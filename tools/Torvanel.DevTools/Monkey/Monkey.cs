@@ -5,9 +5,10 @@ public sealed class Monkey
 {
     private const int RememberedActions = 25;
 
-    // A third of them are names or codes that a form takes, so that it can be got past.
+    // Half the time it types a name or a code that a form takes, so that every form can be got past.
     private const string Coupon = "MONKEY";
-    private static readonly string[] Words = ["Spinner", "팽이왕", "Top7", "Whirl", Coupon, "", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
+    private static readonly string[] Taken = ["Spinner", "팽이왕", "Top7", "Whirl", Coupon];
+    private static readonly string[] Odd = ["", "   ", "[FF0000]red", "a&b+c=\"d\"", "😀", "0", "-1", new('w', 80)];
     private static readonly TimeSpan[] Jumps =
         [TimeSpan.FromMinutes(7), TimeSpan.FromHours(1), TimeSpan.FromDays(1), TimeSpan.FromDays(365), TimeSpan.FromDays(9000)];
 
@@ -105,7 +106,7 @@ public sealed class Monkey
                 game.Key(KeyCode.Backspace);
         }
 
-        string word = random.Pick(Words);
+        string word = random.Pick(random.Value < 0.5f ? Taken : Odd);
         Note($"type \"{word}\"").Type(word).Key(random.Value < 0.5f ? KeyCode.Enter : KeyCode.Backspace);
     }
 
