@@ -8,17 +8,23 @@ namespace Torvanel.Desktop;
 /// </summary>
 internal sealed class Coverage
 {
-    public const int Cells = 16;
+    /// <summary>A cell's side in pixels, roughly: finer cells skip more of thin shapes, and cost a quad for each run.</summary>
+    private const int CellPixels = 16;
 
-    private readonly bool[] isFilled = new bool[Cells * Cells];
+    private readonly bool[] isFilled;
+
+    private Coverage(int cells) => (Cells, isFilled) = (cells, new bool[cells * cells]);
+
+    /// <summary>Cells along each side.</summary>
+    public int Cells { get; }
 
     public bool IsFilled(int x, int y) => isFilled[y * Cells + x];
 
     /// <summary>A cell also counts as filled when a neighbouring pixel is, which smooth sampling reaches into.</summary>
     public static Coverage Of(SKBitmap bitmap)
     {
-        var coverage = new Coverage();
         var (width, height) = (bitmap.Width, bitmap.Height);
+        var coverage = new Coverage(Math.Clamp(Math.Max(width, height) / CellPixels, 16, 64));
         var pixels = bitmap.GetPixelSpan();
         for (int row = 0; row < height; row++)
         {
@@ -44,5 +50,5 @@ internal sealed class Coverage
         }
     }
 
-    private static int CellOf(int pixel, int pixels) => Math.Clamp(pixel * Cells / pixels, 0, Cells - 1);
+    private int CellOf(int pixel, int pixels) => Math.Clamp(pixel * Cells / pixels, 0, Cells - 1);
 }

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Torvanel.Desktop;
 
 /// <summary>
-/// Draws the running game with OpenGL 3.3: cameras with textures, screen cameras, edge smoothing and screen effects, then
-/// the canvas. The screen's scene is drawn without multisampling, which costs a software renderer more than all else.
+/// Draws the running game with OpenGL 3.3: screen cameras, the canvas, cameras with textures, then edge smoothing and
+/// screen effects as the scene and the canvas are joined. The screen's scene is drawn without multisampling, which costs
+/// a software renderer more than all else.
 /// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
@@ -21,8 +22,11 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly uint noVertices;
     private readonly Dictionary<(int, int), Surface> smoothed = [];
     private readonly List<Camera> screenCameras = [];
+    private readonly List<Camera> textureCameras = [];
+    private readonly List<Surface> textures = [];
     private Surface frame;
     private Surface scene;
+    private Surface canvas;
     private Surface? window;
 
     public GameRenderer(GL gl)
@@ -33,7 +37,7 @@ public sealed unsafe class GameRenderer : IGraphics
         painters = new Painters(gl);
         (cameraPass, canvasPass) = (new CameraPass(gl, painters), new CanvasPass(gl, painters));
         (smoothing, splitting, noVertices) = (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "SPLIT"), gl.GenVertexArray());
-        (frame, scene) = (new Surface(gl, Screen.Width, Screen.Height), new Surface(gl, Screen.Width, Screen.Height, hasDepth: true));
+        (frame, scene, canvas) = Layers(Screen.Width, Screen.Height);
     }
 
     /// <summary>Sets the size of the picture in pixels.</summary>
@@ -45,8 +49,12 @@ public sealed unsafe class GameRenderer : IGraphics
         ReleaseSceneImages();
         frame.Dispose();
         scene.Dispose();
-        (frame, scene) = (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true));
+        canvas.Dispose();
+        (frame, scene, canvas) = Layers(width, height);
     }
+
+    private (Surface Frame, Surface Scene, Surface Canvas) Layers(int width, int height) =>
+        (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true), new Surface(gl, width, height));
 
     /// <summary>Draws the picture into a texture of its own, where <see cref="CapturePng"/> reads it.</summary>
     public void Draw() => Draw(frame);
@@ -64,22 +72,38 @@ public sealed unsafe class GameRenderer : IGraphics
         Draw(window);
     }
 
+    /// <summary>
+    /// The scene and the canvas go into layers of their own, and one pass joins them in the picture. A software renderer
+    /// shades a layer while the next is being handed to it, and never waits for a texture of a camera: those are drawn
+    /// last and shown from the next frame on.
+    /// </summary>
     private void Draw(Surface target)
     {
         painters.Resources.Frame++;
         screenCameras.Clear();
+        textureCameras.Clear();
         for (int i = 0; i < Camera.Running.Count; i++)
         {
             var camera = Camera.Running[i];
             if (camera.Target is null)
                 InsertByOrder(camera);
-            else if (painters.Resources.IsWanted(camera.Target))
-                Render(camera);
+            else
+                textureCameras.Add(camera);
         }
 
-        DrawScreenCameras(target);
-        target.Bind();
-        canvasPass.Draw(target);
+        var (gray, aberration) = DrawScreenCameras();
+        canvas.Clear(Color.Clear);
+        canvasPass.Draw(canvas);
+        textures.Clear();
+        foreach (var camera in textureCameras)
+        {
+            if (painters.Resources.IsWanted(camera.Target!) && painters.Resources.IsDue(camera))
+                textures.Add(DrawTexture(camera));
+        }
+
+        DrawLayers(target, gray, aberration);
+        foreach (var drawn in textures)
+            drawn.Show();
     }
 
     /// <summary>Waits until the graphics card has drawn all it was given.</summary>
@@ -90,8 +114,13 @@ public sealed unsafe class GameRenderer : IGraphics
 
     public void Render(Camera camera)
     {
-        if (camera.Target is not { } target)
-            return;
+        if (camera.Target is not null)
+            DrawTexture(camera).Show();
+    }
+
+    private Surface DrawTexture(Camera camera)
+    {
+        var target = camera.Target!;
 
         // A small texture holds a glow or a speck, where smoothing shows nothing and its pass and copy cost much.
         bool isSmall = target.Width * target.Height <= SmallTarget * SmallTarget;
@@ -101,6 +130,8 @@ public sealed unsafe class GameRenderer : IGraphics
         cameraPass.Draw(camera);
         if (!isSmall)
             surface.CopyTo(own);
+
+        return own;
     }
 
     public byte[] CapturePng()
@@ -141,15 +172,13 @@ public sealed unsafe class GameRenderer : IGraphics
         screenCameras.Insert(place, camera);
     }
 
-    private void DrawScreenCameras(Surface target)
+    /// <returns>The strongest greyscale and colour split that the cameras ask for.</returns>
+    private (float Gray, float Aberration) DrawScreenCameras()
     {
         // A camera that was told to see no further than its nose stands behind a full-screen window.
         screenCameras.RemoveAll(static camera => camera.Far <= 1);
         if (screenCameras.Count == 0)
-        {
-            target.Clear(Palette.Inset);
-            return;
-        }
+            scene.Clear(Palette.Inset);
 
         float gray = 0, aberration = 0;
         foreach (var camera in screenCameras)
@@ -161,11 +190,11 @@ public sealed unsafe class GameRenderer : IGraphics
             (gray, aberration) = (Math.Max(gray, camera.Grayscale), Math.Max(aberration, camera.Aberration));
         }
 
-        DrawEffects(target, gray, aberration);
+        return (gray, aberration);
     }
 
-    /// <summary>From the scene to the picture: split colours, or else smoothed edges; and greyscale.</summary>
-    private void DrawEffects(Surface target, float gray, float aberration)
+    /// <summary>The canvas over the scene, which has split colours or else smoothed edges, and greyscale.</summary>
+    private void DrawLayers(Surface target, float gray, float aberration)
     {
         target.Bind();
         var post = aberration > 0 ? splitting : smoothing;
@@ -173,8 +202,12 @@ public sealed unsafe class GameRenderer : IGraphics
         post.Set("gray", gray);
         post.Set("aberration", aberration);
         post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
+        post.Set("canvas", 1);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, canvas.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

@@ -35,7 +35,7 @@ internal sealed class GpuResources(GL gl)
         if (texture is RenderTexture target)
         {
             lastShown[target] = Frame;
-            return new Region(targets.GetValueOrDefault(target)?.Texture ?? Get(Nothing).Texture, Rect.Unit);
+            return new Region(targets.GetValueOrDefault(target)?.Shown ?? Get(Nothing).Texture, Rect.Unit);
         }
 
         var size = texture is Picture picture ? pixels ?? picture.Size * 2 : Vector2.One;
@@ -53,9 +53,13 @@ internal sealed class GpuResources(GL gl)
     /// <summary>A camera need not draw into a texture that nobody is looking at.</summary>
     public bool IsWanted(RenderTexture target) => !lastShown.TryGetValue(target, out long frame) ? !targets.ContainsKey(target) : frame >= Frame - 1;
 
+    /// <summary>Whether a camera draws into the target in this frame: at its own rate, and always when it never has.</summary>
+    public bool IsDue(Camera camera) => camera.Target is { } target
+        && (!targets.ContainsKey(target) || Frame % Math.Max(1, camera.FramesPerPicture) == camera.PictureOffset);
+
     public Surface SurfaceOf(RenderTexture target, bool hasDepth) => targets.TryGetValue(target, out var surface)
         ? surface
-        : targets[target] = new Surface(gl, target.Width, target.Height, hasDepth);
+        : targets[target] = new Surface(gl, target.Width, target.Height, hasDepth, isShownAsCopy: true);
 
     public void ReleaseScene()
     {

@@ -2,10 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Torvanel.Desktop;
 
-/// <summary>Gathers textured triangles in world space, and draws them when the texture or the filter changes.</summary>
-internal sealed class QuadBatch
+/// <summary>
+/// Gathers textured triangles in world space, and draws them when the texture or the filter changes. Each batch goes into
+/// the next free stretch of one long buffer, so that writing it never waits for the drawing of the ones before.
+/// </summary>
+internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 6 * 2048;
+
+    /// <summary>Several frames of batches; when it is full, it starts again in fresh storage.</summary>
+    private static readonly int BufferBytes = 4 * Capacity * sizeof(Corner);
 
     private readonly GL gl;
     private readonly GpuProgram plain;
@@ -15,6 +21,7 @@ internal sealed class QuadBatch
     private readonly uint buffer;
     private readonly Corner[] corners = new Corner[Capacity];
     private int count;
+    private int written;
     private uint texture;
 
     public QuadBatch(GL gl)
@@ -24,6 +31,7 @@ internal sealed class QuadBatch
         (array, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)BufferBytes, null, BufferUsageARB.StreamDraw);
         gl.DescribeVertex(3, 2, 4);
     }
 
@@ -78,9 +86,20 @@ internal sealed class QuadBatch
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
-        count = 0;
+        int bytes = count * sizeof(Corner);
+        if (written + bytes > BufferBytes)
+        {
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)BufferBytes, null, BufferUsageARB.StreamDraw);
+            written = 0;
+        }
+
+        var into = gl.MapBufferRange(
+            BufferTargetARB.ArrayBuffer, written, (nuint)bytes,
+            MapBufferAccessMask.WriteBit | MapBufferAccessMask.InvalidateRangeBit | MapBufferAccessMask.UnsynchronizedBit);
+        corners.AsSpan(0, count).CopyTo(new Span<Corner>(into, count));
+        gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
+        gl.DrawArrays(PrimitiveType.Triangles, written / sizeof(Corner), (uint)count);
+        (written, count) = (written + bytes, 0);
     }
 
     private void Change<T>(ref T state, T value)

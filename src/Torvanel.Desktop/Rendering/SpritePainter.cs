@@ -61,19 +61,19 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
     /// <summary>A quad for each run of filled cells along a row.</summary>
     private void DrawFilledCells(Coverage coverage, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
     {
-        const int Cells = Coverage.Cells;
-        for (int y = 0; y < Cells; y++)
+        int side = coverage.Cells;
+        for (int y = 0; y < side; y++)
         {
-            for (int x = 0; x < Cells; x++)
+            for (int x = 0; x < side; x++)
             {
                 if (!coverage.IsFilled(x, y))
                     continue;
 
                 int start = x;
-                while (x + 1 < Cells && coverage.IsFilled(x + 1, y))
+                while (x + 1 < side && coverage.IsFilled(x + 1, y))
                     x++;
 
-                var cells = Rect.Between(new Vector2(start, y) / Cells, new Vector2(x + 1, y + 1) / Cells);
+                var cells = Rect.Between(new Vector2(start, y) / side, new Vector2(x + 1, y + 1) / side);
                 var part = Rect.Between(box.Min + cells.Min * box.Size, box.Min + cells.Max * box.Size);
                 batch.Add(region.Part(cells), part, toWorld, color, color);
             }

@@ -4,7 +4,8 @@ namespace Torvanel.Desktop;
 
 /// <summary>
 /// Something to draw into: a texture, or a multisampled buffer that is resolved into one, either with depth; or a part of
-/// the window.
+/// the window. The texture of a camera is copied into a second one that the scene samples, because a software renderer
+/// stops to finish its work whenever a texture that it once drew into is sampled.
 /// </summary>
 internal sealed class Surface : IDisposable
 {
@@ -14,7 +15,7 @@ internal sealed class Surface : IDisposable
     private readonly uint framebuffer;
     private readonly List<uint> buffers = [];
 
-    public Surface(GL gl, int width, int height, bool hasDepth = false, bool isSmoothed = false)
+    public Surface(GL gl, int width, int height, bool hasDepth = false, bool isSmoothed = false, bool isShownAsCopy = false)
     {
         (this.gl, Width, Height) = (gl, width, height);
         framebuffer = gl.GenFramebuffer();
@@ -31,6 +32,8 @@ internal sealed class Surface : IDisposable
 
         if (hasDepth)
             AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, isSmoothed ? Samples : 0);
+
+        Shown = isShownAsCopy && CanCopy(gl) ? gl.CreateTexture(width, height) : Texture;
     }
 
     private Surface(GL gl, int x, int y, int width, int height) => (this.gl, X, Y, Width, Height) = (gl, x, y, width, height);
@@ -41,6 +44,9 @@ internal sealed class Surface : IDisposable
     public int Width { get; }
     public int Height { get; }
     public uint Texture { get; }
+
+    /// <summary>The texture to sample: a copy of <see cref="Texture"/> as it was last shown, or that texture itself.</summary>
+    public uint Shown { get; }
 
     /// <summary>A part of the window, which owns nothing.</summary>
     public static Surface Window(GL gl, int x, int y, int width, int height) => new(gl, x, y, width, height);
@@ -70,15 +76,32 @@ internal sealed class Surface : IDisposable
             BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies what was drawn into the texture that is sampled.</summary>
+    public void Show()
+    {
+        if (Shown != Texture)
+        {
+            gl.CopyImageSubData(
+                Texture, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, Shown, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
+                (uint)Width, (uint)Height, 1);
+        }
+    }
+
     public void Dispose()
     {
         if (framebuffer == 0)
             return;
 
         gl.DeleteFramebuffer(framebuffer);
+        if (Shown != Texture)
+            gl.DeleteTexture(Shown);
+
         gl.DeleteTexture(Texture);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }
+
+    private static bool CanCopy(GL gl) => gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 43
+        || gl.IsExtensionPresent("GL_ARB_copy_image");
 
     private void AttachBuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {

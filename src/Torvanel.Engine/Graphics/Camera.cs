@@ -29,6 +29,15 @@ public sealed class Camera : Component
     /// <summary>When set, the camera draws into this instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// A camera with a target draws into it once in this many frames, on those where the frame's number leaves
+    /// <see cref="PictureOffset"/> over. A screen in the scene looks as smooth at half the rate, and two such cameras
+    /// can take turns.
+    /// </summary>
+    public int FramesPerPicture { get; set; } = 1;
+
+    public int PictureOffset { get; set; }
+
     /// <summary>Screen cameras draw by rising order. A later one with a clear background draws over the earlier ones.</summary>
     public int Order { get; set; }
 

@@ -12,9 +12,30 @@ public static class BenchCommand
     {
         var json = new Option<bool>("--json") { Description = "End with a line of JSON" };
         var changes = new Option<int>("--stage-changes") { Description = "How many stages to load", DefaultValueFactory = _ => 200 };
-        var command = new Command("bench", "Measure frame times, allocation, launching, loading and memory") { json, changes };
-        command.SetAction(given => Run(given.GetValue(json), Math.Max(1, given.GetValue(changes))));
+        var only = new Option<string?>("--scene") { Description = "Measure only the frames of this scene: stage, stadium or arena" };
+        var command = new Command("bench", "Measure frame times, allocation, launching, loading and memory") { json, changes, only };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(only) is { } name)
+                RunScene(name);
+            else
+                Run(given.GetValue(json), Math.Max(1, given.GetValue(changes)));
+        });
         return command;
+    }
+
+    /// <summary>The drawn frames of one scene, again and again, for a profiler to watch.</summary>
+    private static void RunScene(string name)
+    {
+        var scene = BusyScene.All.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new ArgumentException($"There is no busy scene called {name}.");
+        using var window = new GameWindow { WaitsForDisplay = false };
+        var bench = new SceneBench(window);
+        for (int run = 0; run < 3; run++)
+        {
+            var drawn = bench.Drawn(scene);
+            Console.WriteLine($"{scene.Name}: drawn {drawn.Median:0.0} ms at the median and 99 % within {drawn.P99:0.0} ms");
+        }
     }
 
     private static void Run(bool json, int stageChanges)

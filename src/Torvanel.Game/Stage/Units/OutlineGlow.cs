@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanel.Game;
 
 /// <summary>Films the body of the unit above it into a small texture, and shows that as a glow round the body.</summary>
@@ -6,10 +8,12 @@ public abstract class OutlineGlow(float centreHeight, float size) : MyClass
     /// <summary>An outline changes slowly, and every filming costs a pass.</summary>
     private const int FramesPerFilming = 3;
 
+    /// <summary>Glows take turns to be filmed.</summary>
+    private static readonly PerGame<StrongBox<int>> Turns = new(() => new StrongBox<int>());
+
     private Node meshObj = null!;
     private Camera targetCam = null!;
     private Material material = null!;
-    private int age;
 
     /// <summary>Set before the first frame.</summary>
     public int textureSize = 64;
@@ -30,7 +34,8 @@ public abstract class OutlineGlow(float centreHeight, float size) : MyClass
 
     protected override Node Layout() => new("Glow",
         meshObj = new Node("Pivot",
-                (targetCam = new Camera { Enabled = false }).At(0, 0, -size * 2),
+                (targetCam = new Camera { FramesPerPicture = FramesPerFilming, PictureOffset = Turns.Value.Value++ % FramesPerFilming })
+                    .At(0, 0, -size * 2),
                 new Node("Picture").With(new MeshRenderer(Mesh.Quad, material = new Material(Shader.Decal))).Scaled(size))
             .At(0, centreHeight, 0).Hidden());
 
@@ -48,7 +53,5 @@ public abstract class OutlineGlow(float centreHeight, float size) : MyClass
 
         meshObj.LookAt(meshObj.Position * 2 - camera.Node.Position);
         targetCam.OrthographicSize = size / 2 * Node.Scale.Y;
-        if (age++ % FramesPerFilming == 0)
-            targetCam.RenderNow();
     }
 }

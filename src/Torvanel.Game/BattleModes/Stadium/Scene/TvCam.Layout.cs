@@ -23,7 +23,8 @@ public sealed partial class TvCam
 
     protected override Node Layout()
     {
-        tvCam = new Camera { FieldOfView = 38, Near = 2, Background = Palette.Panel };
+        // The close-up and its overlay take turns, each at half the game's rate.
+        tvCam = new Camera { FieldOfView = 38, Near = 2, Background = Palette.Panel, FramesPerPicture = 2 };
         tvCam.Layers = ~LayerMask.Of(StadiumLayers.Stadium, StadiumLayers.Tv);
         screenMount = new Node("Mount", Jumbotron.Build(screenMaterial, trimMaterial)).At(0, 13.5f, 27).OnLayer(StadiumLayers.Tv);
         return new Node("Tv", screenMount, tvCam, Overlay());
@@ -43,7 +44,7 @@ public sealed partial class TvCam
             .. new[] { "3", "2", "1" }.Select(digit => Sign(Value(digit, TextStyle.Banner), 210)),
             Sign(Text("Pvp_Go", TextStyle.Banner), 150),
         ];
-        uiCam = new Camera { OrthographicSize = OverlayHeight / 2f };
+        uiCam = new Camera { OrthographicSize = OverlayHeight / 2f, FramesPerPicture = 2, PictureOffset = 1 };
         return uiCam.Subject = new Node("Overlay",
             uiCam.At(0, 0, -100),
             logoObj = Stack(new Sprite(Skin.Page).Filling(), new Sprite(Logo.Title).Sized(448, 192))
