@@ -6,6 +6,7 @@ public static class Stands
     private const float OuterRadius = FirstRow + Rows * RowDepth;
     private const float Height = Hoarding + Rows * RowRise;
     private const int Sectors = 16, Rows = 12, CrowdKinds = 6;
+    private const float EmptySeats = 0.25f;
     private const float FirstRow = 30, RowDepth = 4.4f, RowRise = 1.15f, Hoarding = 3.2f, SeatWidth = 2.9f;
 
     /// <summary>The masts stand outside the circle on which the lobby's camera travels.</summary>
@@ -86,6 +87,10 @@ public static class Stands
             int seats = (int)(arc / SeatWidth);
             for (int seat = (kind + row) % 2; seat < seats; seat += 2)
             {
+                // Every so often a seat is free, as in any real crowd.
+                if (random.Value < EmptySeats)
+                    continue;
+
                 float heading = ((seat + 0.5f) / seats - 0.5f) * arc / radius;
                 m.Add(Fan(random)).Scaled(random.Range(0.88f, 1.1f)).Turned(0, heading * Angles.ToDegrees, random.Range(-8f, 8f))
                     .At(MathF.Sin(heading) * radius, Hoarding + row * RowRise - 0.3f, MathF.Cos(heading) * radius);

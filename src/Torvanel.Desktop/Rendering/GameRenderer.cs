@@ -123,12 +123,12 @@ public sealed unsafe class GameRenderer : IGraphics
         var target = camera.Target!;
 
         // A small texture holds a glow or a speck, where smoothing shows nothing and its pass and copy cost much.
-        bool isSmall = target.Width * target.Height <= SmallTarget * SmallTarget;
-        var own = painters.Resources.SurfaceOf(target, hasDepth: isSmall);
-        var surface = isSmall ? own : Smoothed(target.Width, target.Height);
+        bool isPlain = target.Width * target.Height <= SmallTarget * SmallTarget || !target.IsSmoothed;
+        var own = painters.Resources.SurfaceOf(target, hasDepth: isPlain);
+        var surface = isPlain ? own : Smoothed(target.Width, target.Height);
         surface.Clear(camera.Background);
         cameraPass.Draw(camera);
-        if (!isSmall)
+        if (!isPlain)
             surface.CopyTo(own);
 
         return own;

@@ -13,6 +13,12 @@ public sealed class RenderTexture(int width, int height) : Texture
 
     /// <summary>Without this, the picture is freed with the scene.</summary>
     public bool IsKeptAcrossLoads { get; init; }
+
+    /// <summary>
+    /// Whether stepped edges are smoothed, which costs much. A screen inside the scene is sampled smoothly and needs none,
+    /// and a texture of a few dozen pixels never has it.
+    /// </summary>
+    public bool IsSmoothed { get; init; } = true;
 }
 
 /// <summary>A PNG or JPEG file's bytes. One that does not decode shows nothing.</summary>

@@ -23,7 +23,8 @@ public sealed class TeamPortraits(int cellPixels) : Component
 
     protected override Node Layout()
     {
-        camera = new Camera { OrthographicSize = Cell * Sides / 2, Target = texture };
+        // The tops turn slowly: a picture every fourth frame, beside the big screen's overlay and never with its close-up.
+        camera = new Camera { OrthographicSize = Cell * Sides / 2, Target = texture, FramesPerPicture = 4, PictureOffset = 1 };
         return camera.Subject =
             new Node("Portraits", camera.At(Cell * Teams.Size / 2, Cell * Sides / 2, -20)) { IsDiorama = true };
     }

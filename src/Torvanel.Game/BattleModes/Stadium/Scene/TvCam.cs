@@ -50,7 +50,8 @@ public sealed partial class TvCam : MyClass
         tvCam.Node.LookAt(focus + Vector3.UnitY * 2.4f);
     }
 
-    private static RenderTexture ScreenTexture(int width) => new(width, (int)(width * Jumbotron.Height / Jumbotron.Width));
+    private static RenderTexture ScreenTexture(int width) =>
+        new(width, (int)(width * Jumbotron.Height / Jumbotron.Width)) { IsSmoothed = false };
 
     /// <summary>Where the top is that has been in the bowl the longest.</summary>
     private static Vector3 StarOfTheShow() =>
