@@ -8,6 +8,9 @@ public sealed class SceneBench(GameWindow window)
     private const int FramesMeasured = 20 * Time.FramesPerSecond;
     private const int WarmUpRuns = 3;
 
+    /// <summary>Frames drawn before the measured ones, while the renderer still compiles its programs for each new state.</summary>
+    private const int WarmUpFrames = 2 * Time.FramesPerSecond;
+
     private readonly PlayOptions drawing = new() { Graphics = window.Renderer };
 
     public static (double Milliseconds, double Bytes) Logic(BusyScene scene)
@@ -29,7 +32,11 @@ public sealed class SceneBench(GameWindow window)
     {
         window.Renderer.ReleaseSceneResources();
         using var game = scene.Start(drawing);
-        Draw();
+        Repeat(WarmUpFrames, () =>
+        {
+            scene.PlayFrame(game);
+            Draw();
+        });
         var times = Enumerable.Range(0, FramesMeasured).Select(_ => Timed(() =>
         {
             scene.PlayFrame(game);
