@@ -100,7 +100,7 @@ internal sealed class GpuResources(GL gl)
         uint image = gl.CreateTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());
         if (isTiled)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadSmallerLevels(bitmap);
             gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
         }
         else if (texture is Picture && width * height > CoveredPixels)
@@ -109,6 +109,36 @@ internal sealed class GpuResources(GL gl)
         }
 
         return image;
+    }
+
+    /// <summary>
+    /// Halves the bound texture's picture down to a pixel. A software renderer that is asked to do this itself can take a
+    /// tenth of a second, which the player sees as a stall.
+    /// </summary>
+    private unsafe void UploadSmallerLevels(SKBitmap picture)
+    {
+        var level = picture;
+        for (int index = 1; level.Width > 1 || level.Height > 1; index++)
+        {
+            var info = new SKImageInfo(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2), level.ColorType, level.AlphaType);
+            var smaller = level.Resize(info, new SKSamplingOptions(SKFilterMode.Linear));
+            if (smaller is null)
+            {
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, index - 1);
+                break;
+            }
+
+            if (level != picture)
+                level.Dispose();
+
+            level = smaller;
+            gl.TexImage2D(
+                TextureTarget.Texture2D, index, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)level.GetPixels());
+        }
+
+        if (level != picture)
+            level.Dispose();
     }
 
     private (uint, uint, uint) Upload(Mesh mesh)
