@@ -78,7 +78,14 @@ public sealed class SceneBench(GameWindow window)
         return game;
     }
 
-    private static double Megabytes() => Environment.WorkingSet / 1e6;
+    /// <summary>The memory that the game holds: garbage is collected first, so that growth means a leak and not a late collection.</summary>
+    private static double Megabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return Environment.WorkingSet / 1e6;
+    }
 
     private static void Repeat(int times, Action action)
     {
