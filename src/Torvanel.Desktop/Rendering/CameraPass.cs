@@ -32,6 +32,8 @@ internal sealed class CameraPass(GL gl, Painters painters)
         foreach (var item in solids)
             painters.Draw(item.Renderer, 1, view, isScene && light.HasFog);
 
+        // A software renderer starts shading what it was handed so far, while the see-through things are handed over.
+        gl.Flush();
         DrawSky();
         painters.Batch.ViewProjection = view.ViewProjection;
         if (isScene && light.HasPlanarShadows)
