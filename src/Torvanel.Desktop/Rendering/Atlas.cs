@@ -4,7 +4,11 @@ using SkiaSharp;
 
 namespace Torvanel.Desktop;
 
-/// <summary>One texture that letters and small pictures are packed into as they are needed. When full it starts afresh.</summary>
+/// <summary>
+/// Two textures that letters and small pictures are packed into as they are needed, one at a time. When one is full the
+/// other is emptied and filled in turn, so that what was packed lately stays, and a full atlas does not make everything on
+/// the screen be rasterised again in one frame. The second texture is made only when the first is full.
+/// </summary>
 internal sealed unsafe class Atlas
 {
     public const int LargestEntry = 420;
@@ -15,8 +19,9 @@ internal sealed unsafe class Atlas
     private const float Embolden = 0.028f;
 
     private readonly GL gl;
-    private readonly uint texture;
+    private readonly uint[] pages = new uint[2];
     private readonly Action beforeReuse;
+    private int page;
     private readonly Dictionary<(Picture, int, int), Region> pictures = [];
     private readonly Dictionary<(Rune, int, int), (Region, Rect)> letters = [];
     private readonly List<(int Y, int Height, int Used)> shelves = [];
@@ -25,7 +30,7 @@ internal sealed unsafe class Atlas
     public Atlas(GL gl, Action beforeReuse)
     {
         (this.gl, this.beforeReuse) = (gl, beforeReuse);
-        texture = gl.CreateTexture(Side, Side);
+        pages[0] = gl.CreateTexture(Side, Side);
     }
 
     public Region White => Get(Sprite.Solid, 4, 4).Part(new Rect(0.5f, 0.5f, 0, 0));
@@ -62,6 +67,7 @@ internal sealed unsafe class Atlas
     private Region Add(SKBitmap bitmap, int margin)
     {
         var (x, y) = Reserve(bitmap.Width, bitmap.Height);
+        uint texture = pages[page];
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
@@ -95,8 +101,23 @@ internal sealed unsafe class Atlas
     private void StartAfresh()
     {
         beforeReuse();
-        pictures.Clear();
-        letters.Clear();
+        page = 1 - page;
+        if (pages[page] == 0)
+            pages[page] = gl.CreateTexture(Side, Side);
+
+        uint emptied = pages[page];
+        foreach (var (key, region) in pictures)
+        {
+            if (region.Texture == emptied)
+                pictures.Remove(key);
+        }
+
+        foreach (var (key, letter) in letters)
+        {
+            if (letter.Item1.Texture == emptied)
+                letters.Remove(key);
+        }
+
         shelves.Clear();
     }
 }
