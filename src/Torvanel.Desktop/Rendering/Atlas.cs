@@ -7,7 +7,7 @@ namespace Torvanel.Desktop;
 /// <summary>
 /// Two textures that letters and small pictures are packed into as they are needed, one at a time. When one is full the
 /// other is emptied and filled in turn, so that what was packed lately stays, and a full atlas does not make everything on
-/// the screen be rasterised again in one frame. The second texture is made only when the first is full.
+/// the screen be rasterised again in one frame. The second texture, half as tall, is made only when the first is full.
 /// </summary>
 internal sealed unsafe class Atlas
 {
@@ -64,6 +64,11 @@ internal sealed unsafe class Atlas
         return letters[key] = (Add(bitmap, margin: 0), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
+    /// <summary>The height of the texture being filled.</summary>
+    private int Height => page == 0 ? Side : Side / 2;
+
+    private Vector2 Size => new(Side, Height);
+
     private Region Add(SKBitmap bitmap, int margin)
     {
         var (x, y) = Reserve(bitmap.Width, bitmap.Height);
@@ -73,7 +78,7 @@ internal sealed unsafe class Atlas
             TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         return new Region(texture, Rect.Between(
-            new Vector2(x + margin, y + bitmap.Height - margin) / Side, new Vector2(x + bitmap.Width - margin, y + margin) / Side));
+            new Vector2(x + margin, y + bitmap.Height - margin) / Size, new Vector2(x + bitmap.Width - margin, y + margin) / Size));
     }
 
     private (int X, int Y) Reserve(int width, int height)
@@ -83,7 +88,7 @@ internal sealed unsafe class Atlas
         if (index < 0)
         {
             int top = shelves is [.., var last] ? last.Y + last.Height : 0;
-            if (top + shelfHeight > Side)
+            if (top + shelfHeight > Height)
             {
                 StartAfresh();
                 top = 0;
@@ -103,7 +108,7 @@ internal sealed unsafe class Atlas
         beforeReuse();
         page = 1 - page;
         if (pages[page] == 0)
-            pages[page] = gl.CreateTexture(Side, Side);
+            pages[page] = gl.CreateTexture(Side, Height);
 
         uint emptied = pages[page];
         foreach (var (key, region) in pictures)
