@@ -25,6 +25,7 @@ internal sealed unsafe class Atlas
     private readonly Dictionary<(Picture, int, int), Region> pictures = [];
     private readonly Dictionary<(Rune, int, int), (Region, Rect)> letters = [];
     private readonly List<(int Y, int Height, int Used)> shelves = [];
+    private readonly List<(uint Texture, int X, int Y, SKBitmap Bitmap)> unwritten = [];
 
     /// <param name="beforeReuse">Must draw whatever still refers to the old contents.</param>
     public Atlas(GL gl, Action beforeReuse)
@@ -40,7 +41,7 @@ internal sealed unsafe class Atlas
         if (pictures.TryGetValue((picture, width, height), out var region))
             return region;
 
-        using var bitmap = PicturePainter.Paint(picture, width, height, margin: 1);
+        var bitmap = PicturePainter.Paint(picture, width, height, margin: 1);
         return pictures[(picture, width, height)] = Add(bitmap, margin: 1);
     }
 
@@ -54,7 +55,7 @@ internal sealed unsafe class Atlas
         float stroke = key.Item3 + size * Embolden;
         using var path = Fonts.Outline(rune, size);
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
-        using var bitmap = PicturePainter.NewBitmap(box.Width, box.Height);
+        var bitmap = PicturePainter.NewBitmap(box.Width, box.Height);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-box.Left, -box.Top);
@@ -69,14 +70,30 @@ internal sealed unsafe class Atlas
 
     private Vector2 Size => new(Side, Height);
 
+    /// <summary>
+    /// Writes what was packed since the last call into the textures. A software renderer waits for all it was handed
+    /// before a texture that it draws with is written, so this happens once, just before the quads that use it are drawn.
+    /// </summary>
+    public void Upload()
+    {
+        foreach (var (texture, x, y, bitmap) in unwritten)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, texture);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            bitmap.Dispose();
+        }
+
+        unwritten.Clear();
+    }
+
+    /// <summary>Finds room for a bitmap, which is written, and then disposed of, by the next <see cref="Upload"/>.</summary>
     private Region Add(SKBitmap bitmap, int margin)
     {
         var (x, y) = Reserve(bitmap.Width, bitmap.Height);
         uint texture = pages[page];
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        unwritten.Add((texture, x, y, bitmap));
         return new Region(texture, Rect.Between(
             new Vector2(x + margin, y + bitmap.Height - margin) / Size, new Vector2(x + bitmap.Width - margin, y + margin) / Size));
     }

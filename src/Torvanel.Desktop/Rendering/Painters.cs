@@ -14,6 +14,7 @@ internal sealed class Painters
         Batch = new QuadBatch(gl);
         Meshes = new MeshPainter(gl, Resources);
         var atlas = new Atlas(gl, Batch.Flush);
+        Batch.BeforeDrawing = atlas.Upload;
         effects = new EffectPainter(Batch, atlas, Resources);
         sprites = new SpritePainter(Batch, atlas, Resources);
         Labels = new LabelPainter(Batch, atlas);

@@ -38,6 +38,9 @@ internal sealed unsafe class QuadBatch
     /// <summary>No texture at all, which is much the cheapest way to cover a large area.</summary>
     public static Region Untextured => default;
 
+    /// <summary>Runs before each batch is drawn.</summary>
+    public Action? BeforeDrawing { get; set; }
+
     public Matrix4x4 ViewProjection { get; set => Change(ref field, value); }
     public (bool IsGray, float Dissolve) Filter { get; set => Change(ref field, value); }
 
@@ -75,6 +78,7 @@ internal sealed unsafe class QuadBatch
         if (count == 0)
             return;
 
+        BeforeDrawing?.Invoke();
         var program = texture == 0 ? solid : Filter == default ? plain : filtered;
         program.Use();
         program.Set("viewProjection", ViewProjection);
