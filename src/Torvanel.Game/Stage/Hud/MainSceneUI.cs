@@ -79,6 +79,7 @@ public sealed partial class MainSceneUI : MyClass
         MyUtilty.ChangeStage(UserMgr.Record.CurrentStage, showEffect: true, MyStageType.Stage);
     });
 
+    // A battle boss has an element of its own, so the advice for the stage's monsters would mislead in its fight.
     public void CheckStageAttributeAlert()
     {
         var record = UserMgr.Record;
