@@ -10,6 +10,8 @@ public static class SettingsShots
         game.Read(() =>
         {
             Platform.Leaderboards.Report("superleaguestadium", 1_250);
+            Platform.Leaderboards.Report("beststage", 42);
+            Platform.Leaderboards.Report("maxbattlepoint", 86_400);
             return 0;
         });
         game.WaitForStart().Wait(1).Tap("Settings").Wait(1.2f);
@@ -22,6 +24,10 @@ public static class SettingsShots
         studio.Save("ranking-loading");
         game.Wait(1);
         studio.Save("ranking");
+        game.Tap("Rank_Tab_BestStage").Wait(1);
+        studio.Save("ranking-stages");
+        game.Tap("Rank_Tab_BestAttackPoint").Wait(1);
+        studio.Save("ranking-power");
         game.Tap("Close").Tap("Settings_Title_Back").Wait(0.4f);
         studio.Save("settings-to-title");
     }

@@ -57,6 +57,19 @@ public static class TitleShots
         studio.Save("server-notice");
     }
 
+    /// <summary>The banner for another game, which only a Korean system shows, and only with an address to lead to.</summary>
+    [Shots]
+    public static void NewGameBanner(Studio studio)
+    {
+        var options = studio.Options with
+        {
+            Language = Localization.Korean,
+            Settings = studio.Options.Settings with { NewGameUrl = "https://example.com/new-game" },
+        };
+        using var game = Play.From(Saves.MidGame, "TitleScene", options).Wait(5);
+        studio.Save("title-new-game");
+    }
+
     /// <summary>What a player sees after a crash left the save unreadable, and when the disk will not take a save.</summary>
     [Shots]
     public static void SaveNotices(Studio studio)
