@@ -16,7 +16,15 @@ public abstract class CreatureModel
         Body = new Node("Body", Puppet.Facing);
         var (min, max) = species.Bounds;
         (Size, Centre, BarHeight) = (max - min, (min + max) / 2, max.Y + BarClearance);
+        if (Puppet.Has(Joint.Whirl))
+            Whirl = (Puppet[Joint.Whirl], species.Figure.WhirlRate);
     }
+
+    /// <summary>
+    /// A piece that keeps turning while the creature lives, and its rate in thirty degrees a second about each axis; the template
+    /// makes it turn. Null for a model without one.
+    /// </summary>
+    public (Node Piece, Vector3 Rate)? Whirl { get; }
 
     /// <summary>The node "Body", which holds the whole model.</summary>
     public Node Body { get; }

@@ -121,6 +121,35 @@ public class MonsterTests
     }
 
     [Fact]
+    public void A_whirling_piece_stands_still_while_its_monster_is_frozen_or_dead_and_goes_on_from_there_after_a_thaw()
+    {
+        using var game = Play.From(Squad(1, stage: 1)).RunningAt(2);
+        var monster = game.NextMonster(Top).Unbreakable();
+        game.WaitUntil(() => monster.bodyObj.Active);
+        var leaves = monster.Node.GetAll<MyUnitRotate>().Single().Node;
+        float Turned(float seconds)
+        {
+            float before = leaves.LocalEuler.Y;
+            game.Wait(seconds);
+            return leaves.LocalEuler.Y - before;
+        }
+
+        Assert.InRange(Turned(0.5f), 110, 130);
+        bool thawed = false;
+        monster.SetIceMode(() => thawed);
+        game.Frames(1);
+        float frozenAt = leaves.LocalEuler.Y;
+        Assert.Equal(0, Turned(1));
+
+        thawed = true;
+        game.Wait(0.2f);
+        Assert.InRange(leaves.LocalEuler.Y - frozenAt, 1, 60);
+        monster.isDie = true;
+        game.Frames(1);
+        Assert.Equal(0, Turned(0.5f));
+    }
+
+    [Fact]
     public void A_long_run_leaves_nothing_behind()
     {
         using var game = Play.From(Squad(4, stage: 5)).RunningAt(4);

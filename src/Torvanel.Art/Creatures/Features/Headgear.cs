@@ -5,10 +5,17 @@ internal static class Headgear
 {
     private const uint Stem = 0x2E9E3C;
 
-    public static Mesh Clover() => new MeshBuilder()
+    /// <summary>Where the clover's leaves sit on its stem, and the flower's petals round its heart.</summary>
+    public static readonly Vector3 CloverTop = new(0, 0.6f, 0.05f), FlowerHeart = Vector3.Zero;
+
+    public static Mesh CloverStem() => new MeshBuilder()
         .Tube([(0, 0, 0), (0.06f, 0.3f, 0), (0, 0.6f, 0.05f)], 0.1f, 0.07f, Stem, 5, 2)
-        .Group(g => g.Ellipsoid(0.32f, 0.1f, 0.36f, 0x3DC24A, 8).Turned(-14, 0, 0).At(0, 0.05f, 0.36f).Ring(4, 20)
-            .Sphere(0.13f, 0xFFE766, 6).At(0, 0.06f, 0)).Turned(18, 0, 0).At(0, 0.6f, 0.05f)
+        .Build();
+
+    /// <summary>Four leaves round a bud, which turn about the top of the stem like a propeller.</summary>
+    public static Mesh CloverLeaves() => new MeshBuilder()
+        .Ellipsoid(0.32f, 0.1f, 0.36f, 0x3DC24A, 8).Turned(-14, 0, 0).At(0, 0.05f, 0.36f).Ring(4, 20)
+        .Sphere(0.13f, 0xFFE766, 6).At(0, 0.06f, 0)
         .Build();
 
     public static Mesh Crystals(uint color, float size = 1) => new MeshBuilder()
@@ -51,10 +58,13 @@ internal static class Headgear
     public static Mesh Tufts(uint color) => new MeshBuilder()
         .Petal(0.6f, 1.05f, color, 0.6f).Turned(0, 0, -32).At(0.5f, -0.35f, 0.1f).Mirrored().Build();
 
-    public static Mesh Flower(uint color, float size = 1) => new MeshBuilder()
-        .Group(g => g.Ellipsoid(0.22f, 0.09f, 0.32f, color, 6).Turned(-22, 0, 0).At(0, 0.16f, 0.34f).Ring(5)
-            .Dome(0.2f, 0xFFE14D, 8).At(0, 0.12f, 0))
-        .Scaled(size).Turned(12, 0, 0).Build();
+    public static Mesh FlowerHeartDome(float size = 1) => new MeshBuilder()
+        .Dome(0.2f, 0xFFE14D, 8).At(0, 0.12f, 0).Scaled(size).Build();
+
+    /// <summary>The petals round a flower's heart, which turn slowly about it.</summary>
+    public static Mesh FlowerPetals(uint color, float size = 1) => new MeshBuilder()
+        .Ellipsoid(0.22f, 0.09f, 0.32f, color, 6).Turned(-22, 0, 0).At(0, 0.16f, 0.34f).Ring(5)
+        .Scaled(size).Build();
 
     public static Mesh Bucket(uint color) => new MeshBuilder()
         .Group(g => g.Cylinder(0.56f, 0.7f, Finish.Shiny(color), topRadius: 0.42f).At(0, 0.25f, 0)

@@ -12,7 +12,8 @@ internal static class Bestiary
     {
         ["Mob_00_00"] = new(Gait.Rock, Dummy),
 
-        ["Mob_01_01"] = new(Gait.Hop, () => Slime(0xF0368F, 0xFF9CC8, new(Eyes.Wide, Mouth.Laugh, 0x8A2BC2), Clover())),
+        ["Mob_01_01"] = new(Gait.Hop, () => Slime(0xF0368F, 0xFF9CC8, new(Eyes.Wide, Mouth.Laugh, 0x8A2BC2), CloverStem())
+            .Whirl(CloverLeaves(), CloverTop, new(0, 8, 0))),
         ["Mob_01_02"] = new(Gait.Waddle, () =>
             Mushroom(0xF2392F, 0xFFF6E8, 0xFFE9C2, new(Eyes.Beads, Mouth.Smile, 0x9A5A2A, Rosy))),
         ["Mob_01_03"] = new(Gait.Waddle, () =>
@@ -21,7 +22,8 @@ internal static class Bestiary
         ["Mob_02_01"] = new(Gait.Scuttle, () => Beetle(0x12B5B0, Finish.Metal(0xFFC933), 0x3B4AA8, new(Eyes.Wide, Mouth.Smile))),
         ["Mob_02_02"] = new(Gait.Scuttle, () => Runner(0x8A55E8, 0xFFE9C2, new(Eyes.Sleepy), Plume(0xFF4D5E))),
         ["Mob_02_03"] = new(Gait.Rock, () =>
-            Cactus(0x35B84F, new(Eyes.Cross, Mouth.Gasp), Flower(0xFF5FB0, 1.25f)), Missiles.Burr),
+            Cactus(0x35B84F, new(Eyes.Cross, Mouth.Gasp), FlowerHeartDome(1.25f))
+                .Whirl(FlowerPetals(0xFF5FB0, 1.25f), FlowerHeart, new(0, 2, 0)), Missiles.Burr),
 
         ["Mob_03_01"] = new(Gait.Hop, () =>
             Slime(0x1E7BF0, 0x7FE3FF, new(Eyes.Beads, Mouth.Smile, 0x36A8FF, Rosy), Crystals(0x8FE8FF))),

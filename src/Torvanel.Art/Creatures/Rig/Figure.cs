@@ -39,6 +39,20 @@ internal sealed class Figure
     public Figure Crest(Mesh headgear, Vector3 place, Joint parent = Joint.Torso) =>
         Part(Joint.Crest, place, m => m.Add(headgear).At(place), parent);
 
+    /// <summary>
+    /// Adds a piece on the crest that keeps turning while its creature lives: <paramref name="rate"/> times thirty degrees a second
+    /// about each of its own axes. The piece is placed from the crest's point.
+    /// </summary>
+    public Figure Whirl(Mesh piece, Vector3 place, Vector3 rate)
+    {
+        var crest = pieces.Single(piece => piece.Joint == Joint.Crest).Pivot;
+        WhirlRate = rate;
+        return Part(Joint.Whirl, crest + place, m => m.Add(piece).At(crest + place), Joint.Crest);
+    }
+
+    /// <summary>How fast the piece added by <see cref="Whirl"/> turns, if there is one.</summary>
+    public Vector3 WhirlRate { get; private set; }
+
     public Figure SocketOn(Joint joint, float x, float y, float z)
     {
         Socket = (joint, new Vector3(x, y, z));

@@ -36,9 +36,14 @@ internal sealed class Puppet
 
     public Vector3 RestOf(Joint joint) => joints[joint].Home;
 
+    /// <summary>Puts every joint back where it rests, except the angle of a whirling piece, which no clip turns.</summary>
     public void Relax()
     {
-        foreach (var (node, rest) in joints.Values)
-            (node.LocalPosition, node.LocalRotation, node.LocalScale) = (rest, Quaternion.Identity, Vector3.One);
+        foreach (var (joint, (node, rest)) in joints)
+        {
+            (node.LocalPosition, node.LocalScale) = (rest, Vector3.One);
+            if (joint != Joint.Whirl)
+                node.LocalRotation = Quaternion.Identity;
+        }
     }
 }

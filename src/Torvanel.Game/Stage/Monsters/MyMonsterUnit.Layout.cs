@@ -36,6 +36,8 @@ public sealed partial class MyMonsterUnit
             throwAttackTrigger = throws ? new ThrowAttackTrigger(model.Projectile!) : null,
         };
         model.Hand?.Add(new HandObj());
+        if (model.Whirl is var (piece, rate))
+            piece.Add(new MyUnitRotate(rate));
         return Frame(model, model.Size.Z, throws ? ThrowReach : MeleeReach)
             .Holding(unit.monsterIcon, unit.throwAttackTrigger)
             .With(unit, model.Clips(throws ? unit.StartThrow : unit.StartAttack));
