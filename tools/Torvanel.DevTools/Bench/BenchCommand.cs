@@ -11,7 +11,10 @@ public static class BenchCommand
     public static Command Create()
     {
         var json = new Option<bool>("--json") { Description = "End with a line of JSON" };
-        var changes = new Option<int>("--stage-changes") { Description = "How many stages to load", DefaultValueFactory = _ => 200 };
+        var changes = new Option<int>("--stage-changes")
+        {
+            Description = "How many stages to load once each has been loaded", DefaultValueFactory = _ => 200,
+        };
         var only = new Option<string?>("--scene") { Description = "Measure only the frames of this scene: stage, stadium or arena" };
         var command = new Command("bench", "Measure frame times, allocation, launching, loading and memory") { json, changes, only };
         command.SetAction(given =>
@@ -64,7 +67,8 @@ public static class BenchCommand
         }
 
         var (sceneLoadMs, early, late) = bench.StageChanges(stageChanges);
-        Console.WriteLine($"stage load: {sceneLoadMs:0} ms; memory {early:0} MB after a third of {stageChanges} loads, {late:0} MB after all");
+        Console.WriteLine($"stage load: {sceneLoadMs:0} ms; memory {early:0} MB once every stage had been loaded, "
+            + $"{late:0} MB after {stageChanges} loads more");
         if (json)
         {
             var figures = new { timesRealTime, bytesPerFrame, frameP99Ms, bareFrameMs, sceneLoadMs, firstPictureMs, memoryMb = late };

@@ -48,15 +48,20 @@ public sealed class SceneBench(GameWindow window)
     /// <summary>A frame with a camera and nothing to see: what this machine's graphics cost before the game adds anything.</summary>
     public double BareFrame() => Drawn(new BusyScene("bare", StartBare, game => game.Frames(1))).Median;
 
-    /// <summary>The median time from asking for a stage to its first picture, and the memory in use early and at the end.</summary>
+    /// <summary>
+    /// The median time from asking for a stage to its first picture, and the memory in use once every stage has been loaded
+    /// and after as many loads again as asked for. The first time through, each theme and monster adds its meshes and
+    /// pictures; after that, memory that still grows is a leak.
+    /// </summary>
     public (double Milliseconds, double EarlyMegabytes, double LateMegabytes) StageChanges(int count)
     {
         using var game = BusyScene.StartStage(drawing);
+        int stages = game.Record.LastStage;
         List<double> times = [];
         double early = 0;
-        for (int change = 0; change < count; change++)
+        for (int change = 0; change < stages + count; change++)
         {
-            game.Record.CurrentStage = change % game.Record.LastStage + 1;
+            game.Record.CurrentStage = change % stages + 1;
             times.Add(Timed(() =>
             {
                 game.Load("MainScene");
@@ -64,11 +69,11 @@ public sealed class SceneBench(GameWindow window)
             }));
             game.WaitForStart().Wait(2);
             Draw();
-            if (change == count / 3)
+            if (change == stages - 1)
                 early = Megabytes();
         }
 
-        return (times.Order().ElementAt(count / 2), early, Megabytes());
+        return (times.Order().ElementAt(times.Count / 2), early, Megabytes());
     }
 
     private static Play StartBare(PlayOptions options)
