@@ -11,7 +11,7 @@ public sealed class MySetLanguageUI(bool isTitleUI) : MyClass
         UserMgr.Record.selectLanguage = Localization.Language;
         if (isTitleUI && TitleMgr.Instance is { } title)
         {
-            if (UserMgr.Record.KomaList.Count > 0 || !GDPRUI.IsOffered)
+            if (UserMgr.Record.KomaList.Count > 0 || !GDPRUI.IsOffered || GDPRUI.HasAgreed)
                 title.ShowTitleUI();
             else
                 title.GDPR_UI.Active = true;

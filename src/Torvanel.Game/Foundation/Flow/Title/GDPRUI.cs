@@ -1,13 +1,19 @@
 namespace Torvanel.Game;
 
-/// <summary>The privacy notice that the title shows to a player without a save. The consent is not stored.</summary>
+/// <summary>The privacy notice that the title shows to a player without a save. The consent lasts while the game runs.</summary>
 public sealed class GDPRUI : MyClass
 {
+    private static readonly PerGame<bool> Agreed = new();
+
+    /// <summary>Whether the player agreed since the game started, so that a later visit of the title does not ask again.</summary>
+    public static bool HasAgreed => Agreed.Value;
+
     /// <summary>Only where the system speaks a language that the notice is written in.</summary>
     public static bool IsOffered => Localization.Languages.Contains(Platform.Device.SystemLanguage);
 
     public void TouchOK()
     {
+        Agreed.Value = true;
         GoOn();
         MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "Agree_Info_01");
     }

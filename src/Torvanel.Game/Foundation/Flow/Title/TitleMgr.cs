@@ -69,7 +69,7 @@ public sealed partial class TitleMgr : MyClass
         StartRace();
         MyAudioMgr.PlayMusic("TITLE");
 
-        if (UserMgr.Current.HasSavedPlayer)
+        if (UserMgr.Current.HasSavedPlayer || GDPRUI.HasAgreed)
             ShowTitleUI();
         else
             GDPR_UI.Active = true;
