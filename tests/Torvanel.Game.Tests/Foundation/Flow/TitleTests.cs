@@ -5,15 +5,17 @@ public sealed class TitleTests
     private const string Title = "TitleScene";
 
     [Theory]
-    [InlineData(-1, 100, "NeedMasterLv_01")]
-    [InlineData(0, 0, "No_AP_01")]
-    [InlineData(0, 100, "Title_PvpStart")]
-    public void The_stadium_needs_a_level_and_a_rating(int levelsAboveNeeded, int rating, string shown)
+    [InlineData(-1, 100, "Unlock_Info_02", "NeedMasterLv_01")]
+    [InlineData(0, 0, "Title_OpensAfterStage", "No_AP_01")]
+    [InlineData(0, 100, "Title_Pvp_About", "Title_PvpStart")]
+    public void The_stadium_needs_a_level_and_a_rating_and_says_so_on_its_button(
+        int levelsAboveNeeded, int rating, string caption, string shown)
     {
         using var game = Play.From(Saves.Beginner, Title);
         MyUtilty.SetMasterLevel(CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt() + levelsAboveNeeded);
         game.Record.PvpResultData.BestAttackPoint = rating;
 
+        Assert.True(game.Wait(3).Shows(caption));
         Assert.True(game.Tap("PVP").Wait(1).Shows(shown));
     }
 
@@ -24,6 +26,7 @@ public sealed class TitleTests
     {
         using var game = Play.Launch(new PlayOptions { Language = "French" });
 
+        Assert.True(game.WaitUntil(() => game.CanTap(mode)).Shows("Title_OpensAfterSingle"));
         Assert.True(game.Tap(mode).Wait(1).Shows("No_SaveData_01"));
     }
 
@@ -35,6 +38,21 @@ public sealed class TitleTests
         Assert.Equal(Localization.Korean, Localization.Language);
         Assert.True(game.Shows("Privacy_Intro"));
         Assert.False(game.CanTap("Single"));
+    }
+
+    [Theory]
+    [InlineData("Title_Tower", "Close")]
+    [InlineData("Title_Language", "Korean")]
+    public void The_privacy_agreement_holds_on_the_next_visit_of_the_title(string button, string then)
+    {
+        using var game = Play.Launch().Tap("Privacy_Agree").Wait(1).Tap("Dismiss").Wait(3);
+
+        game.Tap(button).Tap(then).WaitForScene(Title).Wait(3);
+        if (game.CanTap("Dismiss"))
+            game.Tap("Dismiss");
+
+        Assert.False(game.Shows("Privacy_Intro"));
+        Assert.True(game.CanTap("Single"));
     }
 
     [Theory]

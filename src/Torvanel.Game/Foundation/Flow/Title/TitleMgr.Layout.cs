@@ -8,7 +8,7 @@ public sealed partial class TitleMgr
     private Node whiteEffectUI = null!, yellowUIEffect = null!, loginUI = null!, customLoadUI = null!;
     private TextInput customLoadId = null!;
     private Sprite logo = null!, logoHalo = null!;
-    private Label verLabel = null!;
+    private Label verLabel = null!, pvpAbout = null!, arenaAbout = null!;
 
     public Node GDPR_UI { get; private set; } = null!;
     public Node languageUI { get; private set; } = null!;
@@ -67,20 +67,24 @@ public sealed partial class TitleMgr
 
     private Widget ModeMenu() => Layer("SelectGame",
         Column(
-            ModeButton("Single", Icons.Top, "Title_Single", Tone.Confirm, isMain: true).PopsIn().Holding(
+            ModeButton("Single", Icons.Top, "Title_Single", Tone.Confirm, About("Title_Single", true), isMain: true).PopsIn().Holding(
                 heroObj = Icon(Icons.Hand, 96).Pinned(Anchor.Right, 6, 30).AtDepth(2).Pulsing(1.2f).Hidden()).AtDepth(1),
             ButtonRow(
-                ModeButton("PVP", Icons.Stadium, "Title_Pvp", Tone.Warn).Holding(pvpPadlock = Padlock()).PopsIn(0.08f),
-                ModeButton("io", Icons.Arena, "Title_Arena", Tone.Plain).Holding(arenaPadlock = Padlock()).PopsIn(0.14f))
+                ModeButton("PVP", Icons.Stadium, "Title_Pvp", Tone.Warn, pvpAbout = About("Title_Pvp", false))
+                    .Holding(pvpPadlock = Padlock()).PopsIn(0.08f),
+                ModeButton("io", Icons.Arena, "Title_Arena", Tone.Plain, arenaAbout = About("Title_Arena", false))
+                    .Holding(arenaPadlock = Padlock()).PopsIn(0.14f))
                     .Wide(Length.Fill))
             .Spaced(12).Padded(24, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, 136),
         newGameUI = new MyNewGameUI(Platform.Settings.NewGameUrl).Pinned(Anchor.BottomRight, -24, 392).Hidden());
 
-    private FatButton ModeButton(string name, Picture icon, string key, Tone tone, bool isMain = false)
+    private static Label About(string key, bool isMain) => Text(key + "_About", TextStyle.Small with { Size = isMain ? 22 : 18 });
+
+    private FatButton ModeButton(string name, Picture icon, string key, Tone tone, Label about, bool isMain = false)
     {
         var words = Column(
             Text(key, isMain ? TextStyle.Title with { Size = 46, Outline = 4 } : TextStyle.Heading with { Size = 30 }).Left(),
-            Text(key + "_About", TextStyle.Small with { Size = isMain ? 22 : 18 }).Left()).Spaced(0).Aligned(Align.Start);
+            about.Left()).Spaced(0).Aligned(Align.Start);
         return new FatButton(() => TouchTitleBtn(name), tone, Icon(icon, isMain ? 96 : 68), isMain ? words : words.Grow())
             .Named(name).Sized(Length.Fill, isMain ? 128 : 104);
     }

@@ -66,7 +66,16 @@ public sealed partial class TitleMgr
     // Every frame, because a cloud load changes the record while the menu is up.
     private void ShowPadlocks()
     {
-        pvpPadlock.Active = PvpRefusal is not null;
+        var pvpRefusal = PvpRefusal;
+        pvpPadlock.Active = pvpRefusal is not null;
         arenaPadlock.Active = !UserMgr.Current.HasSavedPlayer;
+        pvpAbout.Text = pvpRefusal switch
+        {
+            null => MyUtilty.GetLocalizeTextWithKey("Title_Pvp_About"),
+            "NeedMasterLv_01" => MyUtilty.GetLocalizeTextWithKey("Unlock_Info_02", $"{NeededPvpLevel}"),
+            "No_AP_01" => MyUtilty.GetLocalizeTextWithKey("Title_OpensAfterStage"),
+            _ => MyUtilty.GetLocalizeTextWithKey("Title_OpensAfterSingle"),
+        };
+        arenaAbout.Text = MyUtilty.GetLocalizeTextWithKey(arenaPadlock.Active ? "Title_OpensAfterSingle" : "Title_Arena_About");
     }
 }
