@@ -61,6 +61,7 @@ internal static class Program
                 Connectivity = new WebProbe(settings.ProbeUrl),
                 Web = web,
             });
+        store.RemoveUnfinished();
         window.SetIcon(Logo.AppIcon);
         Scenes.Load(TorvanelGame.FirstScene);
         new GameLoop(world, window).Run(() => device.WantsToQuit);

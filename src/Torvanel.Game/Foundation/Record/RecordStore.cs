@@ -14,18 +14,19 @@ public sealed class RecordStore
 
     public static string ToText(MyUserData record) => ConfigScript.myCode + RecordJson.Write(record);
 
-    /// <summary>The stored record, else its copy, else null.</summary>
+    /// <summary>
+    /// The stored record, else its copy, else null. Whatever stands in the place of either and cannot be played is set
+    /// aside as it is; only the loss of the record itself is news for the player.
+    /// </summary>
     public (MyUserData? Record, bool WasDamaged) Load()
     {
-        if (Read(Key) is { } record)
-            return (record, false);
-
+        var record = Read(Key);
         var copy = Read(CopyKey);
-        bool wasDamaged = copy is not null || damagedKeys.Count > 0;
+        bool wasDamaged = record is null && (copy is not null || damagedKeys.Count > 0);
         try
         {
             SetDamagedAside();
-            if (copy is not null)
+            if (record is null && copy is not null)
                 Save(copy);
         }
         catch (IOException fault)
@@ -33,7 +34,7 @@ public sealed class RecordStore
             Log.Debug("저장 데이터 복구 실패: " + fault.Message);
         }
 
-        return (copy, wasDamaged);
+        return (record ?? copy, wasDamaged);
     }
 
     /// <exception cref="IOException">The store failed, and what it held is whole.</exception>
