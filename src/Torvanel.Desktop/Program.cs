@@ -61,6 +61,7 @@ internal static class Program
                 Connectivity = new WebProbe(settings.ProbeUrl),
                 Web = web,
             });
+        ReadTables();
         store.RemoveUnfinished();
         window.SetIcon(Logo.AppIcon);
         Scenes.Load(TorvanelGame.FirstScene);
@@ -77,6 +78,19 @@ internal static class Program
         catch (Exception fault) when (fault is FormatException or InvalidDataException or InvalidOperationException)
         {
             throw new StartupException("Torvanel cannot read its settings: " + fault.Message);
+        }
+    }
+
+    // Before the first scene, so that a broken install neither shows the game nor writes to its saves.
+    private static void ReadTables()
+    {
+        try
+        {
+            CSVReader.ReadAll();
+        }
+        catch (TableException fault)
+        {
+            throw new StartupException(fault.Message);
         }
     }
 

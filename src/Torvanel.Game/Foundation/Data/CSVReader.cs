@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Torvanel.Game;
 
@@ -7,11 +8,26 @@ public static partial class CSVReader
 {
     public const string Folder = "CSV/";
 
+    /// <summary>Every table that the game ships with.</summary>
+    public static readonly IReadOnlyList<string> TableNames =
+    [
+        "Config_DB", "Upgrade_DB", "Koma_DB", "Hero_DB", "Parts_DB", "CrownParts_DB", "Stage_DB", "BattleBoss_DB", "Pvp_DB",
+        "Quest_DB", "Shop_DB", "Buff_DB", "Chest_DB", "DailyReward_DB",
+    ];
+
     // Kept by the name as it was asked for: the files ignore letter case, so "Pvp_DB" and "PVP_DB" are one file read twice.
     private static readonly PerGame<Dictionary<string, CSVTable>> Tables = new(() => new(StringComparer.Ordinal));
 
     /// <summary>A cell. A row that does not exist reads as empty; a column that a row lacks is a fault.</summary>
     public static CSVValue GetValue(string file, string id, string column) => Read(file).Cell(id, column);
+
+    /// <summary>Reads every table now, so that a broken install stops the game before it can touch the player's saves.</summary>
+    /// <exception cref="TableException">A table is missing or cannot be deciphered. The message names it and the setting.</exception>
+    public static void ReadAll()
+    {
+        foreach (string name in TableNames)
+            Read(name);
+    }
 
     public static CSVTable Read(string file)
     {
@@ -28,7 +44,7 @@ public static partial class CSVReader
         if (text is null)
         {
             Log.Debug($"<color=red>{file}</color> 라는 DB가 없음! Err!!!");
-            throw new TableException($"The table {file} is missing.");
+            throw new TableException($"The table {file} is missing from the folder {Folder}, so the game cannot start.");
         }
 
         if (!text.Contains(MyEncrypt.UniqueKey))
@@ -38,9 +54,9 @@ public static partial class CSVReader
         {
             return MyEncrypt.Decrypt(text, Platform.Settings.TableKey);
         }
-        catch (Exception fault) when (fault is FormatException or CryptographicException)
+        catch (Exception fault) when (fault is FormatException or CryptographicException or DecoderFallbackException)
         {
-            throw new TableException($"The table {file} cannot be deciphered with the setting TableKey.", fault);
+            throw new TableException($"The table {file} cannot be deciphered with the setting TableKey, so the game cannot start.", fault);
         }
     }
 }

@@ -10,11 +10,14 @@ public static class MyEncrypt
 
     private const int KeyBytes = 32;
 
+    // A wrong key seldom gets past the padding, and never with bytes that also read as UTF-8.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static string Decrypt(string toDecrypt, string key)
     {
         using var aes = Cipher(key);
         byte[] bytes = Convert.FromBase64String(toDecrypt.Replace(UniqueKey, ""));
-        return Encoding.UTF8.GetString(aes.DecryptEcb(bytes, PaddingMode.PKCS7));
+        return StrictUtf8.GetString(aes.DecryptEcb(bytes, PaddingMode.PKCS7));
     }
 
     /// <summary>A text that already carries the marker is returned as it is.</summary>
