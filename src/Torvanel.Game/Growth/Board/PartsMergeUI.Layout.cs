@@ -44,6 +44,7 @@ public sealed partial class PartsMergeUI
 
         // The page stays switched on while it is parked, so the back key is claimed by a node of its own.
         ui.Get<BackButtonEvent>().Enabled = false;
+        ui.Get<WindowChrome>().InSight = false;
         return Layer("PartsMergeUI", ui,
             backButtonEventObj = new Node("BackKey").With(new BackButtonEvent(TouchHideUI)).Hidden());
     }

@@ -44,6 +44,7 @@ public sealed partial class PartsMergeUI : MyClass
         alert_A.Active = false;
         Node.BringToFront();
         (ui.LocalPosition, ui.Alpha) = (Vector3.Zero, 1);
+        ui.Get<WindowChrome>().InSight = true;
         autoMerge.CheckPosition();
         IdleTray.Instance?.MoveInto(traySlot);
         HideSelectIcon();
@@ -63,6 +64,7 @@ public sealed partial class PartsMergeUI : MyClass
 
         uiOn = backButtonEventObj.Active = false;
         (ui.LocalPosition, ui.Alpha) = (Parked, 0);
+        ui.Get<WindowChrome>().InSight = false;
         IdleTray.Instance?.MoveHome();
         autoMerge.HideIcon();
         myPartsIconList.ForEach(icon => icon.CustomRelease());

@@ -44,9 +44,11 @@ public static partial class Kit
     public static Sprite Panel(Sprite? ribbon, Action? onClose, params IEnumerable<SceneObject?> content)
     {
         const float Side = Skin.PanelShadow + 24;
-        return Plate(Skin.Panel, content).Named("UI").Wide(DialogWidth).Spaced(Margin).With(new Touchable())
+        var close = onClose is null ? null : CloseButton(onClose).Pinned(Anchor.TopRight, -Gap, 4);
+        var panel = Plate(Skin.Panel, content).Named("UI").Wide(DialogWidth).Spaced(Margin).With(new Touchable())
             .Padded(new Insets(Side, ribbon is null && onClose is null ? Side : Side + 44, Side, Side))
-            .Holding(ribbon?.Pinned(Anchor.Top, 0, RibbonRise), onClose is null ? null : CloseButton(onClose).Pinned(Anchor.TopRight, -Gap, 4));
+            .Holding(ribbon?.Pinned(Anchor.Top, 0, RibbonRise), close);
+        return ribbon is null && close is null ? panel : panel.With(new WindowChrome(ribbon, close));
     }
 
     /// <summary>A title on a ribbon: blue, or one of the skin's others.</summary>
@@ -58,7 +60,8 @@ public static partial class Kit
     {
         const float HeaderHeight = 84;
         var header = Stack(Ribbon(Text(titleKey, TextStyle.Title)).Scaled(0.9f), CloseButton(onClose).Pinned(Anchor.Right, -Gap, 4));
-        return new Sprite(Skin.Page).Named("Page").Filling().With(new Touchable(), new BackButtonEvent(onClose)).Holding(
+        return new Sprite(Skin.Page).Named("Page").Filling()
+            .With(new Touchable(), new BackButtonEvent(onClose), new WindowChrome(header)).Holding(
             Column(content).Named("UI").Filling().Justified(Align.Start).Spaced(12)
                 .Padded(new Insets(Margin, TopUI.Height + HeaderHeight + Gap, Margin, Margin)),
             header.Named("Header").Sized(Length.Fill, HeaderHeight).Pinned(Anchor.Top, 0, -TopUI.Height - 4));
