@@ -4,6 +4,8 @@ public sealed partial class RebootUI
 {
     private Label lastStage = null!, goalStage = null!, vipReward = null!, normalReward = null!, vipCost = null!;
     private Label rebootCount = null!;
+    private const float FlashSeconds = 0.6f;
+
     private Node whiteEffectUI = null!;
     private readonly Label[] whiteEffectReward = new Label[1];
     private readonly Label[] getBuffLabel = new Label[2];
@@ -39,10 +41,12 @@ public sealed partial class RebootUI
             button)
         .Named(titleKey).Padded(Margin, 14).Spaced(8).Grow();
 
-    // It covers everything, keeps every touch and the back key, and lasts until the title.
+    // It covers everything, keeps every touch and the back key, and lasts until the title. The white flash settles into a
+    // deep backdrop of its own, so that the window it replaces does not show through.
     private Widget Farewell() =>
         Layer("RebootEffect",
-            Wash(Color.White.WithAlpha(0.92f)),
+            Wash(Palette.Panel),
+            Wash(Color.White).Named("Flash").With(new AlphaTween(1, 0, FlashSeconds) { Ease = Ease.OutCubic }),
             Blocker(),
             Column(
                 Celebration.Halo(Palette.Light, 320),
