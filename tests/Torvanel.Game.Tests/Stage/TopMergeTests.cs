@@ -103,4 +103,27 @@ public class TopMergeTests
         Assert.True(Top.isMergeMode);
         Assert.False(SpinPowerBtn.Current.isHold);
     }
+
+    [Theory]
+    [InlineData("Hud_Buffs")]
+    [InlineData("Hud_Treasures")]
+    [InlineData("Settings")]
+    public void A_window_stays_in_front_and_takes_its_clicks_while_autopilot_merges_the_squad(string button)
+    {
+        var record = Squad(3);
+        record.BuffList.Buff_03 = 3600;
+        using var game = Play.From(record).WaitForStart().Tap(button).Wait(1);
+
+        Stage.StartStageBoss();
+        for (float waited = 0; waited < 9; waited += 0.25f)
+        {
+            Stage.mainMonsterMaker.bossUnit?.Unbreakable();
+            Assert.True(game.Wait(0.25f).CanTap("Close"), $"covered {waited} s into the boss's coming");
+        }
+
+        Assert.True(Top.isMergeMode);
+        game.Back().Wait(0.5f);
+        Assert.False(game.Has<ExitUI>());
+        Assert.False(game.CanTap("Close"));
+    }
 }

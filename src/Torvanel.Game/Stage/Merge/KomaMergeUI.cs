@@ -65,7 +65,18 @@ public sealed partial class KomaMergeUI : MyClass
         MyAudioMgr.Play("BEEP_02");
     }
 
-    protected override void OnStart() => StartRoutine(Opening());
+    protected override void OnStart()
+    {
+        // Autopilot plays the keys itself, so the show goes behind any window that the player has open.
+        if (IsAuto && Node.Parent is { } root
+            && root.Children.FirstOrDefault(window => window != Node && window.Active && window.GetAll<BackButtonEvent>().Count > 0) is { } opened)
+        {
+            Node.Depth = opened.Depth;
+            Node.SiblingIndex = opened.SiblingIndex;
+        }
+
+        StartRoutine(Opening());
+    }
 
     private IEnumerator<Wait> Opening()
     {

@@ -33,7 +33,8 @@ public sealed partial class MyKomaUnit
 
         speedBody.LocalRotation = Quaternion.Identity;
         HideUnitHpUI();
-        SimpleScript.MakeObjectWithParent("UI/WhiteEffectUI_02", stage.mainUI);
+        // Only a flash: the keys are locked by now, and a click on an open window must still reach it.
+        SimpleScript.MakeObjectWithParent("UI/WhiteEffectUI_02", stage.mainUI).Get<WhiteEffectUI>().SetTouchMode(false);
         isMergeMode = true;
         col?.Enabled = false;
         attackTrigger?.Active = false;
