@@ -87,6 +87,7 @@ public static partial class Saves
         HireHeroes(record, progress);
         record.BattleBossDataList = [.. Rows("BattleBoss_DB", "BattleBoss_").Take(progress.Bosses)
             .Select(code => new MyBattleBossData { bossCode = code, attribute = MyUtilty.GetRandomAttribute() })];
+        Count(record, progress);
     }
 
     private static void CollectParts(MyUserData record, Progress progress)

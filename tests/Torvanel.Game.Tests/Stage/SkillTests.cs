@@ -30,6 +30,7 @@ public class SkillTests
     public void A_damage_skill_hurts_the_monsters_ahead_and_then_cools_down(string skill, float seconds)
     {
         using var game = Play.From(Learnt()).RunningAt(2);
+        long used = game.Record.StatisticList.UseSkillCount;
         var monster = Target(game);
 
         game.Tap(skill).Wait(seconds);
@@ -37,11 +38,11 @@ public class SkillTests
         Assert.True(monster.Stats().HP < Endless, "The monster was not hit.");
         Assert.True(SkillMgr.Instance!.Node.Find(skill).Get<SkillIcon>().IsLocked);
         Assert.True(MyUtilty.GetCoolTimeData(skill) > 0);
-        Assert.Equal(1, game.Record.StatisticList.UseSkillCount);
+        Assert.Equal(used + 1, game.Record.StatisticList.UseSkillCount);
 
         long afterFirst = monster.Stats().HP;
         game.Tap(skill).Wait(1);
-        Assert.Equal(1, game.Record.StatisticList.UseSkillCount);
+        Assert.Equal(used + 1, game.Record.StatisticList.UseSkillCount);
         Assert.Equal(afterFirst, monster.Stats().HP);
     }
 
@@ -83,7 +84,7 @@ public class SkillTests
         game.WaitForStart().Wait(1);
 
         Assert.Single(Stage.heroList);
-        Assert.Equal(1, game.Record.StatisticList.UseSkillCount);
+        Assert.Equal(record.StatisticList.UseSkillCount + 1, game.Record.StatisticList.UseSkillCount);
         Assert.True(SkillMgr.Instance!.heroIcon.IsLocked);
         float resumed = MyUtilty.GetCoolTimeData(SkillMgr.Hero);
         Assert.True(resumed > cooled);

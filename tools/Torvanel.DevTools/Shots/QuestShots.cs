@@ -24,9 +24,6 @@ public static class QuestShots
     {
         var record = Saves.MidGame;
         record.QuestList.LevelUp.Level = 20;
-        var counters = record.StatisticList;
-        (counters.PlayTime, counters.MakePartsCount, counters.MergeCount, counters.MonsterKillCount) = (95, 620, 410, 5_400);
-        (counters.StageClearCount, counters.UseSkillCount, counters.PvpCount) = (23, 180, 17);
         using var game = Play.From(record, options: studio.Options);
         game.WaitForStart().Tap("Profile").Wait(0.6f);
         studio.Save("profile");

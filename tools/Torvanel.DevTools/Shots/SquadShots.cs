@@ -7,7 +7,7 @@ public static class SquadShots
     public static void Reboot(Studio studio)
     {
         var record = Saves.MidGame;
-        (record.LastStage, record.RebootCount) = (120, 2);
+        record.Rebooted(2).LastStage = 120;
         using var game = Play.From(record, options: studio.Options);
         game.WaitForStart().Tap("Hud_Build").Tap("Build_Reboot").Wait(0.6f);
         studio.Save("reboot");

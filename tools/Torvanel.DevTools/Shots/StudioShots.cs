@@ -45,13 +45,6 @@ public static class StudioShots
     public static void Statistics(Studio studio)
     {
         var record = Saves.LateGame;
-        var counters = record.StatisticList;
-        (counters.PlayTime, counters.MakePartsCount, counters.BestDamage, counters.MergeCount) = (3_215, 4_810, 9_876_543, 3_907);
-        (counters.MonsterKillCount, counters.StageClearCount, counters.UseSkillCount) = (61_230, 152, 2_044);
-        (counters.SubMoneyValue, counters.AddMoneyValue, counters.SubCash_AValue) = (812_345_678, 925_000_120, 6_400);
-        (counters.SubCash_BValue, counters.SubCash_CValue, counters.LineOutCount, counters.BattleBossCount) = (31_500, 2_210, 87, 41);
-        (counters.BattleBossWinCount, counters.StartSuperMode, counters.PvpCount, counters.SubCash_DValue, counters.RebootCount) =
-            (33, 518, 96, 1_200, 3);
         using var game = Play.From(record, options: studio.Options);
         game.WaitForStart().Wait(1).Tap("Profile").Wait(0.6f).Tap("Profile_Statistics").Wait(0.6f);
         studio.Save("statistics");

@@ -28,7 +28,7 @@ public sealed class IdleAidTests
         Assert.InRange(made, 32, 50);
         Assert.Equal(made, game.BoardSteps.Sum(step => 1 << (step - 1)));
         Assert.Equal(now.CurrentPartsList, game.Board.myPartsIconList.Select(icon => icon.myPartsData));
-        Assert.Equal(record.Money + now.StatisticList.AddMoneyValue - made * price, now.Money);
+        Assert.Equal(record.Money + now.StatisticList.AddMoneyValue - record.StatisticList.AddMoneyValue - made * price, now.Money);
         Assert.Equal(record.Cash_B + game.BoardSteps.Sum(BoltsPaidFor), now.Cash_B);
         Assert.Equal((5, 3), (now.OriginPartsList.Count, now.CurrentBoxDataList.Count));
 
