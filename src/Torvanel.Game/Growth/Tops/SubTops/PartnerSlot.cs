@@ -69,6 +69,10 @@ public sealed partial class PartnerSlot(string komaCode) : MyClass
     {
         needLvObj.Active = MyUtilty.GetLastMasterLevel() < NeedLv;
         needLvInfo.Text = MyUtilty.GetLocalizeTextWithKey("Unlock_Info_02", $"{NeedLv}");
+
+        // The notice takes the place of the question marks and the price, not a place on top of them.
+        if (needLvObj.Active)
+            statUI.Active = addUI.Active = false;
     }
 
     public void RepairUI()

@@ -36,7 +36,8 @@ public sealed partial class UpgradeSlot(string type) : MyClass
     {
         lockObj.Node.Active = isLocked;
         btn.IsUsable = !isLocked;
-        ShowDeveloperMark();
+        ShowButton();
+        ShowInfo();
     }
 
     public void TouchLevelUpBtn()
@@ -91,18 +92,24 @@ public sealed partial class UpgradeSlot(string type) : MyClass
         ShowInfo();
         ShowCost();
         maxObj.Active = level >= maxLevel;
-        btn.Node.Active = level < maxLevel;
+        ShowButton();
     }
+
+    // A locked row shows why in place of its price, so no price lies under the reason.
+    private void ShowButton() => btn.Node.Active = level < maxLevel && !lockObj.Node.Active;
 
     private void ShowInfo()
     {
         levelLabel.Text = $"Lv.{level}";
         currentValue.Text = ValueAt(level);
         nextValue.Text = level >= maxLevel ? "Max" : ValueAt(level + 1);
-        needBuyObj.Active = showBuyInfo && level == 0;
+        bool isNotOwned = showBuyInfo && level == 0;
+
+        // A locked row cannot be bought yet, so it does not ask for it; its cover says what opens it.
+        needBuyObj.Active = isNotOwned && !lockObj.Node.Active;
 
         // What is bought only once has no figure to show.
-        currentValueObj.Active = !needBuyObj.Active && maxLevel > 1;
+        currentValueObj.Active = !isNotOwned && maxLevel > 1;
         ShowDeveloperMark();
     }
 
