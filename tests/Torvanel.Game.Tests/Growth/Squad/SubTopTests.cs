@@ -16,6 +16,17 @@ public sealed class SubTopTests
     private static MyKomaUnit? OnField(string code) => MainSceneMgr.Current.myKomaList.Find(top => top.myUnitData.code == code);
 
     [Fact]
+    public void A_sub_top_above_the_best_level_shows_only_its_picture_and_the_level_that_opens_it()
+    {
+        using var game = OpenSquad(StageBench.Start(Player()));
+
+        var shown = game.Read(() => game.Find<UpgradeNormalUI>().Node.GetAll<PartnerSlot>()
+            .Single(slot => slot.komaCode == "Koma_04").Node.GetAll<Label>().Select(label => label.Text).ToList());
+
+        Assert.Equal(["?", MyUtilty.GetLocalizeTextWithKey("Unlock_Info_02", "60")], shown.Where(text => text.Length > 0));
+    }
+
+    [Fact]
     public void A_sub_top_is_bought_lost_repaired_for_gems_and_sent_back_in()
     {
         var tables = StageBench.Tables().Cell("Koma_DB", "Config", "Koma_Repair_Time", 600);

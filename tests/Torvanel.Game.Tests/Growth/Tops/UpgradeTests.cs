@@ -56,6 +56,22 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void A_blueprint_locked_behind_a_discovery_says_so_in_place_of_a_price_or_an_offer_to_buy_it()
+    {
+        // The workshop opens once the first part has been made.
+        var record = Saves.Beginner;
+        record.EventList.Add("FirstMakeKomaParts");
+        using var game = Play.From(record).OpenBuild().Tap("Build_Workshop").Wait(0.3f);
+
+        var shown = game.Read(() => game.Find<UpgradeNormalUI>().Node.GetAll<UpgradeSlot>()
+            .Single(slot => slot.Type == "MakeParts_Step11_Level").Node.GetAll<Label>().Select(label => label.Text).ToList());
+
+        Assert.Contains(MyUtilty.GetLocalizeTextWithKey("Unlock_Info_01", "11"), shown);
+        Assert.DoesNotContain(MyUtilty.GetLocalizeTextWithKey("Upgrade_NotOwned"), shown);
+        Assert.DoesNotContain(shown, text => text.Contains("[icon="));
+    }
+
+    [Fact]
     public void A_skill_opens_by_the_best_level_ever_and_the_dragon_invites_to_the_studio_once()
     {
         var record = Saves.Beginner;
