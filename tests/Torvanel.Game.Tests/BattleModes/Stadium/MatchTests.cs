@@ -14,16 +14,21 @@ public sealed class MatchTests
         long myHp, long theirHp, string title, int bp, int wins, int losses, int draws, int streak)
     {
         using var game = FromTitle().FindOpponent();
+        long matches = game.Record.StatisticList.PvpCount;
         Rig(game.Stadium.serverUnitDataList[0], myHp);
         Rig(game.Stadium.serverUnitDataList[1], theirHp);
 
         game.StartMatch().WatchMatch().Wait(0.5f);
         Assert.True(game.Shows(title));
+
+        // Each top's row says that its second figure is health, and groups the digits as every other count does.
+        string fullHealth = $"/{Math.Max(myHp, theirHp):n0}";
+        Assert.Contains(game.Texts(), text => text.StartsWith("[icon=HP] ") && text.EndsWith(fullHealth));
         game.Tap("B_Team/0").WaitFor<PvpKomaDetailUI>().Back();
         game.Tap("Pvp_ToLobby").WaitUntil(() => game.CanTap("Pvp_TeamBattle"));
 
         Assert.Equal((bp, wins, losses, draws, streak, 4), game.StandingAfterRestart());
-        Assert.Equal(1, game.Record.StatisticList.PvpCount);
+        Assert.Equal(matches + 1, game.Record.StatisticList.PvpCount);
         Assert.Equal(wins - 7, game.Record.QuestList.BattleWinCount.CurrentValue);
         Assert.All(game.Record.KomaList, top => Assert.Equal(top.statData.MaxHP, top.statData.HP));
     }
@@ -70,6 +75,7 @@ public sealed class MatchTests
     {
         var record = Contender;
         record.BattleCoin = 2;
+        long matches = record.StatisticList.PvpCount;
         using var game = InLobby(record).FindOpponent();
         Assert.Equal(game.Record.KomaList[0].statData.DEF / 2, game.Stadium.serverUnitDataList[0].myUnitDataList[0].statData.DEF);
 
@@ -77,7 +83,7 @@ public sealed class MatchTests
         Assert.True(game.Shows("No_BC_01"));
         game.WaitFor<BattleKomaController>(within: 36);
 
-        Assert.Equal((0, 1L), (game.SavedRecord.BattleCoin, game.SavedRecord.StatisticList.PvpCount));
+        Assert.Equal((0, matches + 1), (game.SavedRecord.BattleCoin, game.SavedRecord.StatisticList.PvpCount));
     }
 
     [Fact]

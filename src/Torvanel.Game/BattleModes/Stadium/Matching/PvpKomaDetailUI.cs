@@ -15,8 +15,8 @@ public sealed class PvpKomaDetailUI(MyServerUnitData side, MyUnitData top, Sprit
                 .Wide(Length.Fill),
             Column(
                 Stat("ATK", $"{weakest:n0} ~ {stats.ATK:n0}"),
-                Stat("DEF", $"{stats.DEF}"),
-                Stat("HP", $"{stats.HP}/{stats.MaxHP}"),
+                Stat("DEF", $"{stats.DEF:n0}"),
+                Stat("HP", $"{stats.HP:n0}/{stats.MaxHP:n0}"),
                 Stat("Critical", $"{stats.Critical:0.0}%"),
                 Stat("Critical_Damage", $"{stats.Critical_Damage:0.0}%"),
                 StatRow(Icons.SuperMode_Damage, "Pvp_SuperModeDamage", Value($"{side.superModeDamage:0.0}%"))).Wide(Length.Fill));

@@ -80,7 +80,7 @@ public sealed partial class PvpResultUI
         var (hp, maxHp) = (top.statData.HP, top.statData.MaxHP);
         var bar = Bar(side.team.Color, 28, Value(Amount("ATK", DamageOf(top)), TextStyle.Small with { Size = 18 }));
         bar.Value = allDamage > 0 ? (float)(DamageOf(top) / allDamage * BarStretch) : 0;
-        string health = hp > 0 ? $"{hp}/{maxHp}" : $"[ff3333]{hp}[-]/{maxHp}";
+        string health = "[icon=HP] " + (hp > 0 ? $"{hp:n0}/{maxHp:n0}" : $"[ff3333]{hp:n0}[-]/{maxHp:n0}");
         return Card(
                 stand.Portrait(side.team, index, 76).Tinted(hp > 0 ? Color.White : Color.White.Darker(0.4f)),
                 Column(bar, Value(health, TextStyle.Small with { Size = 18 })).Spaced(4).Grow())
