@@ -7,6 +7,7 @@ public sealed class HeroItemInfoUI : MyClass
 
     private Sprite iconSprite = null!;
     private Label nameLabel = null!, levelLabel = null!, countLabel = null!;
+    private Node countObj = null!;
     private readonly (Node Row, Label Name, Label Value)[] statArr = new (Node, Label, Label)[4];
 
     public MyHeroItemData myHeroItemData { get; private set; } = new();
@@ -17,6 +18,7 @@ public sealed class HeroItemInfoUI : MyClass
         Node.Active = true;
         myHeroItemData = item;
         countLabel.Text = "";
+        countObj.Active = false;
         ShowItemInfo();
     }
 
@@ -55,7 +57,9 @@ public sealed class HeroItemInfoUI : MyClass
                 Inset(iconSprite = Icon(Icons.Item_01, 72)).Padded(4),
                 Column(nameLabel = Value("", TextStyle.Heading).Left().Grow(),
                     levelLabel = Value("", TextStyle.Body).Tinted(Palette.Light).Left().Grow()).Spaced(0).Grow(),
-                countLabel = Value("", TextStyle.Quiet)).Spaced(12).Grow(),
+                // The seconds left beside a clock, so that the count does not read as part of the item.
+                countObj = Row(Icon(Icons.Clock, 26), countLabel = Value("", TextStyle.Quiet)).Spaced(4).Node.Hidden())
+                .Spaced(12).Grow(),
             Column(Enumerable.Range(0, statArr.Length).Select(i =>
             {
                 var name = Value("", TextStyle.Quiet with { Size = 21 }).Named("Name").Left().Grow();
@@ -68,6 +72,7 @@ public sealed class HeroItemInfoUI : MyClass
 
     private IEnumerator<Wait> IE_AutoHide()
     {
+        countObj.Active = true;
         for (int count = AutoHideSeconds; count > 0; count--)
         {
             countLabel.Text = $"{count}";
