@@ -57,7 +57,7 @@ public abstract partial class MyUnit : MyClass
     {
         var number = Stage.UIPool_A.Spawn("UI/DamageUI");
         number.Get<DamageUI>().SetMyDamageDataWithTarget(OwnerTop, hit, damageUIPos);
-        number.LocalScale *= Rng.Cosmetic.Range(0.9f, 1.3f);
+        number.LocalScale *= Rng.Cosmetic.Range(0.8f, 1.5f);
         number.MoveBy(Vector3.UnitX * Rng.Cosmetic.Range(0, 0.1f), 0.2f).Eased(Ease.OutSine);
     }
 
@@ -72,7 +72,7 @@ public abstract partial class MyUnit : MyClass
 
     protected static Color NumberColor(string name) => name switch
     {
-        "Red" => Color.Hex(0xFF3B30),
+        "Red" => new Color(1, 0, 0, 1),
         "Blue" => Color.Hex(0x00C8F2),
         _ => Color.White,
     };

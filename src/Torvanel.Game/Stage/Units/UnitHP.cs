@@ -9,6 +9,8 @@ public sealed partial class UnitHP : MyClass
     private MyKomaUnit? myKomaUnit;
     private int trailFrame;
 
+    private Node? UI => field ??= Node.TryFind("Widget/UI");
+
     public void SetMyUnitData(MyUnitData data)
     {
         myUnitData = data;
@@ -19,9 +21,10 @@ public sealed partial class UnitHP : MyClass
         ShowValue(data.statData);
     }
 
+    /// <summary>Shows the bound record's HP, unless the bar's face is switched off.</summary>
     public void ReloadHpValue()
     {
-        if (myUnitData is null)
+        if (myUnitData is null || UI is { Active: false })
             return;
 
         ShowValue(myUnitData.statData);
