@@ -26,6 +26,21 @@ public class TopTests
     }
 
     [Fact]
+    public void A_hit_on_a_sub_top_flashes_the_screen_red_as_one_on_the_main_top_does()
+    {
+        using var game = Play.From(Squad(2)).RunningAt(0);
+        var sub = Stage.myKomaList[1].Unbreakable();
+        var flash = Named(MainSceneUI.Current.Node, "Damage")!;
+        game.WaitUntil(() => !flash.Active);
+
+        sub.SetDamage(new MyUnitStatData { ATK = 1_000 }, "Red", ShowHpUI: false);
+        Assert.True(flash.Active);
+
+        static Node? Named(Node node, string name) =>
+            node.Name == name ? node : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+    }
+
+    [Fact]
     public void A_fallen_sub_top_goes_for_repair_once()
     {
         using var game = Play.From(Squad(2)).RunningAt(2);

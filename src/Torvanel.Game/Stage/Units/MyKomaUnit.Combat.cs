@@ -6,7 +6,7 @@ public sealed partial class MyKomaUnit
     private const int SlowMotionSteps = 10;
     private const float SlowMotionStepSeconds = 0.07f, SlowMotionFactor = 0.7f;
 
-    private static readonly Color HitFlash = new(0.4f, 0.3f, 0.3f);
+    private static readonly Color HitFlash = new(0.5f, 0.5f, 0.5f, 1);
 
     private string HitEffect => IsSubTop ? "Effect/AttackEffect_01"
         : komaState == MyKomaState.SuperMode ? "Effect/AttackEffect_03" : "Effect/AttackEffect_02";
@@ -48,8 +48,7 @@ public sealed partial class MyKomaUnit
 
         base.SetDamage(Attacker, ColorName, false);
         ReloadHP();
-        if (IsMainTop)
-            Hud.ShowDamageRoundUI();
+        Hud.ShowDamageRoundUI();
 
         StartRoutine(SetDamageColor(HitFlash));
         if (myUnitData.statData.HP <= 0)
