@@ -28,6 +28,10 @@ public static class TopClips
         .Move(body, (0, 0, 0, 0), (0.38f, 0, 5, 0, Ease.OutQuad), (0.75f, 0, 0, 0, Ease.InQuad))
         .Rotate(body, (0, 0f)).Scale(body, (0, 1f));
 
+    /// <summary>A somersault on the way up onto the top in front, so that a merging top lands the right way round.</summary>
+    public static Clip Merge(Node spinner, float seconds) => new Clip("KomaMerge_Ani_01", seconds)
+        .Rotate(spinner, (0, 0, 0, 0), (seconds, 0, 0, -360, Ease.OutCubic));
+
     public static Clip Die(Node body) => new Clip("KomaDie_01", 1.3f)
         .Move(body, (0, 0, 0, 0), (0.2f, -0.6f, 1.8f, 0, Ease.OutQuad), (0.42f, -1.1f, 0, 0, Ease.InQuad),
             (0.53f, -1.3f, 0.4f, 0, Ease.OutQuad), (0.64f, -1.4f, 0, 0, Ease.InQuad))

@@ -51,6 +51,7 @@ public sealed partial class MyKomaUnit
                     feverEffect = TopEffects.SpeedUp().Named("FeverEffect").Hidden()))
             .Tagged(PlayerTag)
             .With(new SphereCollider(TopModel.Radius) { Centre = blade }, new RigidBody { IsKinematic = true, IsSmooth = true })
-            .With(new ClipPlayer(TopClips.Attack(body), TopClips.Jump(body), TopClips.Die(body)));
+            .With(new ClipPlayer(TopClips.Attack(body), TopClips.Jump(body), TopClips.Die(body),
+                TopClips.Merge(speedBody, MergeJumpSeconds)));
     }
 }

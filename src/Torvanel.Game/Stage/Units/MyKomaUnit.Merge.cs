@@ -36,6 +36,8 @@ public sealed partial class MyKomaUnit
         // Only a flash: the keys are locked by now, and a click on an open window must still reach it.
         SimpleScript.MakeObjectWithParent("UI/WhiteEffectUI_02", stage.mainUI).Get<WhiteEffectUI>().SetTouchMode(false);
         isMergeMode = true;
+        speedBody.KillTweens();
+        ani?.Restart("KomaMerge_Ani_01");
         col?.Enabled = false;
         attackTrigger?.Active = false;
         HideEffect();
@@ -46,10 +48,6 @@ public sealed partial class MyKomaUnit
         beforeStatData = main.myUnitData.statData.Clone();
         bodyObj.KillTweens();
         bodyObj.JumpTo(mergePoint.Position, MergeJumpHeight, 1, MergeJumpSeconds).Eased(Ease.Linear).Then(FinishMerge);
-
-        // A somersault on the way up, so that it lands the right way round.
-        speedBody.KillTweens();
-        speedBody.RotateBy(new Vector3(0, 0, -360), MergeJumpSeconds).Eased(Ease.OutCubic);
         ShowJumpEffect();
         MyAudioMgr.Play("KOMA_JUMP");
         main.AddMergeStat(myUnitData.statData);
