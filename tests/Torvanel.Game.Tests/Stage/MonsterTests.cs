@@ -56,15 +56,17 @@ public class MonsterTests
         record.UpgradeList["Pet_1_Level"] = 1;
         using var game = Play.From(record, options: tables.Options).RunningAt(1);
         var monster = game.NextMonster(Top);
-        (monster.rewardMoney, Top.Stats().attribute) = (100_000, MyUtilty.GetPerfectAttribute(record.CurrentStage));
-        double expected = 150_000 * (1 + MyUtilty.GetAllGetMoney_Percent(Top.myUnitData) / 100)
-            * (1 + MyUtilty.GetMyUpgradeListValue("Pet_1_Level") / 100);
+        // 33,554,435 is not a single-precision number: it is taken as 33,554,436, whose half is 16,777,218.
+        (monster.rewardMoney, Top.Stats().attribute) = (33_554_435, MyUtilty.GetPerfectAttribute(record.CurrentStage));
+        long expected = 33_554_435 + 16_777_218;
+        expected += (long)(MyUtilty.GetAllGetMoney_Percent(Top.myUnitData) * 0.01f * (float)expected);
+        expected += (long)(MyUtilty.GetMyUpgradeListValue("Pet_1_Level") * expected * (double)0.01f);
         long before = game.Record.Money;
 
         monster.SetGoldMode();
         monster.Smite();
 
-        Assert.Equal(expected, game.Record.Money - before, tolerance: 4);
+        Assert.Equal(expected, game.Record.Money - before);
     }
 
     [Fact]

@@ -3,9 +3,9 @@ namespace Torvanel.Game;
 public sealed partial class MyMonsterUnit
 {
     private const string TrainingDummy = "Mob_00_00";
+    private const float OnePercent = 0.01f;
 
-    /// <summary>A boss fills much of the screen and is hit many times a second, so a full flash would be a strobe.</summary>
-    private static readonly Color HitFlash = new(0.5f, 0.5f, 0.5f), BossFlash = new(0.22f, 0.2f, 0.18f);
+    private static readonly Color HitFlash = new(0.55f, 0.55f, 0.55f, 1);
 
     public override void SetDamage(MyUnitStatData Attacker, string ColorName, bool ShowHpUI)
     {
@@ -17,7 +17,7 @@ public sealed partial class MyMonsterUnit
             MakeHpUI();
 
         unitHP?.ReloadHpValue();
-        StartRoutine(SetDamageColor(myUnitType == MyUnitType.Monster ? HitFlash : BossFlash));
+        StartRoutine(SetDamageColor(HitFlash));
         if (myUnitData.statData.HP > 0)
             return;
 
@@ -84,15 +84,16 @@ public sealed partial class MyMonsterUnit
         Despawn();
     }
 
-    // Each bonus is a share of the reward as the ones before it left it.
+    // Each bonus is a share of the reward as the ones before it left it. The first two are worked out in single precision,
+    // and the gold look's in double precision with the single-precision hundredth, which may make it one lower.
     private void GetMoney(MyKomaUnit top)
     {
         if (MyUtilty.CheckAttribute(top.myUnitData.statData.attribute, myUnitData.statData.attribute))
-            RaiseReward(MyUtilty.GetConfigDBValue("Attribute_Done_IncMoney").GetInt());
+            RaiseReward(MyUtilty.GetConfigDBValue("Attribute_Done_IncMoney").GetInt() * OnePercent * rewardMoney);
 
-        RaiseReward(MyUtilty.GetAllGetMoney_Percent(top.myUnitData));
+        RaiseReward(MyUtilty.GetAllGetMoney_Percent(top.myUnitData) * OnePercent * rewardMoney);
         if (isGoldMode)
-            RaiseReward(MyUtilty.GetMyUpgradeListValue("Pet_1_Level"));
+            RaiseReward(MyUtilty.GetMyUpgradeListValue("Pet_1_Level") * rewardMoney * OnePercent);
         if (rewardMoney <= 0)
             return;
 
@@ -107,6 +108,5 @@ public sealed partial class MyMonsterUnit
             Stage.UnitPool.Spawn("Effect/GetCoinEffect_01", Node.Position);
     }
 
-    private void RaiseReward(double percent) =>
-        rewardMoney = Saturate.Add(rewardMoney, SimpleScript.ConvertLong(percent * rewardMoney / 100));
+    private void RaiseReward(double bonus) => rewardMoney = Saturate.Add(rewardMoney, SimpleScript.ConvertLong(bonus));
 }
