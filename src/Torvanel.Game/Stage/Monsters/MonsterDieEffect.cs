@@ -25,7 +25,7 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
 
     protected override void OnCreate()
     {
-        var picture = MonsterAtlasMgr.Current.GetMonsterMaterial();
+        var picture = MonsterAtlasMgr.Current.monsterDieMaterial;
         effectObject.GetAll<MeshRenderer>().ForEach(piece => piece.Material = picture);
     }
 

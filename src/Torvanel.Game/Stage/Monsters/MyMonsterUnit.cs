@@ -68,7 +68,7 @@ public sealed partial class MyMonsterUnit : MyUnit
             return;
 
         HideBody();
-        monsterIcon.GetBelow<MeshRenderer>().Material.Texture = MonsterAtlasMgr.Current.MyAtlasTexture;
+        monsterIcon.GetBelow<MeshRenderer>().Material.Texture = MonsterAtlasMgr.Current.IconTexture;
         monsterIcon.Active = true;
     }
 
