@@ -14,11 +14,13 @@ public sealed partial class GoldBomb
     private Node trail = null!;
     private Node finalObj = null!;
     private Label countLabel = null!;
+    private ClipPlayer ani = null!;
 
     [Template("Pet/GoldBomb_01")]
     private static Node Build()
     {
         var bomb = new GoldBomb();
+        var fadeOut = new Clip(EndClip, FadeSeconds).Value(alpha => bomb.finalObj.Alpha = alpha, (0, 1f), (FadeSeconds, 0f));
         bomb.col = new BoxCollider(Field.X, Field.Y, Field.Z) { IsTrigger = true, Centre = Landing + Vector3.UnitY * 2, Enabled = false };
         return new Node("GoldBomb_01",
                 bomb.obj = new Node("Obj",
@@ -35,6 +37,6 @@ public sealed partial class GoldBomb
                             .Turned(StageView.Pitch, StageView.Yaw, 0).Scaled(0.025f)).At(-3.5f, 4, -3)
                             .With(new AlphaTween(0, 1, 0.3f) { IsRealTime = false }))
                     .At(Landing).Hidden())
-            .With(new AutoTargetPosition { _AddPosition = FromFocus }, bomb.col, bomb);
+            .With(new AutoTargetPosition { _AddPosition = FromFocus }, bomb.col, bomb.ani = new ClipPlayer(fadeOut), bomb);
     }
 }

@@ -4,6 +4,7 @@ namespace Torvanel.Game;
 public sealed partial class GoldBomb : MyClass, ITriggerEnter
 {
     private const float FlightHeight = 6, FadeSeconds = 1;
+    private const string EndClip = "GoldBomb_End_01";
 
     private static readonly Vector3 Landing = new(6, 0, 0);
 
@@ -61,7 +62,7 @@ public sealed partial class GoldBomb : MyClass, ITriggerEnter
 
         countLabel.Text = "0.0s";
         col.Enabled = false;
-        finalObj.FadeTo(0, FadeSeconds);
+        ani.Restart(EndClip);
         yield return Wait.Seconds(FadeSeconds);
         finalObj.Alpha = 1;
         Node.ReturnToPool();

@@ -5,16 +5,8 @@ public sealed class PetMgr : MyClass
 {
     public static readonly string[] Codes = ["Pet_1", "Pet_2", "Pet_3"];
 
-    /// <summary>
-    /// With a lone top in super mode the camera zooms in, and the pets make room. Up close they would crowd the stage's
-    /// title and the side buttons, so they also shrink and come down towards the top, and their counts wait for the end
-    /// of the super mode.
-    /// </summary>
-    private static readonly Vector3 SuperModeShift = new(2, 0, 0), ZoomedNudge = new(-1.5f, -0.6f, 0);
-
-    private const float ZoomedScale = 0.6f, ResizeSeconds = 0.2f;
-
-    private Vector3 zoomedNudge;
+    /// <summary>With a lone top in super mode the camera zooms in, and the pets make room.</summary>
+    private static readonly Vector3 SuperModeShift = new(2, 0, 0);
 
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
     private static readonly Vector3 MergeShift = new(3, 0.7f, -1);
@@ -60,18 +52,9 @@ public sealed class PetMgr : MyClass
             return;
 
         addPos = saveAddPos + SuperModeShift;
-        ShowCoolTimes(false);
-        zoomedNudge = ZoomedNudge;
-        Node.ScaleTo(ZoomedScale, ResizeSeconds);
     }
 
-    public void SetDefaultPosition()
-    {
-        addPos = saveAddPos;
-        ShowCoolTimes(true);
-        zoomedNudge = Vector3.Zero;
-        Node.ScaleTo(1, ResizeSeconds);
-    }
+    public void SetDefaultPosition() => addPos = saveAddPos;
 
     public void HideAllPet()
     {
@@ -100,12 +83,6 @@ public sealed class PetMgr : MyClass
     private void Follow()
     {
         if (moveTargetObj.OrNull() is { } target)
-            Node.Position = target.Position + addPos + zoomedNudge + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
-    }
-
-    private void ShowCoolTimes(bool shown)
-    {
-        foreach (var pet in PetList.Values)
-            pet.ShowCoolTime(shown);
+            Node.Position = target.Position + addPos + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
     }
 }

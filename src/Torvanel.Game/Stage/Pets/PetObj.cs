@@ -39,9 +39,6 @@ public sealed partial class PetObj : MyClass
         doneObj = coolTimeUI.Find("Widget/Done");
     }
 
-    /// <summary>Shows or hides the count over a pet that is on the field.</summary>
-    public void ShowCoolTime(bool shown) => coolTimeUI?.Active = shown && Node.Active;
-
     public void HidePet()
     {
         coolTimeUI?.Active = false;

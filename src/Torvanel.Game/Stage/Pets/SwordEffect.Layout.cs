@@ -23,12 +23,14 @@ public sealed partial class SwordEffect
     private static Node Build()
     {
         var sword = new SwordEffect();
+        var crack = StageEffects.Crack(1).At(0, 0.02f, 0);
+        sword.crackObj = crack.Find("Picture");
         sword.blade = new SphereCollider(1.2f) { IsTrigger = true, Centre = new Vector3(0, 1.2f, 0), Enabled = false };
         return new Node("SwordEffect_01",
                 sword.swordObj = new Node("Sword", PetModel.Sword().Scaled(0.62f))
                     .With(sword.blade, new SwordObj(sword)),
                 sword.effectObj = new Node("Effect",
-                        sword.crackObj = StageEffects.Crack(1).At(0, 0.02f, 0),
+                        crack,
                         Effects.Flash(Palette.Light, 4))
                     .Hidden(),
                 sword.effectPos = new Node("EffectPos"))

@@ -64,10 +64,10 @@ public sealed partial class SwordEffect : MyClass
         var random = Rng.Cosmetic;
         swordObj.Active = effectObj.Active = false;
         blade.Enabled = false;
-        swordObj.LocalEuler = new Vector3(0, random.Range(-70, 70), random.Range(15, 45) * 0.3f);
+        swordObj.LocalEuler = new Vector3(0, random.Range(-70, 70), random.Range(15, 45));
         swordObj.LocalScale = new Vector3(random.Range(1f, 1.25f));
-        crackObj.LocalEuler = new Vector3(0, random.Range(-30, 30), 0);
-        crackObj.LocalScale = new Vector3(random.Range(4f, 6f) * 0.8f);
+        crackObj.LocalEuler = new Vector3(90, random.Range(-30, 30), 0);
+        crackObj.LocalScale = new Vector3(random.Range(4f, 6f));
         RestartRoutine(Fall());
     }
 
