@@ -64,10 +64,10 @@ public class SpinPowerTests
     }
 
     [Theory]
-    [InlineData(127, 134, 1)]
-    [InlineData(114, 119, 0.75f)]
-    [InlineData(70, 100, -1)]
-    public void The_timing_game_pays_by_where_the_needle_is_and_then_rests(float from, float to, float seconds)
+    [InlineData(127, 134, 1, "Hud_Perfect")]
+    [InlineData(114, 119, 0.75f, "Hud_Good")]
+    [InlineData(70, 100, -1, null)]
+    public void The_timing_game_pays_by_where_the_needle_is_and_then_rests(float from, float to, float seconds, string? badge)
     {
         using var game = StageBench.Start().SpinUpTo(5);
         game.TapField().Wait(0.8f);
@@ -78,6 +78,7 @@ public class SpinPowerTests
         game.TapField().TapField();
 
         Assert.Equal(before + seconds, Spin.currentSuperModeTime, 0.06f);
+        Assert.Equal(badge, new[] { "Hud_Perfect", "Hud_Good" }.SingleOrDefault(game.Shows));
     }
 
     [Fact]

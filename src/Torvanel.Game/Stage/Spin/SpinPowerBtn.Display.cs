@@ -66,7 +66,8 @@ public sealed partial class SpinPowerBtn
 
     private void ShowSparkEffect()
     {
-        var spark = sparkEffect_A_List[sparkEffectIndex++ % TapSparks];
+        var spark = sparkEffect_A_List[sparkEffectIndex];
+        sparkEffectIndex = sparkEffectIndex + 1 >= TapSparks - 1 ? 0 : sparkEffectIndex + 1;
         spark.Position = Canvas.ViewportToWorld(Input.PointerViewport);
         spark.Replay();
     }

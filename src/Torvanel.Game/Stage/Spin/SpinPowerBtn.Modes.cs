@@ -93,6 +93,7 @@ public sealed partial class SpinPowerBtn
         yield return Wait.Until(() => currentSpinPower <= 0);
 
         noAttributeUI.Active = noAttributeMode = false;
+        // A second count-down beside a running one would show two times in turn and end burn-out at the earlier.
         RestartRoutine(StartBurnOutMode(main));
     }
 

@@ -138,7 +138,10 @@ public sealed partial class SpinPowerBtn : MyClass
         if (top.myUnitData.statData.attribute == MyAttribute.None)
             StartRoutine(StartNoAttributeMode(top));
         else
+        {
+            currentSpinPower = maxSpinPower;
             StartRoutine(isBurntOut ? StartBurnOutSuperMode(top) : StartSuperMode(top));
+        }
     }
 
     private IEnumerator<Wait> CheckBuff()

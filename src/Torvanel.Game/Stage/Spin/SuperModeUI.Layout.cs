@@ -14,7 +14,6 @@ public sealed partial class SuperModeUI
     private Node boostUI = null!;
     private Node perfectObj = null!;
     private Node goodObj = null!;
-    private Node missObj = null!;
 
     protected override Node Layout() => Layer("SuperModeUI",
         Layer("Boost").With(new Button { Pressed = OnScreenPressed }),
@@ -24,8 +23,7 @@ public sealed partial class SuperModeUI
                 .At(0, 30 - DialRadius).Turned(0, 0, 90 - Upright),
             Text("Hud_BoostHint", TextStyle.Small).Wide(280).At(0, -38),
             perfectObj = Verdict("Hud_Perfect", Palette.Light, Effects.StarBurst(Palette.Light, 300, 14)),
-            goodObj = Verdict("Hud_Good", Palette.Confirm.Lighter(0.4f), Effects.Sparks(Palette.Confirm, 240)),
-            missObj = Verdict("Hud_Miss", Palette.Warn.Lighter(0.3f), null))
+            goodObj = Verdict("Hud_Good", Palette.Confirm.Lighter(0.4f), Effects.Sparks(Palette.Confirm, 240)))
         .Named("Dial").Pinned(Anchor.Bottom, 0, MainSceneUI.GaugeBottom + 72).PopsIn());
 
     private Node Ball() => new("Ball",

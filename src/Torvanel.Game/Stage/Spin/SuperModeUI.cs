@@ -33,7 +33,7 @@ public sealed partial class SuperModeUI : MyClass
         StopAllRoutines();
         StopBall();
         SetHold(false);
-        perfectObj.Active = goodObj.Active = missObj.Active = false;
+        perfectObj.Active = goodObj.Active = false;
         NeedleAngle = Sweep.From;
         handleObj.TweenValue(Sweep.From, Sweep.To, Rng.Game.Range(0.75f, 0.85f), angle => NeedleAngle = angle)
             .Eased(Ease.Linear).Yoyo();
@@ -63,7 +63,7 @@ public sealed partial class SuperModeUI : MyClass
         }
         else if (!PlaysItself && !advantageMode)
         {
-            Count(-MissCost, missObj);
+            Count(-MissCost, badge: null);
         }
     }
 
@@ -88,10 +88,11 @@ public sealed partial class SuperModeUI : MyClass
 
     private bool IsNeedleIn((float From, float To) zone) => NeedleAngle >= zone.From && NeedleAngle <= zone.To;
 
-    private void Count(float seconds, Node badge)
+    /// <summary>A hit shows its badge; a miss goes by without a word.</summary>
+    private void Count(float seconds, Node? badge)
     {
         AddFeverTime(seconds);
-        badge.Replay();
+        badge?.Replay();
         SetHold(true);
         After(HoldSeconds, () => SetHold(false));
     }
