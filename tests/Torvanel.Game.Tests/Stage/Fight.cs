@@ -44,4 +44,8 @@ internal static class Fight
     }
 
     public static void Smite(this MyUnit unit) => unit.SetDamage(new MyUnitStatData { ATK = Endless }, "White", ShowHpUI: true);
+
+    /// <summary>The first node of that name at or below this one.</summary>
+    public static Node? FindNamed(this Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(child => child.FindNamed(name)).FirstOrDefault(found => found is not null);
 }

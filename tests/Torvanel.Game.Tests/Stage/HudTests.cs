@@ -30,6 +30,7 @@ public class HudTests
     public void Crowns_and_buffs_are_refused_during_super_mode()
     {
         using var game = StageBench.Start().SpinUpTo(5);
+        Assert.All(["Hud_Crowns", "Hud_Buffs"], name => Assert.Equal(0.3f, Hud.Node.FindNamed(name)!.Alpha));
 
         Hud.ShowCrownPartsUI();
         Hud.ShowBuffShopUI();

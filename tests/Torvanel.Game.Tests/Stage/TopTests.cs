@@ -30,14 +30,11 @@ public class TopTests
     {
         using var game = Play.From(Squad(2)).RunningAt(0);
         var sub = Stage.myKomaList[1].Unbreakable();
-        var flash = Named(MainSceneUI.Current.Node, "Damage")!;
+        var flash = MainSceneUI.Current.Node.FindNamed("Damage")!;
         game.WaitUntil(() => !flash.Active);
 
         sub.SetDamage(new MyUnitStatData { ATK = 1_000 }, "Red", ShowHpUI: false);
         Assert.True(flash.Active);
-
-        static Node? Named(Node node, string name) =>
-            node.Name == name ? node : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
     }
 
     [Fact]

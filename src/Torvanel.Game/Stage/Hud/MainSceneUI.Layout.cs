@@ -104,7 +104,7 @@ public sealed partial class MainSceneUI
             new ContentsAlert(ContentsAlert.BonusBoxLobby),
             new CheckNewSkillPetAlert("Skill_"),
             new CheckEventCode("EnterKomaBuildUI")),
-        HudButtons.Bottom("Hud_Crowns", Icons.Crown, ShowCrownPartsUI).With(Unlocks.Crowns()),
+        LockedInSuperMode(HudButtons.Bottom("Hud_Crowns", Icons.Crown, ShowCrownPartsUI).With(Unlocks.Crowns())),
         HudButtons.Bottom("Hud_Shop", Icons.Shop, ShowShopUI).With(Unlocks.AfterTutorial())
             .Holding(new ContentsAlert(ContentsAlert.FreeCashShop)),
     ];

@@ -90,6 +90,7 @@ public sealed partial class DragonSkill : MyClass, ITriggerEnter
         yield return Wait.Seconds(ArrivalSeconds);
 
         stopShadowPos = true;
+        // From where the dragon came down: the squad is far along the track, and the world's own point lies far behind it.
         shadowObj.MoveTo(new Vector3(-15, 0, 0) + Node.Position with { Y = 0 }, 0.2f);
         ani.Restart(DragonModel.Breathe);
         while (!isEnd)
