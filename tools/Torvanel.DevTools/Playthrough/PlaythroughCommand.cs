@@ -9,7 +9,10 @@ public static class PlaythroughCommand
 {
     private const double SecondsBetweenLooks = 5;
 
-    /// <summary>A player whose gold, experience and stage have not moved for this long is stuck, which counts as an error.</summary>
+    /// <summary>
+    /// A player whose best stage, level, squad and reboots have not moved for this long is stuck, which counts as an error.
+    /// Gold and experience come with every kill, and the stage played goes back and forth, so none of them is progress.
+    /// </summary>
     private const double StuckMinutes = 20;
 
     public static Command Create()
@@ -29,14 +32,15 @@ public static class PlaythroughCommand
         var pacing = new Pacing();
         var clock = Stopwatch.StartNew();
         int errors = 0;
-        using var game = Play.Launch(new PlayOptions { Seed = (ulong)seed, Store = store });
+        // The windows of a new desktop player are all there: the offers as a stage starts, and the advertisements.
+        using var game = Play.Launch(new PlayOptions { Seed = (ulong)seed, Store = store, HasOffers = true, HasInterstitials = true });
         var player = new SensiblePlayer(game);
         try
         {
             player.Begin();
             double nextLook = 0, movedAt = 0;
             int shownTenMinutes = 0;
-            var lastState = (0L, 0L, 0, 0);
+            var lastState = (0, 0, 0, 0);
             while (game.SecondsPlayed < hours * 3600)
             {
                 player.Step();
@@ -44,7 +48,8 @@ public static class PlaythroughCommand
                     continue;
 
                 nextLook = game.SecondsPlayed + SecondsBetweenLooks;
-                var state = (game.Record.Money, game.Record.Exp, game.Record.KomaList[0].level, game.Record.CurrentStage);
+                var record = game.Record;
+                var state = (record.LastStage, record.KomaList[0].level, record.KomaList.Count, record.RebootCount);
                 if (state != lastState)
                     (lastState, movedAt) = (state, game.SecondsPlayed);
                 else if (game.SecondsPlayed - movedAt > StuckMinutes * 60)
@@ -78,12 +83,13 @@ public static class PlaythroughCommand
         pacing.Finish(game.SecondsPlayed / 60);
         double timesRealTime = game.SecondsPlayed / Math.Max(clock.Elapsed.TotalSeconds, 0.001);
         var matches = game.Record.PvpResultData;
-        Report(pacing, player, (matches.WIN, matches.LOSE, matches.DRAW), errors, timesRealTime, json);
+        Report(pacing, player, (matches.WIN, matches.LOSE, matches.DRAW), game.Record.BuffList.Buff_02, errors, timesRealTime, json);
         return errors == 0 ? 0 : 1;
     }
 
     private static void Report(
-        Pacing pacing, SensiblePlayer player, (int Won, int Lost, int Drawn) matches, int errors, double timesRealTime, bool json)
+        Pacing pacing, SensiblePlayer player, (int Won, int Lost, int Drawn) matches, int goldBonus, int errors, double timesRealTime,
+        bool json)
     {
         var stageSeconds = player.FirstClearSeconds.Order().ToList();
         var figures = new
@@ -104,6 +110,11 @@ public static class PlaythroughCommand
             matchesWon = matches.Won,
             matchesLost = matches.Lost,
             matchesDrawn = matches.Drawn,
+            offersMet = player.Met.Offers,
+            tipsMet = player.Met.Tips,
+            adsMet = player.Met.Advertisements,
+            notEnoughMet = player.Met.NotEnough,
+            buff02 = goldBonus,
             errors,
             timesRealTime = Math.Round(timesRealTime),
         };
@@ -126,6 +137,8 @@ public static class PlaythroughCommand
             A stage cleared for the first time: {Seconds(figures.medianStageSec)} at the median   (30 to 90 s)
             Stages lost before the reboot:     {figures.lossesBeforeReboot}   (now and then)
             Stadium matches:                   {matches.Won} won, {matches.Lost} lost, {matches.Drawn} drawn
+            Windows closed:                    {figures.offersMet} offers, {figures.tipsMet} tips, {figures.adsMet} advertisements, {figures.notEnoughMet} not-enough
+            Advertising bonus on Gold:         {(goldBonus > 0 ? "taken" : "turned down")}
             Never earned or never spent:       {(figures.idleCurrencies.Length == 0 ? "none" : string.Join(", ", figures.idleCurrencies))}
             Best stage of the first run:       {pacing.FirstRunBest}; of this run: {pacing.BestStage}
             Errors: {errors}; {figures.timesRealTime:0} times real time
