@@ -44,6 +44,8 @@ public sealed class Pacing
 
         if (FirstRebootMin is null && record.RebootCount > 0)
         {
+            // The stretch that the reboot ends is the last one of the first run, and often its longest.
+            LongestWallMin = Math.Max(LongestWallMin, minutes - lastNewBestAt);
             FirstRebootMin = minutes;
             (firstRunBest, bestStage, lastNewBestAt) = (bestStage, 0, minutes);
         }
@@ -63,7 +65,7 @@ public sealed class Pacing
             SecondRunRatio = (minutes - reboot) / (firstRunReachedBestAt ?? reboot);
     }
 
-    /// <summary>Ends the count: a stretch with no new best that is still going on when play stops counts as well.</summary>
+    /// <summary>Ends the count: a stretch of the first run with no new best that is still going on when play stops counts as well.</summary>
     public void Finish(double minutes)
     {
         if (FirstRebootMin is null)
