@@ -35,7 +35,7 @@ public sealed partial class TableCellsCheck
             ("Value_Unit", Like(".*")),
             ("Value_Expr_Type", Like("Normal|Sum")),
             ("Value_Expression", Curve("Lv", 1, id => top(id) + 1, int.MinValue)),
-            ("Cost_Type", Like("Money|Cash_A|Cash_B")),
+            ("Cost_Type", Like(string.Join('|', UpgradeSlot.CostTypes))),
             ("Cost_Expression", Curve("Lv", 0, top, 1)));
         Expect("Upgrade_DB", "MakeParts.*", ("GetPassive_Type", Like($@"MakeParts|({string.Join('|', Roster.Upgrades)})/\d+")));
     }

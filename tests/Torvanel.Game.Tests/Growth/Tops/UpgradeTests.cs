@@ -1,13 +1,16 @@
+using System.Text.RegularExpressions;
+
 namespace Torvanel.Game.Tests;
 
 public sealed class UpgradeTests
 {
     [Fact]
-    public void Every_upgrade_can_be_bought_in_exactly_one_panel_and_is_saved_when_that_closes()
+    public void Every_upgrade_can_be_bought_in_exactly_one_panel_for_its_price_in_its_own_currency_and_is_saved_when_that_closes()
     {
         var record = Saves.LateGame;
         foreach (string name in MyUpgradeList.Names)
             record.UpgradeList[name] = Math.Min(record.UpgradeList[name], 3);
+        (record.Money, record.Cash_A, record.Cash_B) = (1_000_000_000_000, 1_000_000, 1_000_000);
         using var game = Play.From(record).OpenBuild();
 
         BuyOneOfEach(game.Tap("Build_Upgrades"));
@@ -89,11 +92,27 @@ public sealed class UpgradeTests
         Assert.Equal(offset, game.Back().Tap("Build_Upgrades").Wait(0.5f).Find<ScrollView>().Offset, tolerance: 1);
     }
 
+    /// <summary>Buys a level of every row of the open panel, each for the price on its button and in the currency the table names.</summary>
     private static void BuyOneOfEach(Play game)
     {
         foreach (var slot in game.Wait(0.3f).Find<UpgradeNormalUI>().Node.GetAll<UpgradeSlot>().ToList())
+        {
+            string currency = game.Read(() => CSVReader.GetValue("Upgrade_DB", slot.Type, "Cost_Type").GetString());
+            var shown = Regex.Match(game.Read(() => slot.Node.GetAll<FatButton>().Single().Node.GetAll<Label>().First().Text), @"\[icon=(\w+)\] ([\d,]+)");
+            Assert.True(shown.Success, slot.Type);
+            Assert.Equal(currency, shown.Groups[1].Value);
+            long price = long.Parse(shown.Groups[2].Value.Replace(",", ""));
+            var before = Purse(game.Record);
+
             game.Tap(slot.Type + "/Btn");
+
+            var paid = before.Zip(Purse(game.Record), (had, has) => (had.Currency, Paid: had.Amount - has.Amount));
+            Assert.All(paid, payment => Assert.True(payment.Paid == (payment.Currency == currency ? price : 0), $"{slot.Type}: {payment}"));
+        }
 
         game.Back();
     }
+
+    private static (string Currency, long Amount)[] Purse(MyUserData record) =>
+        [("Money", record.Money), ("Cash_A", record.Cash_A), ("Cash_B", record.Cash_B)];
 }

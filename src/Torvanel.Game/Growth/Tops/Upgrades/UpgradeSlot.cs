@@ -14,6 +14,9 @@ public sealed partial class UpgradeSlot(string type) : MyClass
     private string costType = "";
     private long cost;
 
+    /// <summary>The currencies that a row can be paid in. A row of any other cost type would be raised for nothing.</summary>
+    public static IReadOnlyList<string> CostTypes { get; } = ["Money", "Cash_A", "Cash_B"];
+
     public string Type => type;
 
     /// <summary>Recommends the first levels.</summary>
