@@ -127,18 +127,21 @@ public sealed class ShopTests
     public void Gold_for_gems_asks_first_and_a_short_purse_gets_a_plain_refusal()
     {
         var record = Saves.MidGame;
+        (record.MakePartsCount, record.RebootCount) = (100, 0);
         using var game = OpenSeller("Shop_TabGold", record);
-        var slot = game.Read(() => Scenes.Root.GetAll<ShopMoneySlot>().First(row => row.store_Id == "shop_money_02"));
         (int gems, long money) = (game.Record.Cash_A, game.Record.Money);
 
+        // A new part costs 35 + 5 x 100 + 0.025 x 100² = 785 at base, and the row reckons with (0 + 2) x 0.15 x 785 = 235 of
+        // it: 160 x 235 = 37,600 Gold cut to 37,500, and a bonus of 10 % cut to 3,500, for the row's 200 Gems.
+        const long Total = 37_500 + 3_500;
         game.Tap("shop_money_02/Buy").Tap("Yes").Wait(0.3f);
-        Assert.Equal((gems - slot.cost, money + slot.totalValue), (game.Record.Cash_A, game.Record.Money));
+        Assert.Equal((gems - 200, money + Total), (game.Record.Cash_A, game.Record.Money));
 
         game.Wait(0.6f).Tap("Dismiss").Read(() => UserMgr.Record.Cash_A = 10);
         game.Tap("shop_money_02/Buy").Tap("Yes").Wait(0.3f);
         Assert.True(game.Shows("No_Cash_A_01"));
         Assert.False(game.Has<NoMoneyUI>());
-        Assert.Equal(money + slot.totalValue, game.Record.Money);
+        Assert.Equal(money + Total, game.Record.Money);
     }
 
     private static Play OpenSeller(string place, MyUserData record)

@@ -22,8 +22,7 @@ public sealed class RebootTests
         var before = Veteran();
         int topLevel = before.KomaList[0].level;
         using var game = Play.From(before).WaitForStart().Tap("Hud_Build").Tap("Build_Reboot").WaitFor<RebootUI>();
-        int prize = MyUtilty.GetRebootReward(isVip: false);
-        Assert.True(prize > 0 && topLevel > 1);
+        Assert.True(topLevel > 1);
 
         game.Tap("NormalReboot").Tap("Yes").Frames(2);
         Assert.True(game.Find<RebootUI>().IsRebooting);
@@ -38,7 +37,8 @@ public sealed class RebootTests
         game.WaitForScene("TitleScene", within: 3).Restart(kill: true, "TitleScene").Tap("Single").WaitForScene("MainScene").WaitForStart();
         var record = game.Record;
         Assert.Equal((1, 0, 1), (record.CurrentStage, record.LastStage, record.RebootCount));
-        Assert.Equal((123_456, 2_000, 55, 10 + prize, 0), (record.Money, record.Cash_A, record.Cash_C, record.Cash_D, record.Cash_B));
+        // The goal of a first reboot is stage 40 + 10 x 0; from stage 90 it pays 2 x 40 + 3 x (90 - 40) = 230 Hero Stars.
+        Assert.Equal((123_456, 2_000, 55, 10 + 230, 0), (record.Money, record.Cash_A, record.Cash_C, record.Cash_D, record.Cash_B));
         Assert.Equal(["Parts_01_01"], record.CurrentPartsList.Select(part => part.code));
         Assert.Equal(["Parts_01_01"], record.OriginPartsList.Select(part => part.code));
         Assert.Equal(["BattleBoss_01", "BattleBoss_08"], record.BattleBossDataList.Select(boss => boss.bossCode));
@@ -51,15 +51,15 @@ public sealed class RebootTests
         Assert.All(new[] { "Buff_03", "Buff_08" }, buff => Assert.True(MyUtilty.GetBuffTime(buff) > 0));
     }
 
+    // From stage 200 a VIP reboot pays 3 x goal + 6 x (200 - goal) Hero Stars, with the goal at 40 + 10 x the reboots.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(3, 2)]
-    public void A_vip_reboot_costs_gems_and_lowers_the_count_and_without_gems_changes_nothing(int reboots, int after)
+    [InlineData(0, 0, 3 * 40 + 6 * 160)]
+    [InlineData(3, 2, 3 * 70 + 6 * 130)]
+    public void A_vip_reboot_costs_gems_and_lowers_the_count_and_without_gems_changes_nothing(int reboots, int after, int prize)
     {
         var record = Veteran(reboots);
         record.LastStage = record.CurrentStage = 200;
         using var game = Play.From(record).WaitForStart().Tap("Hud_Build").Tap("Build_Reboot").WaitFor<RebootUI>();
-        int prize = MyUtilty.GetRebootReward(isVip: true);
 
         game.Tap("VipReboot").Tap("Yes").WaitForScene("TitleScene", within: 4);
 
