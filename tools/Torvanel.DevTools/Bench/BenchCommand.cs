@@ -44,7 +44,8 @@ public static class BenchCommand
     private static void Run(bool json, int stageChanges)
     {
         var launches = LaunchBench.Run(Launches);
-        double firstPictureMs = launches.Order().ElementAt(launches.Count / 2);
+        // The targets are limits, so the worst launch and the worst load are shown beside the medians.
+        double firstPictureMs = launches.Order().ElementAt(launches.Count / 2), firstPictureWorstMs = launches.Max();
         Console.WriteLine($"first picture: {string.Join(", ", launches.Select(ms => $"{ms:0}"))} ms after the program's start");
 
         var engine = EngineBench.Run();
@@ -66,12 +67,23 @@ public static class BenchCommand
                 (frameP99Ms, bareFrameMs) = (drawn.P99, bare);
         }
 
-        var (sceneLoadMs, early, late) = bench.StageChanges(stageChanges);
-        Console.WriteLine($"stage load: {sceneLoadMs:0} ms; memory {early:0} MB once every stage had been loaded, "
+        var (sceneLoadMs, sceneLoadWorstMs, early, late) = bench.StageChanges(stageChanges);
+        Console.WriteLine($"stage load: {sceneLoadMs:0} ms at the median, {sceneLoadWorstMs:0} ms at worst; memory {early:0} MB once every stage had been loaded, "
             + $"{late:0} MB after {stageChanges} loads more");
         if (json)
         {
-            var figures = new { timesRealTime, bytesPerFrame, frameP99Ms, bareFrameMs, sceneLoadMs, firstPictureMs, memoryMb = late };
+            var figures = new
+            {
+                timesRealTime,
+                bytesPerFrame,
+                frameP99Ms,
+                bareFrameMs,
+                sceneLoadMs,
+                sceneLoadWorstMs,
+                firstPictureMs,
+                firstPictureWorstMs,
+                memoryMb = late,
+            };
             Console.WriteLine(JsonSerializer.Serialize(figures));
         }
     }

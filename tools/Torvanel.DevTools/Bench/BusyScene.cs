@@ -35,7 +35,10 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
         return game.StartMatch().WaitUntil(() => PvpStageMgr.Current.totalDamageDic.Count > 0);
     }
 
-    /// <summary>Every fighter of the arena on the island, none of them breakable, the player's steered by the joystick.</summary>
+    /// <summary>
+    /// Every fighter of the arena on the island, the player's steered by the joystick. The rivals break and fall as in play;
+    /// only the player's top cannot break, so that the battle outlasts the measurement.
+    /// </summary>
     private static Play StartArena(PlayOptions options)
     {
         var record = Saves.LateGame;
@@ -44,7 +47,7 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
         var game = Play.From(record, RealBattleMgr.SceneName, options).EnterArenaBattle();
         game.Read(() =>
         {
-            foreach (var fighter in RealBattleMgr.Current.AllKomaUnit)
+            foreach (var fighter in RealBattleMgr.Current.AllKomaUnit.Where(fighter => fighter.IsPlayer))
                 fighter.Stats.DEF = int.MaxValue;
 
             return 0;

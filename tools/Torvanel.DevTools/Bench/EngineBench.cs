@@ -20,12 +20,12 @@ public static class EngineBench
             group.Children[0].With(new Listener(), new SphereCollider(1) { IsTrigger = true });
 
         RunFrames(game.World);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
         long start = Stopwatch.GetTimestamp();
         Listener.Notices = 0;
         RunFrames(game.World);
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames,
-            (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Frames, Listener.Notices / (double)Frames);
+            (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)Frames, Listener.Notices / (double)Frames);
     }
 
     private static void RunFrames(World world)

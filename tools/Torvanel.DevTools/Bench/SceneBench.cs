@@ -19,9 +19,9 @@ public sealed class SceneBench(GameWindow window)
         for (int run = 0; run <= WarmUpRuns; run++)
         {
             using var game = scene.Start(new PlayOptions());
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
             double milliseconds = Timed(() => Repeat(FramesMeasured, () => scene.PlayFrame(game)));
-            last = (milliseconds / FramesMeasured, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FramesMeasured);
+            last = (milliseconds / FramesMeasured, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)FramesMeasured);
         }
 
         return last;
@@ -49,11 +49,11 @@ public sealed class SceneBench(GameWindow window)
     public double BareFrame() => Drawn(new BusyScene("bare", StartBare, game => game.Frames(1))).Median;
 
     /// <summary>
-    /// The median time from asking for a stage to its first picture, and the memory in use once every stage has been loaded
+    /// The median and the longest time from asking for a stage to its first picture, and the memory in use once every stage has been loaded
     /// and after as many loads again as asked for. The first time through, each theme and monster adds its meshes and
     /// pictures; after that, memory that still grows is a leak.
     /// </summary>
-    public (double Milliseconds, double EarlyMegabytes, double LateMegabytes) StageChanges(int count)
+    public (double Milliseconds, double WorstMilliseconds, double EarlyMegabytes, double LateMegabytes) StageChanges(int count)
     {
         using var game = BusyScene.StartStage(drawing);
         int stages = game.Record.LastStage;
@@ -73,7 +73,7 @@ public sealed class SceneBench(GameWindow window)
                 early = Megabytes();
         }
 
-        return (times.Order().ElementAt(times.Count / 2), early, Megabytes());
+        return (times.Order().ElementAt(times.Count / 2), times.Max(), early, Megabytes());
     }
 
     private static Play StartBare(PlayOptions options)
