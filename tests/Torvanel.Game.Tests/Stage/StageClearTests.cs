@@ -35,6 +35,22 @@ public sealed class StageClearTests
         Assert.Equal(8, game.WaitForNextStage().Record.CurrentStage);
     }
 
+    [Theory]
+    [InlineData(false, 8)]
+    [InlineData(true, 7)]
+    public void The_next_stage_waits_while_the_quit_question_is_open(bool replaying, int stageAfterwards)
+    {
+        using var game = OnStage7(lastStage: 20).WinStage();
+        if (replaying)
+            game.Tap("StageClear_Replay").Tap("Replay_Start").WaitForNextStage().WinStage();
+
+        game.Back().Wait(20);
+        Assert.Equal((7, true), (game.Record.CurrentStage, game.CanTap("Exit_Stay")));
+
+        game.Tap("Exit_Stay").WaitForNextStage(within: 11);
+        Assert.Equal(stageAfterwards, game.Record.CurrentStage);
+    }
+
     [Fact]
     public void Only_the_first_request_to_leave_counts()
     {

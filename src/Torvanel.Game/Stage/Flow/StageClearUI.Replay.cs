@@ -56,6 +56,7 @@ public sealed partial class StageClearUI
         haveCountLabel.Text = MyUtilty.GetLocalizeTextWithKey("Replay_Left", $"{haveReplayCount}");
         yield return Wait.Seconds(1);
         yield return Wait.For(Countdown.From(CountSeconds, left => replayCountLabel.Text = $"{left}"));
+        yield return UntilNotAskedToQuit;
         TouchReplaySkip();
     }
 }

@@ -152,8 +152,12 @@ public sealed partial class StageClearUI : MyClass
     private IEnumerator<Wait> StartNextStage()
     {
         yield return Wait.For(Countdown.From(CountSeconds, left => nextStageInfoLabel.Text = $"{left}"));
+        yield return UntilNotAskedToQuit;
         GoToNextStage();
     }
+
+    /// <summary>A stage change would take the quit question away before it is answered, so the count waits for it.</summary>
+    private static Wait UntilNotAskedToQuit => Wait.Until(() => !ExitUI.isOn);
 
     private void GoToNextStage()
     {
