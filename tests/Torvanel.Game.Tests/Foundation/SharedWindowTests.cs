@@ -24,16 +24,34 @@ public sealed class SharedWindowTests : IDisposable
     }
 
     [Fact]
-    public void Toasts_merge_without_repeats_and_ignore_a_hasty_tap()
+    public void Toasts_merge_all_but_a_repeat_of_the_last_and_ignore_a_hasty_tap()
     {
         foreach (string text in (string[])["one", "one", "two", "one"])
             MyUtilty.ShowAlertWithText(AlertType.Red, text, autoHide: false);
 
         game.Tap("Dismiss").Wait(5);
-        Assert.Contains("one\n\ntwo", game.Texts());
+        Assert.Contains("one\n\ntwo\n\none", game.Texts());
 
         game.Tap("Dismiss");
         Assert.False(game.Has<SystemAlertUI>());
+    }
+
+    [Fact]
+    public void A_passing_toast_and_a_white_flash_keep_taps_from_the_screen_while_they_are_up()
+    {
+        Scenes.Root.AddChild(SceneCanvas(Layer("Behind", TextButton("OK", () => { }))));
+
+        MyUtilty.ShowAlertWithText(AlertType.White, "note", autoHide: true);
+        game.Wait(1);
+        Assert.False(game.CanTap("OK"));
+        game.Wait(3);
+        Assert.True(game.CanTap("OK"));
+
+        WhiteEffectUI.Flash();
+        game.Wait(0.8f);
+        Assert.False(game.CanTap("OK"));
+        game.Wait(0.5f);
+        Assert.True(game.CanTap("OK"));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed partial class SystemAlertUI : MyClass
     private const float LockSeconds = 0.5f;
     private const float ShownSeconds = 2.75f;
     private const string Separator = "\n\n";
+    private const float UnseenAlpha = 0.01f;
 
     private static readonly Vector3 Folded = new(1, 0, 1);
 
@@ -42,8 +43,11 @@ public sealed partial class SystemAlertUI : MyClass
         var label = alertType == AlertType.White ? whiteTextLabel : redTextLabel;
         label.Text = text;
         label.Node.Parent!.Active = true;
-        lockObj.Active = DestroyInfoObj.Active = backKey.Enabled = !AutoHide;
-        After(Wait.RealSeconds(LockSeconds), () => check = true);
+        // A toast that goes by itself still keeps taps from the game behind it, unseen.
+        lockObj.Active = true;
+        lockObj.Alpha = AutoHide ? UnseenAlpha : 1;
+        DestroyInfoObj.Active = backKey.Enabled = !AutoHide;
+        After(LockSeconds, () => check = true);
         StartRoutine(IE_Show(AutoHide));
     }
 
@@ -54,13 +58,13 @@ public sealed partial class SystemAlertUI : MyClass
         questionUI.Active = backKey.Enabled = check = true;
         questionTitleLabel.Text = text;
         action = yes;
-        questionUI.Find("UI").SlideIn().InRealTime();
+        questionUI.Find("UI").SlideIn();
     }
 
     public void TouchYes()
     {
-        DestroyUI();
         action?.Invoke();
+        DestroyUI();
     }
 
     public void DestroyUI()
@@ -73,7 +77,7 @@ public sealed partial class SystemAlertUI : MyClass
     {
         foreach (var label in (Label[])[redTextLabel, whiteTextLabel])
         {
-            if (label.Text.Length > 0 && !(Separator + label.Text + Separator).Contains(Separator + text + Separator))
+            if (label.Text != text)
                 label.Text += Separator + text;
         }
     }

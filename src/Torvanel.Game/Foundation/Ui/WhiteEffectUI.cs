@@ -13,13 +13,22 @@ public sealed class WhiteEffectUI(float fadeSeconds) : MyClass
     /// <summary>Opens a flash that blocks touches.</summary>
     public static void Flash(string path = "UI/WhiteEffectUI") => OpenWindow<WhiteEffectUI>(path).SetTouchMode(true);
 
-    /// <summary>Whether the flash keeps touches from the screen while it can be seen.</summary>
-    public void SetTouchMode(bool sender) => touches.Enabled = sender;
+    /// <summary>Whether the flash keeps touches from the screen for as long as it is there.</summary>
+    public bool touchMode { get; private set; } = true;
+
+    public void SetTouchMode(bool sender)
+    {
+        touchMode = sender;
+        SetMode(sender);
+    }
+
+    /// <summary>Blocks touches, or lets them through to the screen under the flash.</summary>
+    public void SetMode(bool sender) => touches.Enabled = sender;
 
     protected override void OnStart() => After(Life, Node.Destroy);
 
     protected override Node Layout() => Wash(Color.White).AtDepth(AlertDepth - 1)
-        .With(touches, new AlphaTween(0.75f, 0, fadeSeconds) { Ease = Ease.OutQuad, OnFinished = () => SetTouchMode(false) });
+        .With(touches, new AlphaTween(0.75f, 0, fadeSeconds) { Ease = Ease.OutQuad });
 
     [Template("UI/WhiteEffectUI_02")]
     private static WhiteEffectUI Lingering() => new(0.8f);

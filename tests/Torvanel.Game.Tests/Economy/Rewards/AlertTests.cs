@@ -14,8 +14,9 @@ public sealed class AlertTests
         game.Tap("Hud_Treasures/Lock");
         Assert.True(game.Shows("Unlock_Info_02"));
 
+        // The toast keeps taps from the buttons until it has gone by itself.
         game.Read(() => (UserMgr.Record.LastMasterLv, UserMgr.Record.QuestList.StageClear.CurrentValue) = (4, 10));
-        game.Wait(0.6f);
+        game.Wait(3.5f);
         Assert.True(game.CanTap("Hud_Treasures"));
         Assert.True(game.Shows("Hud_Treasures"));
         Assert.False(game.CanTap("Hud_Bosses"));
