@@ -31,6 +31,21 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void The_land_behind_the_tops_comes_round_without_a_gap()
+    {
+        using var game = Play.From(Saves.MidGame, Title);
+        var land = game.Find<TitleMgr>().Node.Find("Race").Children[0];
+
+        // Long enough for every segment to go round twice.
+        for (int second = 0; second < 20; second++)
+        {
+            game.Wait(1);
+            float[] places = game.Read(() => land.Children.Take(3).Select(segment => segment.Position.X).Order().ToArray());
+            Assert.Equal([places[0] + 50, places[0] + 100], places[1..]);
+        }
+    }
+
+    [Fact]
     public void A_language_chosen_before_the_first_run_brings_the_notice_back_in_it()
     {
         using var game = Play.Launch().Tap("Privacy_Language").Tap("Korean").Wait(1).Tap("Dismiss").Wait(3);

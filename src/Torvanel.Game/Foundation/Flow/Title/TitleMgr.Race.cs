@@ -3,11 +3,13 @@ namespace Torvanel.Game;
 // The tops race on the spot while the land runs past them, so the title can stay up for ever.
 public sealed partial class TitleMgr
 {
-    /// <summary>Units in a physics step.</summary>
-    private const float bgSpeed = 0.4f;
+    /// <summary>
+    /// Units in a physics step: a segment's length is a whole number of steps, and every place on the way is exact, so a
+    /// segment meets the end line exactly and comes back in with no seam.
+    /// </summary>
+    private const float bgSpeed = 0.390625f;
 
     private const float BackdropEnd = -100;
-    private const float BackdropLength = StageBackdrop.SegmentCount * StageBackdrop.SegmentLength;
 
     /// <summary>Where the land never runs out, whichever segment has just gone round.</summary>
     private const float RaceX = -50;
@@ -19,6 +21,7 @@ public sealed partial class TitleMgr
 
     private readonly MyKomaUnit[] myKomaUnit = [MyKomaUnit.ForShow(), MyKomaUnit.ForShow(), MyKomaUnit.ForShow()];
     private Node[] bgObj = [];
+    private Vector3 firstBGPosition;
     private Node komaParent = null!;
     private Node BGCam = null!, KomaCam = null!, farBGCam = null!;
     private AutoTargetPosition cam_ATP = null!;
@@ -62,7 +65,9 @@ public sealed partial class TitleMgr
     private Node RaceLayout()
     {
         var land = Templates.Get(StageBackdrop.PathOf("Stage_6")).Build().At(RaceX, 0, 0);
-        bgObj = [.. land.Children.Take(StageBackdrop.SegmentCount)];
+        // The front segment goes first: where it starts is where a segment that has gone past comes back in.
+        var segments = land.Children.Take(StageBackdrop.SegmentCount).ToArray();
+        bgObj = [segments[^1], .. segments[..^1]];
 
         var pace = new Node("Pace").With(Surge(0.5f, 4));
         var view = new StageView();
@@ -87,18 +92,18 @@ public sealed partial class TitleMgr
 
     private void StartRace()
     {
+        firstBGPosition = bgObj[0].Position;
         BGCam.ShakeRotation(EndlessShake, 2.7f, vibrato: 2).Loop();
         KomaCam.ShakePosition(EndlessShake, 0.2f, vibrato: 20).Loop();
         farBGCam.ShakeRotation(EndlessShake, 0.2f, vibrato: 2).Loop();
     }
 
-    // By the frame rather than by the physics step, which would judder: the two run at different rates.
     private void ScrollBackdrop()
     {
         foreach (var segment in bgObj)
         {
-            var place = segment.Position + Headwind * Time.Delta;
-            segment.Position = place.X <= BackdropEnd ? place + BackdropLength * Vector3.UnitX : place;
+            var place = segment.Position - bgSpeed * Vector3.UnitX;
+            segment.Position = place.X <= BackdropEnd ? firstBGPosition : place;
         }
     }
 

@@ -20,8 +20,8 @@ public sealed partial class TitleMgr : MyClass
 
         SelectContentsUI.Active = cloudUI.Active = false;
         connectServerUI.Active = true;
-        RestartRoutine(IE_TakingLong());
-        RestartRoutine(IE_BuildUp());
+        StartRoutine(IE_TakingLong());
+        StartRoutine(IE_BuildUp());
     }
 
     public void GotoTowerStage() => Scenes.Load("TowerStage");
@@ -78,12 +78,13 @@ public sealed partial class TitleMgr : MyClass
             After(RebootBadgeSeconds, () => rebootTitle.Active = true);
 
         showRebootTitle = false;
-        MyAdMgr.Instance?.HideRealBattleBanner();
+        MyAdMgr.Instance?.HideAdBanner();
     }
+
+    protected override void OnPhysicsStep() => ScrollBackdrop();
 
     protected override void OnUpdate()
     {
-        ScrollBackdrop();
         if (SelectContentsUI.Active)
             ShowPadlocks();
     }
@@ -98,7 +99,7 @@ public sealed partial class TitleMgr : MyClass
 
     private IEnumerator<Wait> IE_BuildUp()
     {
-        RestartRoutine(IE_ShowDummyKoma());
+        StartRoutine(IE_ShowDummyKoma());
         After(0.25f, () => titleObj.Active = true);
         titleBG.Active = true;
 
