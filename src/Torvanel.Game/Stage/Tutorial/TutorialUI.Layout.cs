@@ -12,9 +12,8 @@ public sealed partial class TutorialUI
     protected override Node Layout() =>
         Layer("Tutorial",
             talk = new TalkUI().Hidden(),
-            touchHere = TouchHere().Hidden(),
             steps = Layer("Steps",
-                Step(1, Pictures(Icons.Top), NextButton("End")),
+                Step(1, Pictures(Icons.Top), NextButton("End"), under: touchHere = TouchHere().Hidden()),
                 Step(2, Pictures(Icons.Hand, null, Icons.Attack_Speed, null, Icons.SuperMode_Damage), NextButton("WaitEnd")),
                 Step(3, Pictures(Icons.Money, null, Icons.Skull, null, Icons.Chest), NextButton("End")),
                 Step(4, Pictures(Icons.Blade, Icons.Blade, null, Icons.Merge), NextButton("End"), Gift()),
@@ -22,8 +21,9 @@ public sealed partial class TutorialUI
                     NextButton("End")),
                 Step(6, Pictures(Icons.Upgrade, Icons.Crown, Icons.Squad, Icons.Hero), NextButton("End"), Gift())));
 
-    private Widget Step(int number, Widget pictures, FatButton next, Widget? gift = null) =>
+    private Widget Step(int number, Widget pictures, FatButton next, Widget? gift = null, Node? under = null) =>
         Layer($"Step_{number}",
+            under,
             Plate(Skin.Panel,
                     Row(
                         Badge(Value($"{number} / {StepCount}", TextStyle.Small), Palette.Plain),

@@ -45,7 +45,6 @@ public sealed partial class TutorialUI : MyClass
 
         ShowText(step, 1);
         Say("Tutorial_Talk_Whee");
-        touchHere.Active = false;
         yield return Wait.Seconds(ReadingSeconds);
         Offer(step.Find("UI/WaitEnd"));
         yield return ForThePlayer;

@@ -20,11 +20,12 @@ public sealed partial class UI_Helper
     private Node cash_A_Pos = null!;
     private Node ExitBtn = null!;
     private Node closeBtn = null!;
+    private Node effectObj = null!;
 
     protected override Node Layout()
     {
         Node window = Dialog(Ribbon(Text("Helper_Title", TextStyle.Title), Skin.GoldRibbon), DestroyUI,
-            Stack(Celebration.Halo(Palette.Light, 250), picture = Icon(Icons.Help, 128).PopsIn(0.1f)).High(150),
+            Stack(effectObj = Celebration.Halo(Palette.Light, 250).Hidden(), picture = Icon(Icons.Help, 128).PopsIn(0.1f)).High(150),
             Inset(textLabel = Value().Wrapping()).Padded(20),
             Row(
                 Text("Helper_Gift", TextStyle.Quiet with { Size = 22 }),

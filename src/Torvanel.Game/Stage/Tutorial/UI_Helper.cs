@@ -22,8 +22,11 @@ public sealed partial class UI_Helper : MyClass
         rewardLabel.Text = $"+{reward}";
         ShowText();
 
-        var gift = code == BuffShopCode ? OpenWindow("UI/BuffShopUI/BonusBuffUI") : null;
-        StartRoutine(IE_Reward(reward, gift));
+        StartRoutine(GetReward(reward));
+        StartRoutine(ShowExitBtn());
+        StartRoutine(ShowEffect());
+        if (code == BuffShopCode)
+            OpenWindow("UI/BuffShopUI/BonusBuffUI");
     }
 
     public void DestroyUI()
@@ -32,28 +35,30 @@ public sealed partial class UI_Helper : MyClass
             Node.Destroy();
     }
 
-    /// <summary>The Gems fly once the tip is in sight, after any gift that opened over it is closed.</summary>
-    private IEnumerator<Wait> IE_Reward(int reward, Node? gift)
+    // On the real clock: the screen behind may have stopped the game's.
+    private IEnumerator<Wait> GetReward(int reward)
     {
-        if (gift is not null)
-            yield return Wait.Until(() => !gift.Exists());
-
-        // The screen behind may have stopped the game's clock.
         yield return Wait.RealSeconds(RewardSeconds);
         MyUtilty.GetCash_A(cash_A_Pos.Position, reward);
-        yield return Wait.RealSeconds(ReadingSeconds - RewardSeconds);
-        ShowExitBtn();
+    }
+
+    private IEnumerator<Wait> ShowExitBtn()
+    {
+        ExitBtn.Active = closeBtn.Active = false;
+        yield return Wait.RealSeconds(ReadingSeconds);
+        MyAudioMgr.Play("ALERT_01");
+        ExitBtn.Active = closeBtn.Active = true;
+    }
+
+    private IEnumerator<Wait> ShowEffect()
+    {
+        yield return Wait.Frame;
+        effectObj.Active = true;
     }
 
     private void ShowText()
     {
         textLabel.Text = MyUtilty.GetLocalizeTextWithKey("Tutorial/" + helperCode);
         picture.Texture = Pictures.GetValueOrDefault(helperCode, Icons.Help);
-    }
-
-    private void ShowExitBtn()
-    {
-        MyAudioMgr.Play("ALERT_01");
-        ExitBtn.Active = closeBtn.Active = true;
     }
 }

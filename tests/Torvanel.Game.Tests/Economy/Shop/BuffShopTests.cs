@@ -72,7 +72,7 @@ public sealed class BuffShopTests
     }
 
     [Fact]
-    public void The_tip_under_the_welcome_gift_pays_its_gems_once_the_gift_is_closed()
+    public void The_tip_under_the_welcome_gift_pays_its_gems_and_offers_its_close_on_its_own_time()
     {
         var record = Saves.MidGame;
         record.EventList.Remove("Helper_BuffShop_01");
@@ -80,10 +80,10 @@ public sealed class BuffShopTests
         (int gems, int gift) = (game.Record.Cash_A, game.Read(() => MyUtilty.GetConfigDBValue("UIHelper_Reward").GetInt()));
 
         game.Tap("Hud_Buffs").Wait(3);
-        Assert.Equal(gems, game.Record.Cash_A);
-
-        game.Tap("OK").Wait(3);
         Assert.Equal(gems + gift, game.Record.Cash_A);
+
+        game.Tap("OK").Wait(0.5f);
         Assert.True(game.CanTap("Helper_GotIt"));
+        Assert.Equal(gems + gift, game.Record.Cash_A);
     }
 }
