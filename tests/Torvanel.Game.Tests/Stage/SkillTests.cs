@@ -95,6 +95,19 @@ public class SkillTests
     }
 
     [Fact]
+    public void Heroes_on_duty_come_back_in_the_training_yard_too()
+    {
+        using var game = Play.From(Learnt()).RunningAt(2);
+        game.Tap(SkillMgr.Hero).Wait(1);
+        game.Record.CurrentStage = MyUserData.TutorialStage;
+
+        game.Restart();
+        game.WaitForStart().Wait(1);
+
+        Assert.Single(Stage.heroList);
+    }
+
+    [Fact]
     public void The_cool_down_buff_shortens_a_cool_down_and_its_icon_tells_so()
     {
         var record = Learnt();

@@ -5,6 +5,9 @@ public sealed partial class SkillMgr : MyClass
 {
     public const string Repair = "Skill_Repair", Dragon = "Skill_Dragon", Shadow = "Skill_Shadow", Hero = "Skill_Hero";
 
+    /// <summary>A developer's button, which no screen of the game shows.</summary>
+    public const string Test = "Skill_Test";
+
     private const float CoolTimeStep = 0.5f;
     private const float AutoFirstWait = 5, AutoEvery = 1;
 
@@ -40,6 +43,7 @@ public sealed partial class SkillMgr : MyClass
             case Repair: StartRepair(); break;
             case Shadow: StartShadowKomaSkill(); break;
             case Hero: StartHeroSkill(); break;
+            case Test: TestSkill(); break;
         }
     }
 
@@ -124,6 +128,13 @@ public sealed partial class SkillMgr : MyClass
         MainSceneUI.Current.ShowHeroAttackUI();
     }
 
+    /// <summary>Lets the second pet's swords fly for the main top, with no pet and no cool-down.</summary>
+    public void TestSkill()
+    {
+        var main = Stage.MainTop!;
+        SimpleScript.MakeObjectWithParent("Pet/SwordMgr", main.Node.Position).Get<SwordMgr>().SetMyKomaUnit(main);
+    }
+
     public Node MakeSymbol(string name)
     {
         var main = Stage.MainTop!;
@@ -137,16 +148,17 @@ public sealed partial class SkillMgr : MyClass
     protected override void OnStart()
     {
         ReloadSkillIcon();
+
+        // Heroes whose stay had not run out come back with the new stage, the training yard too. That is no new use,
+        // and their button's cool-down simply goes on.
+        if (MyUtilty.CheckHeroInScene() && HasHero && Stage.MainTop is not null)
+            SummonHeroes();
+
         if (MyUtilty.IsTutorialStage)
             return;
 
         StartRoutine(CheckBuff());
         ReloadSkillCoolTime();
-
-        // Heroes whose stay had not run out come back with the new stage. That is no new use, and their
-        // button's cool-down simply goes on.
-        if (MyUtilty.CheckHeroInScene() && HasHero && Stage.MainTop is not null)
-            SummonHeroes();
     }
 
     private static void CountUse()
