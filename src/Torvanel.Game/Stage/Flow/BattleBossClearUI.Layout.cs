@@ -2,7 +2,8 @@ namespace Torvanel.Game;
 
 public sealed partial class BattleBossClearUI
 {
-    private Node title = null!;
+    private Label titleA = null!;
+    private Sprite titleB = null!;
     private Node ui = null!;
     private PrizeTile rewardCashC = null!;
     private PrizeTile rewardCashA = null!;
@@ -13,7 +14,7 @@ public sealed partial class BattleBossClearUI
     protected override Node Layout() =>
         Layer("BattleBossClear",
             Blocker(),
-            title = ResultPieces.Title(Text("BossClear_Title", TextStyle.Banner), Palette.Light),
+            ResultPieces.Title(titleA = Text("BossClear_Title", TextStyle.Banner), Palette.Light, out titleB),
             ui = Layer("UI",
                 ResultPieces.Prizes(
                     Row(Icon(Icons.Trophy, 40), Text("BossClear_Spoils", TextStyle.Heading)),

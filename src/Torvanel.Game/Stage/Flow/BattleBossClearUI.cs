@@ -31,8 +31,9 @@ public sealed partial class BattleBossClearUI : MyClass
         // The fight was saved as lost when it began, so the win must not wait for the stage change.
         UserMgr.Current.SaveUserData();
 
-        SimpleScript.MakeObjectWithParent("UI/WhiteEffectUI", Node);
-        title.ShakePosition(TitleShakeSeconds, 3, fadeOut: false);
+        WhiteEffectUI.Flash();
+        titleA.Node.ShakePosition(TitleShakeSeconds, 3, fadeOut: false);
+        titleB.Node.ShakePosition(TitleShakeSeconds, 5, fadeOut: false);
         ui.At(900, 0);
         ui.MoveLocalTo(Vector3.Zero, 0.5f).Delayed(0.5f);
         StartRoutine(StartCountDown());

@@ -5,10 +5,13 @@ internal static class ResultPieces
 {
     private const float TitleY = 420;
 
-    public static Widget Title(Label title, Color light) =>
+    public static Widget Title(Label title, Color light) => Title(title, light, out _);
+
+    /// <summary>The title, and the band behind its words.</summary>
+    public static Widget Title(Label title, Color light, out Sprite band) =>
         Stack(
             Celebration.Halo(light, 700),
-            new Sprite(Skin.Band).Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(Screen.Width * 1.3f, 112),
+            band = new Sprite(Skin.Band).Named("Band").Tinted(Palette.Ink.WithAlpha(0.6f)).Sized(Screen.Width * 1.3f, 112),
             title.Wide(Screen.Width - Margin * 3).Stamped(),
             Celebration.Burst(light, 640).StartingAfter(0.15f))
         .Named("Title").Pinned(Anchor.Centre, 0, TitleY);
