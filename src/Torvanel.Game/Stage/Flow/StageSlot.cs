@@ -9,6 +9,7 @@ public sealed class StageSlot : MyClass
     private readonly Widget attributeIcon = AttributeIcons(38);
     private readonly Sprite nextBadge = Badge(Text("SelectStage_New", TextStyle.Small with { Size = 18 }), Palette.Warn);
     private SelectStageUI? stageSelectUI;
+    private Sprite SlotObj = null!;
 
     public int stage { get; private set; }
 
@@ -32,7 +33,7 @@ public sealed class StageSlot : MyClass
     }
 
     /// <summary>Marks the stage that has not been cleared yet. It can still be chosen.</summary>
-    public void SetSlotGrayColor() => (themeIcon.Color, nextBadge.Node.Active) = (new Color(0.5f, 0.5f, 0.5f), true);
+    public void SetSlotGrayColor() => (SlotObj.Color, nextBadge.Node.Active) = (new Color(0.5f, 0.5f, 0.5f), true);
 
     /// <summary>Makes this the padlock at the end of the list.</summary>
     public void SetOffSlot()
@@ -44,7 +45,7 @@ public sealed class StageSlot : MyClass
     public void TouchSlot() => stageSelectUI?.ShowSelectObj(this);
 
     protected override Node Layout() =>
-        Card(
+        SlotObj = Card(
             Stack(themeIcon),
             stageCodeLabel.High(34),
             attributeIcon.Pinned(Anchor.TopRight, -3, -3),
