@@ -30,7 +30,7 @@ public sealed class RankTests
         Assert.True(game.Shows("MyRankInfo_03"));
 
         game.Wait(1);
-        Assert.Contains("1,250", game.Texts());
+        Assert.Contains("1250", game.Texts());
         Assert.Contains("You are number 1", game.Texts());
 
         game.Wait(4).Tap("Rank_Tab_BestStage").Wait(1);
@@ -65,7 +65,7 @@ public sealed class RankTests
         });
 
         game.Wait(1).Tap("Pvp_Ranking").Wait(1);
-        Assert.Contains("1,250", game.Texts());
+        Assert.Contains("1250", game.Texts());
         Assert.Contains("You are number 1", game.Texts());
 
         game.Tap("Close").Wait(0.3f);

@@ -112,12 +112,12 @@ public sealed partial class RankUI : MyClass
         if (place > 0)
         {
             myRankLabel.Text = MyUtilty.GetLocalizeTextWithKey("MyRankInfo_01", $"{place:n0}");
-            detail.Text = $"{targetList[place - 1].Value:n0}";
+            detail.Text = $"{targetList[place - 1].Value}";
         }
         else
         {
             myRankLabel.Text = MyUtilty.GetLocalizeTextWithKey("MyRankInfo_02", $"{ConfigScript.rankMaxIndex * ConfigScript.rankMaxSlotCount:n0}");
-            detail.Text = $"{MyUtilty.GetCurrentMyRankData(currentRankType).Value:n0}";
+            detail.Text = $"{MyUtilty.GetCurrentMyRankData(currentRankType).Value}";
         }
     }
 
