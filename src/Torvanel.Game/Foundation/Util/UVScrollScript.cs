@@ -13,7 +13,10 @@ public sealed class UVScrollScript(float xSpeed, float ySpeed) : Component
 
     protected override void OnUpdate()
     {
-        offsetVec = new Vector2((offsetVec.X + Time.Delta * xSpeed) % 1, (offsetVec.Y + Time.Delta * ySpeed) % 1);
+        offsetVec = new Vector2(Wrap(offsetVec.X + Time.Delta * xSpeed), Wrap(offsetVec.Y + Time.Delta * ySpeed));
         mat.TextureOffset = offsetVec;
     }
+
+    // Back to the start once a whole width has gone by; the rest of that frame's step is dropped.
+    private static float Wrap(float offset) => offset >= 1 ? 0 : offset;
 }
