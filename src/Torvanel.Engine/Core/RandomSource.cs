@@ -19,7 +19,8 @@ public sealed class RandomSource(ulong seed)
     /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>.</summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)max - min)));
 
-    public float Range(float min, float max) => min + (max - min) * Value;
+    /// <summary>A real from <paramref name="min"/> to <paramref name="max"/>, both ends included.</summary>
+    public float Range(float min, float max) => min + (max - min) * ((NextBits() >> 40) / (float)((1 << 24) - 1));
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 

@@ -20,7 +20,8 @@ public static partial class MyUtilty
         bool hasAdvantage = CheckAttribute(attacker.attribute, defender.attribute);
         if (hasAdvantage)
         {
-            // The hundredth comes last: taken first, it would make 30 % of 900 a hair less than 270.
+            // The hundredth comes last, as in the rule's own example (900 and 30 % give 270): taken first, 0.3 x 900 in
+            // single precision is a hair under 270, which loses one point of damage on every multiple of ten.
             float percent = GetConfigDBValue("Attribute_Done_IncDamage").GetInt();
             damage = Saturate.Add(damage, SimpleScript.ConvertLong(percent * damage * 0.01f));
         }

@@ -16,6 +16,7 @@ public sealed class TogleCashC_UI : MyClass
 
     protected override void OnDisable()
     {
+        // Hiding it whatever it was before would take the Medals away from a battle-boss stage for the rest of the fight.
         if (!wasShown)
             TopUI.Instance?.HideCash_C();
     }

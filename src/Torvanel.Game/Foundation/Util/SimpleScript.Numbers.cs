@@ -25,7 +25,7 @@ public static partial class SimpleScript
     {
         [var only] => only,
 
-        // The conversion's nudge could carry a draw from the very top past the range.
+        // Kept to the range on purpose: the nudge, or a draw of the top itself, would otherwise give one more than b.
         var ends => Math.Min(ConvertInt(Rng.Game.Range(ends[0], ends[1] + 1f)), ends.Max()),
     };
 
