@@ -33,7 +33,7 @@ internal static class Program
         using var log = new LogFile(settings.DataDir);
         var store = new FileSaveStore(settings.DataDir);
         using var web = new WebClient(settings);
-        var device = new DesktopDevice(settings);
+        var device = new DesktopDevice(settings, window);
         var signals = EndingSignals.Select(signal => PosixSignalRegistration.Create(signal, device.QuitInstead)).ToList();
 
         var world = TorvanelGame.Create(

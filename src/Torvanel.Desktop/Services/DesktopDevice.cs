@@ -4,8 +4,8 @@ using SDL;
 
 namespace Torvanel.Desktop;
 
-/// <summary>This computer, as the game's device.</summary>
-public sealed class DesktopDevice(GameSettings settings) : IDevice
+/// <summary>This computer, as the game's device. Its screen is the picture in the game's window.</summary>
+public sealed class DesktopDevice(GameSettings settings, GameWindow window) : IDevice
 {
     private volatile bool wantsToQuit;
 
@@ -20,6 +20,13 @@ public sealed class DesktopDevice(GameSettings settings) : IDevice
         Uri.TryCreate(address.StartsWith("market:") ? storeUrl : address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
             ? uri
             : null;
+
+    public (int Width, int Height) ScreenSize => window.PictureSize;
+
+    public void KeepScreenOn() => GameWindow.KeepScreenOn();
+
+    // A desktop game stays in its window, which its picture fills; the player chooses the window's size from there on.
+    public void SetResolution(int width, int height, bool fullScreen) => window.SetPictureSize(width, height);
 
     public void OpenAddress(string address)
     {

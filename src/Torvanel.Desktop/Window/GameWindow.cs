@@ -20,6 +20,9 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // The game itself asks for the screen to stay on, as it starts.
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Torvanel needs a display, and found none.");
 
@@ -28,7 +31,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        int height = OpeningHeight();
+        int height = HeightFor(Screen.Height);
         window = SDL_CreateWindow(
             Title, (int)MathF.Round(height * Screen.Aspect), height,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
@@ -63,6 +66,18 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The size of the picture in the window, in pixels.</summary>
+    public (int Width, int Height) PictureSize => ((int)PictureArea.Width, (int)PictureArea.Height);
+
+    public static void KeepScreenOn() => SDL_DisableScreenSaver();
+
+    /// <summary>Sizes the window for a picture of so many pixels, as far as the desktop has room for it.</summary>
+    public void SetPictureSize(int width, int height)
+    {
+        int shown = HeightFor(height);
+        SDL_SetWindowSize(window, (int)MathF.Round(shown * (float)width / height), shown);
+    }
+
     /// <summary>Tells a player who started the game without a terminal why it cannot run. With no display it does nothing.</summary>
     public static void ShowError(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
@@ -89,11 +104,11 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static int OpeningHeight()
+    private static int HeightFor(int pictureHeight)
     {
         SDL_Rect desktop;
         var display = SDL_GetPrimaryDisplay();
-        int wanted = (int)(Screen.Height * Math.Max(1, SDL_GetDisplayContentScale(display)));
+        int wanted = (int)(pictureHeight * Math.Max(1, SDL_GetDisplayContentScale(display)));
         return SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, (int)(desktop.h * ShareOfDesktop)) : wanted;
     }
 }

@@ -18,6 +18,14 @@ public sealed class FakeDevice : IDevice
     /// <summary>Called as a picture is saved, while the screen still looks as it was captured.</summary>
     public Action? OnSavePicture { get; set; }
 
+    public (int Width, int Height) ScreenSize { get; init; } = (1080, 1920);
+    public bool KeepsScreenOn { get; private set; }
+    public (int Width, int Height, bool FullScreen)? Resolution { get; private set; }
+
+    public void KeepScreenOn() => KeepsScreenOn = true;
+
+    public void SetResolution(int width, int height, bool fullScreen) => Resolution = (width, height, fullScreen);
+
     public void OpenAddress(string address) => OpenedAddresses.Add(address);
 
     public bool IsAppInstalled(string package) => InstalledApps.Contains(package);

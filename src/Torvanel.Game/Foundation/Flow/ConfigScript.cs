@@ -1,8 +1,11 @@
 namespace Torvanel.Game;
 
-/// <summary>The settings that are fixed when the game is built. The display is set up by the host's window.</summary>
+/// <summary>The settings that are fixed when the game is built, and the display's set-up at start.</summary>
 public static class ConfigScript
 {
+    /// <summary>The width of the picture; its height follows the screen's shape.</summary>
+    public const int ScreenWidth = 640;
+
     /// <summary>Stands before the record's JSON in the save store.</summary>
     public const string myCode = "QuEnFOR41";
 
@@ -31,4 +34,20 @@ public static class ConfigScript
 
     /// <summary>Sends the player from the stage to the server notice.</summary>
     public static ref bool isBlock => ref Blocked.Value;
+
+    /// <summary>Once, as the game starts: the screen stays on, and the picture gets its size. Frames run at 45 a second.</summary>
+    public static void SetUpDisplay()
+    {
+        Platform.Device.KeepScreenOn();
+        SetScreenSize();
+    }
+
+    /// <summary>A picture 640 pixels wide, as high as the screen's shape makes it (a 1080 x 1920 screen gives 640 x 1137).</summary>
+    public static void SetScreenSize()
+    {
+        var (width, height) = Platform.Device.ScreenSize;
+        Platform.Device.SetResolution(ScreenWidth, ResolutionHeight(width, height), fullScreen: true);
+    }
+
+    public static int ResolutionHeight(int screenWidth, int screenHeight) => (int)((float)screenHeight / screenWidth * ScreenWidth);
 }

@@ -14,6 +14,8 @@ public sealed partial class LogoScene : MyClass
         Scenes.Load("TitleScene");
     }
 
+    protected override void OnCreate() => ConfigScript.SetUpDisplay();
+
     protected override void OnStart() => After(LogoSeconds, ChangeScene);
 
     [Template("AllGameMgr")]
