@@ -15,6 +15,9 @@ public sealed class PackageSlot(string storeId, Action? onGranted = null, bool h
 
     public string store_Id => storeId;
 
+    /// <summary>The handler that the window binds the buy button to; the shop's own slots use <see cref="TouchBtn"/>.</summary>
+    public Action<PackageSlot> Handler { private get; init; } = slot => slot.TouchBtn();
+
     /// <summary>Brings every slot on the screen up to date with the record.</summary>
     public static void RefreshAll()
     {
@@ -27,12 +30,23 @@ public sealed class PackageSlot(string storeId, Action? onGranted = null, bool h
         if (lockObj is { Active: true })
             return;
 
-        Bundles.Buy(storeId, () =>
-        {
-            if (this.Exists())
-                onGranted?.Invoke();
-        });
+        Bundles.Buy(storeId, GetResultAction());
     }
+
+    /// <summary>The bundle's contents come with the purchase; then the window that holds the slot has its say.</summary>
+    public Action GetResultAction() => () =>
+    {
+        if (this.Exists())
+            onGranted?.Invoke();
+    };
+
+    public void TouchStageClearBtn() => Bundles.Buy(storeId, GetResultAction());
+
+    public void TouchBuyPackage_100_A() => Bundles.Buy(storeId, GetResultAction());
+
+    public void TouchBuyPackage_101_A() => Bundles.Buy(storeId, GetResultAction());
+
+    public void TouchBuffPackageBtn() => Bundles.Buy(storeId, GetResultAction());
 
     public void Refresh()
     {
@@ -68,7 +82,7 @@ public sealed class PackageSlot(string storeId, Action? onGranted = null, bool h
                     .Spaced(2).Aligned(Align.Start).Grow()).Spaced(12),
                 Row(
                     Row(chips).Spaced(6).Grow(),
-                    Stack(buyBtn = PriceButton("Buy", Value(Platform.Purchases.PriceText(storeId), TextStyle.Heading), TouchBtn),
+                    Stack(buyBtn = PriceButton("Buy", Value(Platform.Purchases.PriceText(storeId), TextStyle.Heading), () => Handler(this)),
                         doneObj = Owned().Hidden()).Sized(168, 72)).Spaced(8))
             .Named(storeId).Spaced(10).Padded(14).Wide(Length.Fill)
             .Holding(needEventCode.Length > 0 ? lockObj = LockCover(Text(needEventCode, TextStyle.Small)) : null);

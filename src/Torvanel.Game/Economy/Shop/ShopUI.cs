@@ -49,6 +49,13 @@ public sealed partial class ShopUI : MyClass
             page.Active = false;
     }
 
+    /// <summary>Marks the bundles of a tab that are owned already.</summary>
+    public void CheckBuyPackageSlot(Node tabPage)
+    {
+        foreach (var slot in tabPage.GetAll<PackageSlot>(includeInactive: true))
+            slot.Refresh();
+    }
+
     public void HideRewardUI() => cash_A_RewardUI.Active = packageRewardUI.Active = false;
 
     public void DestoryUI()
@@ -69,6 +76,7 @@ public sealed partial class ShopUI : MyClass
         packageChips.DestroyChildren();
         foreach (var (currency, amount) in Bundles.Contents(storeId))
             packageChips.AddChild(Chip(Picture.Named(currency), Value($"+{amount:n0}", TextStyle.Heading)));
+        CheckBundleTabs();
     }
 
     /// <summary>The celebration of a pack of Gems bought here.</summary>
@@ -82,6 +90,12 @@ public sealed partial class ShopUI : MyClass
     }
 
     protected override void OnCreate() => Singleton<ShopUI>.Instance = this;
+
+    private void CheckBundleTabs()
+    {
+        CheckBuyPackageSlot(ShopPanel.Find("PackageA"));
+        CheckBuyPackageSlot(ShopPanel.Find("PackageB"));
+    }
 
     protected override void OnStart()
     {
@@ -102,6 +116,8 @@ public sealed partial class ShopUI : MyClass
             previewTop.ShowEquipParts();
             previewTop.SpinAt(PreviewSpinLevel);
         }
+
+        CheckBundleTabs();
 
         // An opener may have chosen a tab already.
         if (!ShopPanel.Children.Any(page => page.Active))

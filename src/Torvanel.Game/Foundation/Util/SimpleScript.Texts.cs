@@ -9,6 +9,23 @@ public static partial class SimpleScript
     /// <summary>"mm:ss". Whole hours drop out, and a time that is up reads 00:00.</summary>
     public static string ConvertToTime(long seconds) => seconds > 0 ? $"{seconds / 60 % 60:00}:{seconds % 60:00}" : "00:00";
 
+    /// <summary>Minutes as days, hours and minutes, such as "1day 1h 0m"; days and hours only once there are any.</summary>
+    public static string ConvertToTimeWithMinute(long minutes)
+    {
+        var (days, hours) = (minutes / (24 * 60), minutes / 60 % 24);
+        string minute = MyUtilty.GetLocalizeTextWithKey("Time_Minutes", $"{minutes % 60}");
+        string hour = MyUtilty.GetLocalizeTextWithKey("Time_Hours", $"{hours}");
+        return days > 0 ? $"{MyUtilty.GetLocalizeTextWithKey("Time_Days", $"{days}")} {hour} {minute}"
+            : hours > 0 ? $"{hour} {minute}"
+            : minute;
+    }
+
+    public static void SetUILabelArrText(IEnumerable<Label> labels, string text)
+    {
+        foreach (var label in labels)
+            label.Text = text;
+    }
+
     public static bool FindString(string target, string part) => target.Contains(part);
 
     /// <summary>Whether a nickname is free of the characters that the servers cannot take.</summary>

@@ -44,7 +44,7 @@ public sealed partial class HeroUI : MyClass
         RestartRoutine(Swing(preview));
 
         CheckChangeBtn();
-        bool owned = Shown is not null;
+        bool owned = CheckHaveHero(currentHeroCode);
         (HeroTexture[0].Active, statInfo.Active, HeroTexture[1].Active, noHeroInfo.Active) = (owned, owned, !owned, !owned);
         bottomInfoUI.Alpha = owned ? 1 : 0.2f;
         if (owned)

@@ -58,6 +58,7 @@ public sealed partial class StageClearUI
                 {
                     Bundles.ShowThanks();
                     ReloadReplayUI();
-                })).Named("ShopUI").Spaced(Margin),
+                })
+                { Handler = slot => slot.TouchStageClearBtn() }).Named("ShopUI").Spaced(Margin),
             TextButton("Replay_Start", StartReplayStage, Tone.Confirm, Icons.Play));
 }

@@ -5,6 +5,10 @@ public sealed partial class StageClearUI
     private const int MasterLevelForReplays = 5;
 
     private static readonly PerGame<int> ReplaysLeft = new();
+    private static readonly PerGame<int> LastClearCashB = new();
+
+    /// <summary>The Bolts that the last clear paid.</summary>
+    public static ref int stageClearRewardCashB => ref LastClearCashB.Value;
 
     /// <summary>The automatic replays that are still to come.</summary>
     public static ref int haveReplayCount => ref ReplaysLeft.Value;

@@ -106,9 +106,9 @@ public sealed partial class StageClearUI : MyClass
 
     private void PayRewards(bool isFirstClear)
     {
-        int bolts = CSVReader.GetValue("Stage_DB", "Config", "StageClear_Reward_Cash_B").GetInt();
-        UserMgr.Current.AddCash_B(bolts);
-        rewardCashB.Show("Cash_B", bolts);
+        stageClearRewardCashB = CSVReader.GetValue("Stage_DB", "Config", "StageClear_Reward_Cash_B").GetInt();
+        UserMgr.Current.AddCash_B(stageClearRewardCashB);
+        rewardCashB.Show("Cash_B", stageClearRewardCashB);
         newStageClearUI.Node.Active = isFirstClear;
         if (!isFirstClear)
             return;

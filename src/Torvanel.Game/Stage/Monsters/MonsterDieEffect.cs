@@ -23,7 +23,8 @@ public sealed class MonsterDieEffect(int pieceCount, float size) : MyClass
         return new Node("MonsterDieEffect", effectObject, StageEffects.MonsterPop(size * 4));
     }
 
-    protected override void OnCreate()
+    /// <summary>Dresses the pieces in the picture of the stage's monster; every monster of a stage is the same one.</summary>
+    public void SetUnitCode(string code)
     {
         var picture = MonsterAtlasMgr.Current.monsterDieMaterial;
         effectObject.GetAll<MeshRenderer>().ForEach(piece => piece.Material = picture);

@@ -78,7 +78,9 @@ public sealed partial class MyMonsterUnit
             var burst = top.IsMainTop
                 ? Stage.UnitPool.Spawn("Effect/MonsterDieEffect_01", Node.Position + Vector3.UnitX)
                 : Stage.UnitPool.Spawn("Effect/MonsterDieEffect_02", Node.Position);
-            burst.Get<MonsterDieEffect>().SetTargetKoma(Stage.MainTop ?? top);
+            var effect = burst.Get<MonsterDieEffect>();
+            effect.SetTargetKoma(Stage.MainTop ?? top);
+            effect.SetUnitCode(myUnitData.code);
         }
 
         Despawn();

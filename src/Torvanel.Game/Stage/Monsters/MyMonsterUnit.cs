@@ -31,6 +31,17 @@ public sealed partial class MyMonsterUnit : MyUnit
 
     private static int GraphicLevel => UserMgr.Record.Config.GraphicLevel;
 
+    /// <summary>A thrower has its missile back in the hand each time it comes onto the field.</summary>
+    public void ReloadThrowObj()
+    {
+        if (throwAttackTrigger is null)
+            return;
+
+        if (!throwAttackTrigger.isInit)
+            throwAttackTrigger.SetMyMonsterUnit(this, Node.GetBelow<HandObj>().Node);
+        throwAttackTrigger.RepositionThrowObj();
+    }
+
     public void SetTargetKoma(MyKomaUnit top)
     {
         targetKoma = top;
@@ -83,6 +94,8 @@ public sealed partial class MyMonsterUnit : MyUnit
     }
 
     public void Despawn() => Node.ReturnToPool();
+
+    protected override void OnEnable() => ReloadThrowObj();
 
     protected override void OnLateUpdate()
     {

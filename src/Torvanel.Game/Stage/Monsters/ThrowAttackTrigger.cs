@@ -10,6 +10,23 @@ public sealed class ThrowAttackTrigger(Node obj) : Component, ITriggerEnter
     private MyMonsterUnit myMonsterUnit = null!;
     private Node handObj = null!;
 
+    public bool isInit { get; private set; }
+
+    /// <summary>Gives the missile to its thrower, to ride in the hand.</summary>
+    public void SetMyMonsterUnit(MyMonsterUnit sender, Node HandObj)
+    {
+        (isInit, myMonsterUnit, handObj) = (true, sender, HandObj);
+        autoTargetPos.SetTarget(handObj);
+    }
+
+    /// <summary>Back in the hand, harmless until it is thrown.</summary>
+    public void RepositionThrowObj()
+    {
+        col.Enabled = false;
+        autoTargetPos.SetTarget(handObj);
+        obj.Active = true;
+    }
+
     public void StartThrow(Node target)
     {
         col.Enabled = true;
@@ -29,26 +46,9 @@ public sealed class ThrowAttackTrigger(Node obj) : Component, ITriggerEnter
 
     protected override Node Layout() => new Node("ThrowAttackTrigger", obj).With(col, autoTargetPos);
 
-    protected override void OnCreate()
-    {
-        myMonsterUnit = Node.GetAbove<MyMonsterUnit>();
-        handObj = myMonsterUnit.Node.GetBelow<HandObj>().Node;
-    }
-
-    protected override void OnEnable()
-    {
-        obj.Turned(Rng.Cosmetic.Range(0, 90), Rng.Cosmetic.Range(0, 90), 0);
-        RepositionThrowObj();
-    }
+    protected override void OnEnable() => obj.Turned(Rng.Cosmetic.Range(0, 90), Rng.Cosmetic.Range(0, 90), 0);
 
     protected override void OnDisable() => Node.KillTweens();
-
-    private void RepositionThrowObj()
-    {
-        col.Enabled = false;
-        autoTargetPos.SetTarget(handObj);
-        obj.Active = true;
-    }
 
     private void Hide()
     {

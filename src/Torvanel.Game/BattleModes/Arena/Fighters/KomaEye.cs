@@ -12,7 +12,7 @@ public sealed class KomaEye : MyClass, ITriggerEnter
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.TryGet<RealBattleBullet>() is { } hazard && Notices(hazard))
+        if (RealBattleMgr.Instance?.GetRealBattleBullet(other) is { } hazard && Notices(hazard))
             rbu.checkBulletList.Add(hazard.Node);
     }
 

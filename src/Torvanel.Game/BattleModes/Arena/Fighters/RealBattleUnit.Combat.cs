@@ -18,7 +18,7 @@ public sealed partial class RealBattleUnit : IContactEnter
     // Both fighters hear of a clash, so the one that it knocks out still lands its own blow.
     public void OnContactEnter(Contact contact)
     {
-        if (contact.Other.Node.TryGet<RealBattleUnit>() is not { isDie: false } other)
+        if (Arena.GetRealBattleUnit(contact.Other) is not { isDie: false } other)
             return;
 
         if (IsPlayer)
@@ -84,14 +84,14 @@ public sealed partial class RealBattleUnit : IContactEnter
         SetHeal();
     }
 
-    private static RealDamageUI SpawnNumber(string name) => Arena.UIPool.Spawn("UI/RealBattleScene/" + name).Get<RealDamageUI>();
+    private static RealDamageUI SpawnNumber(string name) => Arena.GetRealDamageUI(Arena.UIPool.Spawn("UI/RealBattleScene/" + name))!;
 
     private void ShowHitEffect(Vector3 point, RealBattleUnit enemy)
     {
         MyAudioMgr.Play("KOMA_HIT_PVP_01");
         Arena.Pool3D.Spawn("Effect/RealBattleEffect_01", point);
         if (MyUtilty.CheckAttribute(Stats.attribute, enemy.Stats.attribute))
-            Arena.Pool3D.Spawn<AttributeAttackEffect>("Effect/RealBattleEffect_02", point).SetTarget(Node, Stats);
+            Arena.GetAttributeAttackEffect(Arena.Pool3D.Spawn("Effect/RealBattleEffect_02", point))!.SetTarget(Node, Stats);
     }
 
     private void BecomeWreck()

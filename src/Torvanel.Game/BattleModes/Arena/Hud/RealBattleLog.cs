@@ -10,6 +10,14 @@ public sealed class RealBattleLog : MyClass
 
     public void SetText(string text) => logLabel.Text = text;
 
-    protected override Node Layout() =>
-        Glass(logLabel = Value("", TextStyle.Small)).Named("Log").Padded(14, 4).PopsIn().With(new AutoHideObject(ShownSeconds));
+    protected override void OnStart() => StartRoutine(IE_AutoHide());
+
+    protected override Node Layout() => Glass(logLabel = Value("", TextStyle.Small)).Named("Log").Padded(14, 4).PopsIn();
+
+    private IEnumerator<Wait> IE_AutoHide()
+    {
+        yield return Wait.Seconds(ShownSeconds);
+        RealBattleMgr.Instance?.ReloadLog();
+        Node.Active = false;
+    }
 }

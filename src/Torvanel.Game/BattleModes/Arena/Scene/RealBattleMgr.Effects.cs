@@ -19,8 +19,12 @@ public sealed partial class RealBattleMgr
         var line = SimpleScript.MakeObjectWithParent("UI/RealBattleScene/RealBattleLog", logUI);
         line.Get<RealBattleLog>().SetText(text);
         line.SiblingIndex = 0;
+        ReloadLog();
+    }
 
-        // The oldest news gives way, so that the feed stays clear of the banners in the middle.
+    /// <summary>Lays the feed out again. The oldest news gives way, so that the feed stays clear of the banners in the middle.</summary>
+    public void ReloadLog()
+    {
         foreach (var old in logUI.Children.Where(child => child.Active).Skip(FeedLines).ToArray())
             old.Destroy();
     }

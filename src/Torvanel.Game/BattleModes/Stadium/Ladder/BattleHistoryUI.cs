@@ -10,6 +10,11 @@ public sealed class BattleHistoryUI : MyClass
 
     public void HideUI() => Node.Active = false;
 
+    /// <summary>Would fetch the past matches. Nothing keeps them, so the panel stays as it is laid out: empty.</summary>
+    public void ShowBattleHistoryList()
+    {
+    }
+
     public void ShowList()
     {
         emptyObj.Active = battleHistoryData.list.Count == 0;
@@ -22,7 +27,7 @@ public sealed class BattleHistoryUI : MyClass
     protected override Node Layout() =>
         Dialog("Pvp_History", HideUI, emptyObj = EmptyState(Icons.Book, "Pvp_NoHistory"), gridObj = Column().Wide(Length.Fill));
 
-    protected override void OnStart() => ShowList();
+    protected override void OnStart() => ShowBattleHistoryList();
 
     private static Widget Side(string[] nickAndResult, bool isDraw) => Column(
         Value(nickAndResult[0]).Verbatim(),

@@ -75,6 +75,13 @@ public sealed partial class DailyRewardMgr : MyClass
 
     public void ShowWhitecEffectUI() => whiteEffectObj.Replay();
 
+    /// <summary>Tints the shade of the land.</summary>
+    public void SetBgColor(Color color)
+    {
+        foreach (var renderer in bgObj.SelectMany(segment => segment.GetAll<MeshRenderer>(includeInactive: true)))
+            renderer.Material.SetColor(MaterialProperty.ShadowColor, color);
+    }
+
     public void ShowBlackBg() => blackBgObj.Active = true;
 
     public void ShowNormalBg() => blackBgObj.Active = false;
@@ -189,6 +196,7 @@ public sealed partial class DailyRewardMgr : MyClass
     {
         trapSprung = true;
         ShowWhitecEffectUI();
+        SetBgColor(new Color(1, 0, 0, 1));
         ShowBlackBg();
         ShowNoRewardUI();
     }

@@ -33,21 +33,8 @@ public sealed class StatisticSlot(string statisticType, bool autoReload = false)
 
     public static string ValueText(string statisticType) => !MyStatistic.Has(statisticType) ? ""
         : statisticType == nameof(MyStatistic.PlayTime)
-            ? PlayTimeText(UserMgr.Record.StatisticList.PlayTime)
+            ? SimpleScript.ConvertToTimeWithMinute(UserMgr.Record.StatisticList.PlayTime)
             : $"{UserMgr.Record.StatisticList[statisticType]:n0}";
-
-    /// <summary>Days and hours only once there are any, and the minutes always, in the player's language.</summary>
-    public static string PlayTimeText(long minutes)
-    {
-        var (days, hours) = (minutes / (24 * 60), minutes / 60 % 24);
-        var parts = new List<string>();
-        if (days > 0)
-            parts.Add(MyUtilty.GetLocalizeTextWithKey("Time_Days", $"{days:n0}"));
-        if (days > 0 || hours > 0)
-            parts.Add(MyUtilty.GetLocalizeTextWithKey("Time_Hours", $"{hours}"));
-        parts.Add(MyUtilty.GetLocalizeTextWithKey("Time_Minutes", $"{minutes % 60}"));
-        return string.Join(" ", parts);
-    }
 
     protected override void OnCreate()
     {

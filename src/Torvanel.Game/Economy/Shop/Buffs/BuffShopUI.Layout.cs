@@ -46,6 +46,7 @@ public sealed partial class BuffShopUI
             {
                 Bundles.ShowThanks();
                 HideDetailUI();
-            }, hidesWhenOwned: true))
+            }, hidesWhenOwned: true)
+            { Handler = slot => slot.TouchBuffPackageBtn() })
         .Named("BuyDetailUI");
 }

@@ -20,6 +20,9 @@ public sealed partial class BuffShopUI : MyClass
     /// <summary>The buff was not running when the panel opened, so an advertisement may start it.</summary>
     public bool isDoneFreeBuff { get; private set; }
 
+    /// <summary>The seconds left on the buff of the slot last opened.</summary>
+    public int GetTime() => selectBuffSlot is { } slot ? MyUtilty.GetBuffTime(slot.buffCode) : 0;
+
     public void ShowDetailUI(BuffSlot slot)
     {
         MyAudioMgr.Play("OPEN_UI");
@@ -35,7 +38,7 @@ public sealed partial class BuffShopUI : MyClass
         detailUI_buffCashCostLabel.Text = Amount("Cash_A", BuffTexts.Cost(code));
 
         // Decided once, as the panel opens: a buff that runs out meanwhile waits for the next opening.
-        isDoneFreeBuff = MyUtilty.GetBuffTime(code) <= 0;
+        isDoneFreeBuff = GetTime() <= 0;
         freeBtn.IsUsable = isDoneFreeBuff;
         freeBtn.Node.Alpha = isDoneFreeBuff ? 1 : DimmedAlpha;
         RestartRoutine(IE_ShowTime());
@@ -98,7 +101,7 @@ public sealed partial class BuffShopUI : MyClass
     {
         while (true)
         {
-            detailUI_currentBuffTimeLabel.Text = BuffTexts.TimeLeft(MyUtilty.GetBuffTime(currentBuffCode));
+            detailUI_currentBuffTimeLabel.Text = BuffTexts.TimeLeft(GetTime());
             yield return Wait.Seconds(TickSeconds);
         }
     }

@@ -25,8 +25,7 @@ public sealed partial class SetADUI(Node setNick) : MyClass
     public void ShowBuffInfo()
     {
         int bonus = CSVReader.GetValue("Buff_DB", "Buff_02", "Value").GetInt();
-        foreach (var label in buff2_Label)
-            label.Text = MyUtilty.GetLocalizeTextWithKey("BuffInfo/Buff_02_Info", $"{bonus}");
+        SimpleScript.SetUILabelArrText(buff2_Label, MyUtilty.GetLocalizeTextWithKey("BuffInfo/Buff_02_Info", $"{bonus}"));
     }
 
     protected override void OnStart()
