@@ -88,4 +88,34 @@ public class RealWindowTests
         game.WaitForExit();
         Assert.Equal(1, game.ExitCode);
     }
+
+    [LinuxFact]
+    public void A_wrong_table_key_stops_the_game_with_a_message_that_names_the_table_and_the_setting_and_saves_nothing()
+    {
+        using var display = new VirtualDisplay();
+        var store = new FileSaveStore(display.DataDir);
+        store.Save(RecordStore.Key, RecordStore.ToText(Saves.MidGame));
+        store.Save(RecordStore.CopyKey, RecordStore.ToText(Saves.Beginner));
+        File.WriteAllText(Path.Combine(display.DataDir, "store", RecordStore.Key + "~"), "half");
+        string before = StoreBytes(display.DataDir);
+
+        var game = display.StartGameFromMenu("--TableKey=" + new string('k', 32));
+        string line = game.StandardError.ReadLine()!;
+        bool sawBox = false;
+        VirtualDisplay.WaitUntil(
+            () =>
+            {
+                sawBox |= !game.HasExited && display.AnswerMessageBox();
+                return game.HasExited;
+            },
+            "the message box to be closed");
+
+        Assert.Equal("The table Config_DB cannot be deciphered with the setting TableKey, so the game cannot start.", line);
+        Assert.Equal((true, 1, ""), (sawBox, game.ExitCode, game.StandardError.ReadToEnd()));
+        Assert.Equal(before, StoreBytes(display.DataDir));
+    }
+
+    private static string StoreBytes(string dataDir) => string.Join(
+        '\n',
+        Directory.GetFiles(Path.Combine(dataDir, "store")).Order().Select(file => file + " " + Convert.ToHexString(File.ReadAllBytes(file))));
 }

@@ -30,6 +30,26 @@ public sealed class VirtualDisplay : IDisposable
     public Process StartGame(bool withDisplay = true) =>
         Start(withDisplay ? display : null, "dotnet", [typeof(GameWindow).Assembly.Location, "--DataDir=" + DataDir]);
 
+    /// <summary>The game as a desktop's menu starts it, with no terminal to write to, and with these settings.</summary>
+    public Process StartGameFromMenu(params string[] settings) =>
+        Start(display, "dotnet", [typeof(GameWindow).Assembly.Location, "--DataDir=" + DataDir, .. settings], fromMenu: true);
+
+    /// <summary>
+    /// Presses Return in a message box, and says whether there was one. A message box bears no name that can be searched
+    /// for, so it is taken for the newest window besides the root: ask only once the game's own window is gone.
+    /// </summary>
+    public bool AnswerMessageBox()
+    {
+        var search = Start("xdotool", "search", "--class", ".*");
+        string[] windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        if (windows.Length < 2)
+            return false;
+
+        Run("xdotool", "windowfocus", "--sync", windows[^1], "key", "Return");
+        return true;
+    }
+
     /// <summary>
     /// Moves there, and presses and releases at once. The window opens in the middle of the display at the canvas's own
     /// size. The pause lets the window hear of the move before the press, as it would of a hand on a mouse.
@@ -114,16 +134,19 @@ public sealed class VirtualDisplay : IDisposable
 
     private Process Start(string program, params string[] arguments) => Start(display, program, arguments);
 
-    private Process Start(string? onDisplay, string program, string[] arguments)
+    private Process Start(string? onDisplay, string program, string[] arguments, bool fromMenu = false)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = fromMenu,
+        };
         start.Environment["DISPLAY"] = onDisplay;
         start.Environment["WAYLAND_DISPLAY"] = null;
         start.Environment["XDG_RUNTIME_DIR"] = folder.FullName;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         // A locale that every machine has, so that the window can read any character typed; the game takes it for English.
         start.Environment["LC_ALL"] = "C.UTF-8";
-        start.Environment["TERM"] = "dumb";
+        start.Environment["TERM"] = fromMenu ? null : "dumb";
         started.Add(Process.Start(start)!);
         return started[^1];
     }
