@@ -9,6 +9,9 @@ internal static class PromotionEndpoints
     public static IResult Answer(HttpRequest request, ServerSettings settings, Database database)
     {
         var query = request.Query;
+        if (!Fields.IsUtf8(request.QueryString))
+            return Fields.Refuse("Every field must be UTF-8.");
+
         if (query["ID"].Text() is null || query["User"].Text() is not { } player || query["MyPackage"].Text() is not { } game)
             return Fields.Refuse("ID, User and MyPackage are required.");
 
@@ -41,6 +44,9 @@ internal static class PromotionEndpoints
     /// <summary>The page that the shop opens in the browser.</summary>
     public static IResult ParentPage(HttpRequest request, ServerSettings settings)
     {
+        if (!Fields.IsUtf8(request.QueryString))
+            return Fields.Refuse("Every field must be UTF-8.");
+
         var apps = AppsBesides(request.Query["Parent"].Text(), settings);
         string rows = string.Concat(apps.Select(app => $"<li>{WebUtility.HtmlEncode(app.AppName)}</li>"));
         return Results.Text($"""

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Net.Http.Headers;
 
 namespace Torvanel.Server;
 
@@ -6,6 +7,7 @@ namespace Torvanel.Server;
 internal static class SaveEndpoints
 {
     private const string NoRecord = "0";
+    private const string FormType = "application/x-www-form-urlencoded";
 
     public static Task<IResult> Save(HttpRequest request, Database database) => WithForm(request, (form, player, game) =>
     {
@@ -21,12 +23,22 @@ internal static class SaveEndpoints
 
     private static async Task<IResult> WithForm(HttpRequest request, Func<IFormCollection, string, string, IResult> answer)
     {
-        if (!request.HasFormContentType)
-            return Fields.Refuse("The body must be a form.", StatusCodes.Status415UnsupportedMediaType);
+        // The game sends its fields escaped in the body, where each byte can be checked before the framework reads them.
+        if (!MediaTypeHeaderValue.TryParse(request.ContentType, out var type) || !type.MediaType.Equals(FormType, StringComparison.OrdinalIgnoreCase))
+            return Fields.Refuse($"The body must be a form of the type {FormType}.", StatusCodes.Status415UnsupportedMediaType);
 
         IFormCollection form;
         try
         {
+            request.EnableBuffering();
+            using (var body = new MemoryStream())
+            {
+                await request.Body.CopyToAsync(body);
+                if (!Fields.IsUtf8(body.GetBuffer().AsSpan(0, (int)body.Length)))
+                    return Fields.Refuse("Every field must be UTF-8.");
+            }
+
+            request.Body.Position = 0;
             form = await request.ReadFormAsync();
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)

@@ -26,8 +26,14 @@ public sealed class PromotionTests() : ServerTest(
     [InlineData($"Type=ListUsers&{Asker}&User=ann")]
     [InlineData($"Type=SetPoint&{Asker}&User=ann")]
     [InlineData($"Type=SetPoint&{Asker}&User=ann&Package=org.example.unlisted")]
+    [InlineData($"Type=GetList_V2&{Asker}&User=%FF")]
+    [InlineData($"Type=SetPoint&{Asker}&User=%C3&Package=org.example.kites")]
     public async Task An_incomplete_or_unknown_request_is_refused(string query) =>
         Assert.Equal(HttpStatusCode.BadRequest, (await Client.GetAsync($"GetList.php?{query}")).StatusCode);
+
+    [Fact]
+    public async Task A_page_asked_for_in_bytes_that_are_not_text_is_refused() =>
+        Assert.Equal(HttpStatusCode.BadRequest, (await Client.GetAsync("?Parent=org.example%FF")).StatusCode);
 
     [Fact]
     public async Task The_web_page_names_the_other_apps_as_plain_text()

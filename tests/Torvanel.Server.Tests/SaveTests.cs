@@ -52,17 +52,28 @@ public sealed class SaveTests : ServerTest
     [InlineData("ID=a&Table=KOMA&SaveData=[{}]")]
     [InlineData("ID=a&Table=KOMA&SaveData={\"Money\":")]
     [InlineData("ID=a&Table=KOMA&SaveData={}{}")]
-    [InlineData("ID=a&Table=KOMA&SaveData={}", "multipart/form-data")]
+    [InlineData("ID=a&Table=KOMA&SaveData={}", "multipart/form-data", HttpStatusCode.UnsupportedMediaType)]
     [InlineData("ID=a&Table=KOMA&SaveData={}", "application/json", HttpStatusCode.UnsupportedMediaType)]
+    [InlineData("ID=a&Table=KOMA&SaveData={\"Nick\":\"%FF\"}")]
+    [InlineData("ID=a&Table=KOMA&SaveData={\"Nick\":\"%C3\"}")]
+    [InlineData("ID=a&Table=KOMA&SaveData={\"Nick\":\"%ED%A0%80\"}")]
+    [InlineData("ID=a%FF&Table=KOMA&SaveData={}")]
+    [InlineData("ID=a&Table=KOMA%C0%AF&SaveData={}")]
+    [InlineData("ID=a&Table=KOMA&Save%FEData={}")]
+    [InlineData("ID=a%FE&Table=KOMA", "application/x-www-form-urlencoded", HttpStatusCode.BadRequest, "LoadGameData.php")]
     public async Task A_bad_upload_is_refused_and_changes_nothing(
-        string body, string type = "application/x-www-form-urlencoded", HttpStatusCode status = HttpStatusCode.BadRequest)
+        string body,
+        string type = "application/x-www-form-urlencoded",
+        HttpStatusCode status = HttpStatusCode.BadRequest,
+        string path = "SaveGameData.php")
     {
         await Save("a", Record);
+        await Save("a\uFFFD", "{}");
 
-        var reply = await Client.PostAsync("SaveGameData.php", new StringContent(body, Encoding.UTF8, type));
+        var reply = await Client.PostAsync(path, new StringContent(body, Encoding.UTF8, type));
 
         Assert.Equal(status, reply.StatusCode);
-        Assert.Equal(Record, await Load("a"));
+        Assert.Equal((Record, "{}"), (await Load("a"), await Load("a\uFFFD")));
     }
 
     [Fact]
