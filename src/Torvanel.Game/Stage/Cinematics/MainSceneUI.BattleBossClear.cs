@@ -50,6 +50,8 @@ public sealed partial class MainSceneUI
     private void EndBattleBossFight(MyUnit boss)
     {
         SpinPowerBtn.Current.isHold = Stage.isStageClear = true;
+        KomaMergeBackGroundMgr.Instance?.HideBackGround();
+        PetMgr.Instance?.HideAllPet();
         Stage.StopBattleBossCountDown();
         buffGridUI.Active = battleBossExitBtn.Active = false;
         HideBottomBtn();
@@ -64,11 +66,10 @@ public sealed partial class MainSceneUI
         Stage.CheckRealTimeShadow();
         HideAllMoveUIObject();
         SpeedLineMgr.Current.HideSpeedLine();
-        KomaMergeBackGroundMgr.Instance?.HideBackGround();
-        PetMgr.Instance?.HideAllPet();
         SetDefaultMainCam();
         heroCam.KillTweens();
         heroCam.At(Vector3.Zero).Turned(0, 0, 0);
+        Stage.heroList.ForEach(hero => hero.heroObj.At(0, -1, 0));
         targetCam.Enabled = false;
         targetCam.Node.Position = Vector3.Zero;
         Stage.myKomaList[0].HideAttributeColor();

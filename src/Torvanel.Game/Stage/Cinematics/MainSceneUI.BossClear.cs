@@ -18,6 +18,8 @@ public sealed partial class MainSceneUI
         SpeedLineMgr.Current.HideSpeedLine();
         KomaMergeBackGroundMgr.Instance?.HideBackGround();
         Stage.shadowMgr.Active = false;
+        var cameraPlace = playerCam.LocalPosition;
+        playerCam.LocalPosition = Vector3.Zero;
         var dieEffect = FreezeOnKnockOut(boss, showEffect: true);
         yield return Wait.RealSeconds(KnockOutSeconds);
 
@@ -42,6 +44,7 @@ public sealed partial class MainSceneUI
         }
 
         frame.HideBossClearBackground();
+        playerCam.LocalPosition = cameraPlace;
         Stage.CheckRealTimeShadow();
         Stage.myKomaList.ForEach(top => top.SetEffectLayer(0));
         HideBottomBtn();
