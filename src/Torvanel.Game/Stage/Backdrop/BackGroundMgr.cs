@@ -81,6 +81,7 @@ public sealed class BackGroundMgr(Node targetCam) : MyClass
     private void SetBGMaterial() => bgMaterialList.AddRange(
         bg.GetAll<MeshRenderer>().Select(piece => piece.Material).Where(it => it.Shader == Shader.Terrain));
 
+    // A camera that jumps over several sections moves each skipped segment on, which leaves no hole in the scenery.
     private void CheckTargetCam()
     {
         int section = (int)(targetCam.Position.X / StageBackdrop.SegmentLength);
