@@ -43,7 +43,5 @@ public sealed partial class AutoCraftUI : MyClass
         CheckStartStopBtn();
     }
 
-    // With no time left there is nothing to pause or resume: only the advertisement that adds some.
-    private void CheckStartStopBtn() =>
-        (startBtn.Active, stopBtn.Active) = (AutoCraftMgr.HasTime && AutoCraftMgr.isStop, AutoCraftMgr.HasTime && !AutoCraftMgr.isStop);
+    private void CheckStartStopBtn() => (startBtn.Active, stopBtn.Active) = (AutoCraftMgr.isStop, !AutoCraftMgr.isStop);
 }

@@ -1,12 +1,13 @@
 namespace Torvanel.Game;
 
 /// <summary>The gem mine, which pays a few Gems every few minutes, and with luck five times as many.</summary>
-public sealed class AutoMiningCash() : GeneratorTile(Upgrade, "Hud_Mine", Icons.Mine, Palette.Gem)
+public sealed class AutoMiningCash() : GeneratorTile(Upgrade, "Hud_Mine", Icons.Mine, Palette.Gem, Unripe)
 {
     private const string Upgrade = "AutoMining_Cash_Level";
     private const int LuckyFactor = 5;
 
     private static readonly PerGame<float> Clock = new();
+    private static readonly Color Unripe = new(0.2f, 0.2f, 0.2f, 1);
 
     public static AutoMiningCash? Instance => Singleton<AutoMiningCash>.Instance;
 

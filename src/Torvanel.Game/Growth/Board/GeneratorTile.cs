@@ -1,10 +1,8 @@
 namespace Torvanel.Game;
 
 /// <summary>A tile that fills up with time once its upgrade is owned, and pays out on a tap when it is full.</summary>
-public abstract class GeneratorTile(string upgrade, string captionKey, Picture picture, Color color) : MyClass
+public abstract class GeneratorTile(string upgrade, string captionKey, Picture picture, Color color, Color unripe) : MyClass
 {
-    private static readonly Color Unripe = new(0.6f, 0.6f, 0.6f);
-
     private Node tile = null!;
     private Node readyObj = null!;
     private Node flash = null!;
@@ -18,6 +16,9 @@ public abstract class GeneratorTile(string upgrade, string captionKey, Picture p
 
     /// <summary>The seconds filled so far. They carry over from stage to stage, but are never saved.</summary>
     protected abstract ref float Filled { get; }
+
+    /// <summary>Whether the count stops at a full fill, or goes on until the tile is collected.</summary>
+    protected virtual bool StopsWhenFull => true;
 
     private bool IsOwned => MyUtilty.GetMyUpgradeListLevel(upgrade) > 0;
 
@@ -42,10 +43,13 @@ public abstract class GeneratorTile(string upgrade, string captionKey, Picture p
         if (!IsOwned)
             return;
 
-        Filled = Math.Min(Filled + Time.Delta, maxTime);
-        ring.Fill = Filled / maxTime;
+        Filled += Time.Delta;
+        if (StopsWhenFull)
+            Filled = Math.Min(Filled, maxTime);
+
+        ring.Fill = Math.Min(Filled / maxTime, 1);
         readyObj.Active = IsFull;
-        iconSprite.Color = IsFull ? Color.White : Unripe;
+        iconSprite.Color = IsFull ? Color.White : unripe;
     }
 
     protected override Node Layout() =>

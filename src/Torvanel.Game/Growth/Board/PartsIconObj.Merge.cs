@@ -49,7 +49,7 @@ public sealed partial class PartsIconObj
         if (isDiscovery)
             Discover();
 
-        GetCashB(flies: !isDiscovery);
+        GetCashB();
         if (Board.uiOn)
         {
             MyAudioMgr.Play("PARTSICON");
@@ -72,12 +72,12 @@ public sealed partial class PartsIconObj
         CustomRelease();
     }
 
-    /// <summary>The Bolts of a merge. They fly to the bar when the board is in sight and no discovery covers it.</summary>
-    private void GetCashB(bool flies)
+    /// <summary>The Bolts of a merge. They fly to the bar when the board is in sight.</summary>
+    private void GetCashB()
     {
         int bolts = (int)CSVReader.GetValue("Parts_DB", "Config", "PartsMerge_Reward_CashB")
             .Evaluate(("Lv", MyUtilty.GetStepNumberWithPartsCode(Code)));
-        if (Board.uiOn && flies)
+        if (Board.uiOn)
             MyUtilty.GetCash_B(Node.Position, bolts);
         else
             UserMgr.Current.AddCash_B(bolts);

@@ -6,7 +6,6 @@ public sealed partial class PartsMergeUI
     public const string BoxCode = "Box";
 
     private const float MergeLineFadePerFrame = 0.04f;
-    private const int DropPointDraws = 8;
 
     private IEnumerable<BoardPiece> Pieces => myPartsIconList.Concat<BoardPiece>(whatBoxIconList).Concat(giftBoxIconList);
 
@@ -31,9 +30,8 @@ public sealed partial class PartsMergeUI
         return AddParts(part);
     }
 
-    /// <summary>The roomiest of a few random points, so that a newcomer seldom hides what already lies there.</summary>
-    public Vector3 FindDropPoint() => Enumerable.Range(0, DropPointDraws).Select(_ => BoardArea.GetRandomAreaVector())
-        .MaxBy(point => Pieces.Select(piece => Vector2.Distance(piece.Place, point.XY())).DefaultIfEmpty().Min());
+    /// <summary>A random point of the board.</summary>
+    public Vector3 FindDropPoint() => BoardArea.GetRandomAreaVector();
 
     /// <summary>Plays an effect at a point of the board, if anyone is there to see it.</summary>
     public void ShowEffect(string name, Vector3 at = default)

@@ -41,7 +41,7 @@ public sealed class IdleAidTests
         using var game = Play.From(BoardBench.Player(1));
 
         game.WaitForStart().Tap("AutoCraft");
-        Assert.False(game.CanTap("AutoCraft_Pause") || game.CanTap("AutoCraft_Resume"));
+        Assert.True(game.CanTap("AutoCraft_Pause") && !game.CanTap("AutoCraft_Resume"));
 
         game.Tap("AddTime").WatchAd().Wait(4.5f).Tap("AutoCraft").Tap("AutoCraft_Pause");
         Assert.Equal([1, 1], game.BoardSteps);
