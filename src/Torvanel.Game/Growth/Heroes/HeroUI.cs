@@ -36,7 +36,7 @@ public sealed partial class HeroUI : MyClass
         equipEffect.Active = false;
         HideItemInfoUI();
         heroNameLabel.Text = MyUtilty.GetLocalizeTextWithKey("HeroName/" + currentHeroCode);
-        buyCostLabel.Text = Amount("Cash_D", CSVReader.GetValue("Hero_DB", currentHeroCode, "Buy_Cost").GetInt());
+        buyCostLabel.Text = $"[icon=Cash_D] {CSVReader.GetValue("Hero_DB", currentHeroCode, "Buy_Cost").GetString()}";
 
         heroTargetObj.DestroyChildren();
         var preview = SimpleScript.MakeObjectWithParent("Unit/Hero/" + currentHeroCode, heroTargetObj).Get<HeroUnit>();

@@ -77,7 +77,7 @@ public sealed partial class RebootUI : MyClass
         // A formula may give less than nothing, and that must not take stars away.
         int prize = Math.Max(isVip ? vipPrize : normalPrize, 0);
         user.AddCash_D(prize);
-        SimpleScript.SetUILabelArrText(whiteEffectReward, $"+{prize:n0}");
+        SimpleScript.SetUILabelArrText(whiteEffectReward, $"{prize:n0}");
 
         var (vipBuff, normalBuff) = BuffSeconds;
         foreach (string buff in GrantedBuffs)

@@ -21,7 +21,7 @@ public sealed partial class PartsEquipSlot : MyClass
         int level = MyUtilty.GetOriginPartsData(partsCode)?.level ?? 1;
         PAUC.partsCode = partsCode;
         uiSlot.Color = tier % 2 == 0 ? Color.White : OddTierTint;
-        nameLabel.Text = $"{MyUtilty.GetPartsName(partsCode)} {MyUtilty.GetPartsTypeName(partsCode)}";
+        nameLabel.Text = MyUtilty.GetPartsName(partsCode);
         nameLabel.Color = nameLabelColor[tier % nameLabelColor.Length];
         levelLabel.Text = $"Lv.{level}";
         statType.Text = MyUtilty.GetPartsStatTypeName(partsCode);

@@ -110,9 +110,7 @@ public sealed partial class UpgradeSlot(string type) : MyClass
 
         // A locked row cannot be bought yet, so it does not ask for it; its cover says what opens it.
         needBuyObj.Active = isNotOwned && !lockObj.Node.Active;
-
-        // What is bought only once has no figure to show.
-        currentValueObj.Active = !isNotOwned && maxLevel > 1;
+        currentValueObj.Active = !isNotOwned;
         ShowDeveloperMark();
     }
 
