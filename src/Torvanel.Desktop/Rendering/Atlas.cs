@@ -15,6 +15,12 @@ internal sealed unsafe class Atlas
 
     private const int Side = 2048;
 
+    /// <summary>
+    /// A clear border written around every entry. A quad that is not on whole pixels, as in a window that springs up or
+    /// fades, samples a little beyond its entry, and a page that is filled again still holds what it held before there.
+    /// </summary>
+    private const int Gutter = 1;
+
     /// <summary>Thickens letters a little beyond the font's own bold, for a font size of 1.</summary>
     private const float Embolden = 0.028f;
 
@@ -41,8 +47,8 @@ internal sealed unsafe class Atlas
         if (pictures.TryGetValue((picture, width, height), out var region))
             return region;
 
-        var bitmap = PicturePainter.Paint(picture, width, height, margin: 1);
-        return pictures[(picture, width, height)] = Add(bitmap, margin: 1);
+        var bitmap = PicturePainter.Paint(picture, width, height, Gutter);
+        return pictures[(picture, width, height)] = Add(bitmap, Gutter);
     }
 
     /// <summary>A white letter, grown by an outline, and its box in pixels from the origin on the baseline.</summary>
@@ -55,14 +61,14 @@ internal sealed unsafe class Atlas
         float stroke = key.Item3 + size * Embolden;
         using var path = Fonts.Outline(rune, size);
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, stroke / 2 + 1, stroke / 2 + 1), outwards: true);
-        var bitmap = PicturePainter.NewBitmap(box.Width, box.Height);
+        var bitmap = PicturePainter.NewBitmap(box.Width + 2 * Gutter, box.Height + 2 * Gutter);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
-        canvas.Translate(-box.Left, -box.Top);
+        canvas.Translate(Gutter - box.Left, Gutter - box.Top);
         canvas.DrawPath(path, paint);
         paint.IsStroke = true;
         canvas.DrawPath(path, paint);
-        return letters[key] = (Add(bitmap, margin: 0), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        return letters[key] = (Add(bitmap, Gutter), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 
     /// <summary>The height of the texture being filled.</summary>
