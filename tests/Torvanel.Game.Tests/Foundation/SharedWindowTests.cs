@@ -55,6 +55,21 @@ public sealed class SharedWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_says_what_kind_it_is_and_closes_from_its_close_button()
+    {
+        MyUtilty.ShowAlertWithText(AlertType.Red, "refused", autoHide: false);
+        game.Wait(1);
+        Assert.True(game.Shows("Alert_WarningTitle"));
+
+        game.Tap("Close");
+        Assert.False(game.Has<SystemAlertUI>());
+
+        MyUtilty.ShowAlertWithText(AlertType.White, "told", autoHide: true);
+        game.Wait(1);
+        Assert.True(game.Shows("Alert_NoticeTitle"));
+    }
+
+    [Fact]
     public void A_refusal_that_follows_a_yes_is_seen()
     {
         MyUtilty.ShowQuestionUIWithLocalizeKey("Exit_Question", () => game.User.SubCash_B(int.MaxValue));

@@ -11,12 +11,12 @@ public sealed partial class SystemAlertUI
         .AtDepth(AlertDepth);
 
     private Sprite Toast() =>
-        Panel(ribbon: null, onClose: null,
-            Message(Icons.Warning, Color.Hex(0xFF8F85), out redTextLabel),
-            Message(Icons.Info, Palette.Text, out whiteTextLabel),
+        Panel(toastRibbon = Ribbon(toastTitleLabel = Value("", TextStyle.Title)), DestroyUI,
+            Message(Icons.Warning, out redTextLabel),
+            Message(Icons.Info, out whiteTextLabel),
             DestroyInfoObj = Text("Alert_TapToClose", TextStyle.Quiet),
             Layer("Toast").Pinned(Anchor.Centre).With(new Button(DestroyUI)))
-        .Spaced(Gap).At(0, 160);
+        .Spaced(Gap);
 
     private Widget Question() =>
         Layer("Question",
@@ -27,6 +27,6 @@ public sealed partial class SystemAlertUI
                 ButtonRow(TextButton("No", DestroyUI, Tone.Quiet), TextButton("Yes", TouchYes, Tone.Confirm))));
 
     // As wide a space after the text as the icon before it, so that the text lines up with the hint under it.
-    private static Widget Message(Picture icon, Color color, out Label label) =>
-        Row(Icon(icon, 56), label = Value().Tinted(color).Wrapping().Grow(), Space(56)).Spaced(12).Hidden();
+    private static Widget Message(Picture icon, out Label label) =>
+        Row(Icon(icon, 56), label = Value().Wrapping().Grow(), Space(56)).Spaced(12).Hidden();
 }

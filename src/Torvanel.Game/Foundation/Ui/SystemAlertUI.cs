@@ -15,6 +15,8 @@ public sealed partial class SystemAlertUI : MyClass
     private Node UI = null!;
     private Label redTextLabel = null!;
     private Label whiteTextLabel = null!;
+    private Sprite toastRibbon = null!;
+    private Label toastTitleLabel = null!;
     private Node lockObj = null!;
     private Node DestroyInfoObj = null!;
     private Node questionUI = null!;
@@ -42,6 +44,8 @@ public sealed partial class SystemAlertUI : MyClass
         MyAudioMgr.Play(alertType == AlertType.White ? "ALERT_01" : "ALERT_02");
         var label = alertType == AlertType.White ? whiteTextLabel : redTextLabel;
         label.Text = text;
+        toastRibbon.Texture = alertType == AlertType.White ? Skin.Ribbon : Skin.RedRibbon;
+        toastTitleLabel.Text = MyUtilty.GetLocalizeTextWithKey(alertType == AlertType.White ? "Alert_NoticeTitle" : "Alert_WarningTitle");
         label.Node.Parent!.Active = true;
         // A toast that goes by itself still keeps taps from the game behind it, unseen.
         lockObj.Active = true;
