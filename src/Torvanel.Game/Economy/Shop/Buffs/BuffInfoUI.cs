@@ -5,7 +5,8 @@ namespace Torvanel.Game;
 public sealed class BuffInfoUI : MyClass
 {
     private const float ShowSeconds = 2, FadeSeconds = 0.5f, TickSeconds = 0.5f;
-    private const float BelowIcon = 120;
+    // Far enough down to leave the element advice under the buff icons in sight.
+    private const float BelowIcon = 156;
 
     private Node targetObj = null!;
     private Label buffNameLabel = null!;
