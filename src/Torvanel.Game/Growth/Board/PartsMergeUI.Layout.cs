@@ -4,6 +4,9 @@ public sealed partial class PartsMergeUI
 {
     private const float ToolHeight = 92;
 
+    /// <summary>The full-board notice lies over the row above the mat, so that it hides none of the parts to merge.</summary>
+    private const float FullNoticeRise = 102;
+
     private Node ui = null!;
     private Node backButtonEventObj = null!;
     private Node traySlot = null!;
@@ -65,7 +68,7 @@ public sealed partial class PartsMergeUI
                     .With(partsSelectIcon = new AutoTargetPosition()).Hidden(),
                 new Node("MergeLine").With(partsMergeLine = BoardEffects.MergeLine()).AtDepth(BoardPiece.EffectDepth).Hidden(),
                 mergeTutoralObj = new MergeTutorialObj().Hidden()).With(PartsMergeUIPool),
-            Stack(alert_A = FullNotice().Hidden()).Pinned(Anchor.Bottom, 0, 64))
+            Stack(alert_A = FullNotice().Hidden()).Pinned(Anchor.Top, 0, FullNoticeRise))
         .Named("Field").Sized(BoardSkin.Mat.Size.X, BoardSkin.Mat.Size.Y).AtDepth(1);
 
     private static Sprite Ring(string name, float width, float height) =>
@@ -83,7 +86,7 @@ public sealed partial class PartsMergeUI
             Icon(Icons.Warning, 56),
             Paragraph("Board_Full").Left().Grow(),
             TextButton("Board_MoreRoom", ShowItemShopUI, Tone.Confirm))
-        .Named("FullNotice").Flowing(Flow.Row).Spaced(12).Padded(Margin).Wide(568).With(new Touchable());
+        .Named("FullNotice").Flowing(Flow.Row).Spaced(12).Padded(Margin).Wide(BoardSkin.Mat.Size.X).With(new Touchable());
 
     private FatButton MakeButton()
     {
