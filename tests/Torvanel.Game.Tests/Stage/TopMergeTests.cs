@@ -115,7 +115,8 @@ public class TopMergeTests
         using var game = Play.From(record).WaitForStart().Tap(button).Wait(1);
 
         Stage.StartStageBoss();
-        for (float waited = 0; waited < 9; waited += 0.25f)
+        Assert.True(game.Wait(0.5f).Shows("Merge_HintAuto"));
+        for (float waited = 0.5f; waited < 9; waited += 0.25f)
         {
             Stage.mainMonsterMaker.bossUnit?.Unbreakable();
             Assert.True(game.Wait(0.25f).CanTap("Close"), $"covered {waited} s into the boss's coming");

@@ -67,6 +67,9 @@ public sealed partial class KomaMergeUI : MyClass
 
     protected override void OnStart()
     {
+        if (IsAuto)
+            komaMachineMgr.SetAutoHint();
+
         // Autopilot plays the keys itself, so the show goes behind any window that the player has open.
         if (IsAuto && Node.Parent is { } root
             && root.Children.FirstOrDefault(window => window != Node && window.Active && window.GetAll<BackButtonEvent>().Count > 0) is { } opened)

@@ -13,7 +13,7 @@ public sealed partial class MergeMachineMgr
     private Node shaker = null!;
     private Node QTEObj = null!;
     private Node effectObj = null!;
-    private Label countLabel = null!;
+    private Label countLabel = null!, hintLabel = null!;
     private ProgressBar progress = null!;
 
     /// <summary>Handed the position of the key that was pressed.</summary>
@@ -27,7 +27,7 @@ public sealed partial class MergeMachineMgr
                             .Spaced(8),
                         (progress = Bar(Palette.Buy, 30)).Node.Named("Progress"),
                         QTEObj = Grid(2, Enumerable.Range(0, Keys).Select(Key)).Named("QTE").Spaced(16).Hidden(),
-                        Paragraph("Merge_Hint", TextStyle.Body))
+                        hintLabel = Paragraph("Merge_Hint", TextStyle.Body))
                     .Named("Machine").Spaced(14).Padded(28, 24).Wide(440),
                 ribbon = Ribbon(Text("Merge_Title", TextStyle.Title)).Pinned(Anchor.Top, 0, 34),
                 effectObj = Plate(Skin.Panel).Tinted(Palette.Light.WithAlpha(0.45f)).Filling().Pinned(Anchor.Centre).With(new AlphaTween(1, 0, 0.25f) { IsRealTime = true }).Hidden()))

@@ -66,6 +66,9 @@ public sealed partial class MergeMachineMgr : MyClass
 
     public void SetCount(string text) => countLabel.Text = text;
 
+    /// <summary>Says that autopilot presses the keys, in place of asking the player to.</summary>
+    public void SetAutoHint() => hintLabel.Text = MyUtilty.GetLocalizeTextWithKey("Merge_HintAuto");
+
     private void ShakeBy(float seconds, float strength, int vibrato)
     {
         shaker.KillTweens();
