@@ -6,6 +6,20 @@ public sealed class ArenaVisitTests
 
     private static RealBattleMgr Arena => RealBattleMgr.Current;
 
+    [Fact]
+    public void The_player_starts_nearer_the_middle_than_the_rivals_and_is_told_of_a_fall()
+    {
+        using var game = InLobby(Player(points: 12)).EnterArenaBattle();
+        var own = Arena.myKomaUnit!;
+        static float FromMiddle(RealBattleUnit fighter) => new Vector2(fighter.Node.Position.X, fighter.Node.Position.Z).Length();
+
+        Assert.All(Arena.AllKomaUnit.Where(fighter => fighter != own), rival => Assert.True(FromMiddle(own) < FromMiddle(rival) - 5));
+
+        own.At(0, 0, ArenaIsland.Radius + 8);
+        game.WaitUntil(() => own.isDie, within: 2).Wait(0.5f);
+        Assert.True(game.Shows("Arena_FellOff"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -57,8 +57,11 @@ public sealed partial class RealBattleUnit
 
     private void CheckDie()
     {
-        if (Node.Position.Y <= FatalHeight)
-            SetDie();
+        if (Node.Position.Y > FatalHeight)
+            return;
+
+        hasFallen = !isDie;
+        SetDie();
     }
 
     private void Go()

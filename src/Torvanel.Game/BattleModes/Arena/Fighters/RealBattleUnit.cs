@@ -20,6 +20,9 @@ public sealed partial class RealBattleUnit : MyClass
     public bool isGameStart { get; private set; }
 
     public bool isDie { get; private set; }
+
+    /// <summary>Whether it went over the edge, and was not knocked out on the floor.</summary>
+    public bool hasFallen { get; private set; }
     public bool isWinner { get; private set; }
 
     public MyUnitStatData Stats => myUnitData.statData;

@@ -95,7 +95,7 @@ public sealed partial class RealBattleMgr
         battleResultUI.Settle();
         ShowLog("[ff3333]" + MyUtilty.GetLocalizeTextWithKey("RealBattle_Log_02"));
         isLogEnd = true;
-        Announce(finalMyRank == 1 ? "Arena_Victory" : "Arena_KnockedOut");
+        Announce(finalMyRank == 1 ? "Arena_Victory" : myKomaUnit is { hasFallen: true } ? "Arena_FellOff" : "Arena_KnockedOut");
 
         yield return Wait.Seconds(ResultDelay);
         isStartBattle = false;

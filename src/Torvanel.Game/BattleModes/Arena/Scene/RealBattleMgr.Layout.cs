@@ -7,6 +7,9 @@ public sealed partial class RealBattleMgr
 
     private const float StartRadius = ArenaIsland.Radius * 0.7f;
 
+    /// <summary>The player starts this much nearer the middle than the rivals, so that a first steer does not end in the sea.</summary>
+    private const float PlayerStartShare = 0.5f;
+
     private Node komaPositionObj = null!;
     private Node lobbyUI = null!;
     private Node battleUI = null!;

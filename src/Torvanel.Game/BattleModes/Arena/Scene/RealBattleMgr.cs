@@ -77,8 +77,11 @@ public sealed partial class RealBattleMgr : MyClass
 
     private RealBattleUnit MakeFighter(MyServerUnitData record, int index, RealBattleType type, int place)
     {
-        var fighter = SimpleScript.MakeObjectWithParent("Unit/RealBattleKomaUnit", komaPositionObj.Children[place].Position)
-            .Get<RealBattleUnit>();
+        var start = komaPositionObj.Children[place].Position;
+        if (type == RealBattleType.Player)
+            start = new Vector3(start.X * PlayerStartShare, start.Y, start.Z * PlayerStartShare);
+
+        var fighter = SimpleScript.MakeObjectWithParent("Unit/RealBattleKomaUnit", start).Get<RealBattleUnit>();
         fighter.SetMyServerUnitData(record, index, type);
         if (isTestMode)
         {
