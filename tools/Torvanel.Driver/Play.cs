@@ -10,6 +10,7 @@ public sealed partial class Play : IDisposable
 
     private readonly PlayOptions options;
     private readonly Queue<Exception> faults = [];
+    private readonly HashSet<string> scenesShown = [];
     private ulong launches;
 
     private Play(PlayOptions options)
@@ -35,6 +36,9 @@ public sealed partial class Play : IDisposable
     /// <summary>Over all launches, whatever the wall clock was told.</summary>
     public double SecondsPlayed { get; private set; }
 
+    /// <summary>Every scene that was loaded at the end of a frame, a relay that passes on at once among them.</summary>
+    public IReadOnlySet<string> ScenesShown => scenesShown;
+
     /// <summary>The name of the loaded scene.</summary>
     public string Scene => Read(() => Scenes.Current);
 
@@ -59,6 +63,7 @@ public sealed partial class Play : IDisposable
             Clock.Now += FrameSpan;
             SecondsPlayed += FrameSpan.TotalSeconds;
             World.RunFrame();
+            scenesShown.Add(Scenes.Current);
             ThrowFaults();
         }
 

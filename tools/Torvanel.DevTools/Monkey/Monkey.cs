@@ -45,11 +45,14 @@ public sealed class Monkey
         habits =
         [
             (560, TapControl), (60, DoubleTap), (80, TapAnywhere), (70, Drag), (25, Scroll), (50, Back), (25, Steer), (110, Idle),
-            (8, JumpClock), (3, Restart), (2, Unplug),
+            (8, JumpClock), (3, Restart), (12, Unplug),
         ];
     }
 
     public IReadOnlySet<string> Screens => watchman.Screens;
+
+    /// <summary>Every scene that was loaded, a relay too, over all launches.</summary>
+    public IReadOnlySet<string> ScenesLoaded => game.ScenesShown;
     public IEnumerable<string> LastActions => actions;
 
     /// <summary>Throws at the first thing that is wrong.</summary>
@@ -66,6 +69,8 @@ public sealed class Monkey
 
             PlugInWhenDue();
         }
+
+        watchman.Reopen();
     }
 
     private Vector2 Anywhere() => (new Vector2(random.Value, random.Value) - new Vector2(0.5f)) * Screen.Size;

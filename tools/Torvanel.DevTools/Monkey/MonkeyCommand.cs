@@ -8,6 +8,13 @@ namespace Torvanel.DevTools;
 /// </summary>
 public static class MonkeyCommand
 {
+    /// <summary>Every scene of the game. A run of several seeds that never loads one of them has left part of the game untried.</summary>
+    private static readonly string[] AllScenes =
+    [
+        "LogoScene", "TitleScene", "FirstUserLoadScene", "AtlasMakerScene", "MainScene", "EmptyScene", "PVPStage",
+        "RealBattleScene", "DailyRewardScene", "StudioScene", "ErrServerScene", "TowerStage",
+    ];
+
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
@@ -31,25 +38,29 @@ public static class MonkeyCommand
         int errors = results.Count(run => run.Result.Failed);
         var failedSeeds = results.Where(run => run.Result.Failed).Select(run => run.Seed).ToList();
         var screensVisited = results.SelectMany(run => run.Result.Screens).Distinct().Order().ToList();
+        var reached = results.SelectMany(run => run.Result.Scenes).ToHashSet();
+        var scenesMissed = results.Count > 1 ? AllScenes.Where(scene => !reached.Contains(scene)).ToList() : [];
         Console.WriteLine(json
-            ? JsonSerializer.Serialize(new { errors, failedSeeds, screensVisited })
+            ? JsonSerializer.Serialize(new { errors, failedSeeds, scenesMissed, screensVisited })
             : $"{errors} of {results.Count} runs failed{(errors > 0 ? $" (seeds {string.Join(", ", failedSeeds)})" : "")}. "
               + $"Screens: {string.Join(", ", screensVisited)}");
-        return errors == 0 ? 0 : 1;
+        if (scenesMissed.Count > 0)
+            Console.WriteLine($"No run reached {string.Join(", ", scenesMissed)}.");
+        return errors == 0 && scenesMissed.Count == 0 ? 0 : 1;
     }
 
-    private static (bool Failed, IReadOnlySet<string> Screens) RunOne(int seed, float minutes, string? start)
+    private static (bool Failed, IReadOnlySet<string> Screens, IReadOnlySet<string> Scenes) RunOne(int seed, float minutes, string? start)
     {
         var monkey = new Monkey((ulong)seed, start);
         try
         {
             monkey.Run(minutes);
-            return (false, monkey.Screens);
+            return (false, monkey.Screens, monkey.ScenesLoaded);
         }
         catch (Exception fault)
         {
             Console.WriteLine($"Seed {seed} failed: {fault}\nIts last actions:\n  {string.Join("\n  ", monkey.LastActions)}");
-            return (true, monkey.Screens);
+            return (true, monkey.Screens, monkey.ScenesLoaded);
         }
     }
 }

@@ -11,12 +11,16 @@ public sealed class Watchman(Play game)
 
     private const int StuckBacks = 3, StuckTaps = 2;
 
+    /// <summary>A new save is opened by a fresh game at most this often, in seconds of play, which is slow enough to keep the run quick.</summary>
+    private const double SecondsBetweenReopens = 60;
+
     private readonly HashSet<string> screens = [];
     private readonly Dictionary<Touchable, int> taps = [];
     private string screen = "";
     private double screenSince;
     private int backs;
-    private string? checkedSave;
+    private string? checkedSave, reopenedSave;
+    private double reopenedAt = double.NegativeInfinity;
 
     public IReadOnlySet<string> Screens => screens;
 
@@ -41,7 +45,56 @@ public sealed class Watchman(Play game)
             .Concat(Scenes.Root.GetAll<BackButtonEvent>().Select(claim => Owner(claim.Node)).OfType<string>())));
         CheckCurrencies();
         CheckSave();
+        if (game.SecondsPlayed - reopenedAt >= SecondsBetweenReopens)
+            Reopen();
         CheckWayOut(windows);
+    }
+
+    /// <summary>
+    /// Starts a fresh game on a copy of the store, as after a restart, and checks that it takes up the record just as it was
+    /// saved; then once more with the record gone, so that the game has to fall back on its copy.
+    /// </summary>
+    public void Reopen()
+    {
+        string? saved = game.Store.Load(RecordStore.Key);
+        reopenedAt = game.SecondsPlayed;
+        if (saved is null || ReferenceEquals(saved, reopenedSave))
+            return;
+
+        reopenedSave = saved;
+        ReopenOn(Cloned(), RecordStore.Key, saved);
+        if (game.Store.Load(RecordStore.CopyKey) is { } copy)
+        {
+            var store = Cloned();
+            store.Delete(RecordStore.Key);
+            ReopenOn(store, RecordStore.CopyKey, copy);
+        }
+
+        game.World.Enter();
+    }
+
+    private MemoryStore Cloned()
+    {
+        var store = new MemoryStore();
+        foreach (var (key, text) in ((MemoryStore)game.Store).Texts)
+            store.Texts[key] = text;
+        return store;
+    }
+
+    private static void ReopenOn(MemoryStore store, string key, string saved)
+    {
+        using var fresh = Play.With(null, new PlayOptions { Store = store });
+        if (store.Texts.Keys.FirstOrDefault(stored => stored.Contains(".damaged-", StringComparison.Ordinal)) is { } aside)
+            throw new PlayException($"A fresh game set {aside} aside instead of loading it.");
+
+        // A start-up clears the two buffs that last one run of the game and works the tops' stats out again from the rest,
+        // some of them only once a stage is built; everything else must come back as it was.
+        var expected = RecordJson.Read(saved[ConfigScript.myCode.Length..]);
+        expected.BuffList.Buff_01 = expected.BuffList.Buff_02 = 0;
+        string wanted = WithoutStats(expected);
+        string loaded = WithoutStats(RecordJson.Read(fresh.Read(() => RecordJson.Write(UserMgr.Current.UserData))));
+        if (loaded != wanted)
+            throw new PlayException($"A fresh game loaded {key} as another record:\n  saved {wanted}\n  loaded {loaded}");
     }
 
     private T Read<T>(Func<T> read) => game.Read(read);
@@ -67,6 +120,13 @@ public sealed class Watchman(Play game)
     private static bool Passing(Node window) =>
         window.TryGet<SystemAlertUI>() is not null || window.TryGet<ExitUI>() is not null || window.TryGet<FIFOUI>() is not null
         || window.TryGet<LoadingUI>() is not null || window.TryGet<WhiteEffectUI>() is not null;
+
+    private static string WithoutStats(MyUserData record)
+    {
+        foreach (var top in record.KomaList)
+            top.statData = new();
+        return RecordJson.Write(record);
+    }
 
     private void CheckCurrencies()
     {
