@@ -12,43 +12,53 @@ public sealed class KilledSaveTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
-    /// <summary>A game that does nothing but earn a coin and save, as fast as it can. It speaks once it has saved once.</summary>
+    /// <summary>A game that does nothing but earn a coin and save, as fast as it can. After each save it says what it saved, with a full stop.</summary>
     public static void SaveUntilKilled(string dataDir)
     {
         var options = new PlayOptions { Store = new FileSaveStore(dataDir) };
         using var game = options.Store.Exists(RecordStore.Key) ? Play.With(record: null, options) : Play.With(Saves.LateGame, options);
-        for (bool isFirst = true; ; isFirst = false)
+        while (true)
         {
             game.User.AddMoney(1);
             game.User.SaveUserData();
-            if (isFirst)
-                Console.WriteLine("saving");
+            if (game.User.PendingNotices.Count == 0)
+                Console.WriteLine($"{game.Record.Money}.");
         }
     }
 
     [LinuxFact]
-    public void A_game_killed_in_the_middle_of_saving_leaves_its_last_record_or_the_one_it_was_writing()
+    public void A_game_killed_in_the_middle_of_saving_keeps_the_last_record_it_said_it_had_saved_or_the_one_it_was_writing()
     {
         var random = new Random(11);
-        long money = 0;
         int killedWhileWriting = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
+            long said;
             using (var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(KilledSaveTests).Assembly.Location, Command, dataDir])
             { RedirectStandardOutput = true })!)
             {
-                Assert.Equal("saving", saver.StandardOutput.ReadLine());
+                var lines = new List<string>();
+                saver.OutputDataReceived += (_, line) =>
+                {
+                    lock (lines)
+                        lines.Add(line.Data ?? "");
+                };
+                saver.BeginOutputReadLine();
+                VirtualDisplay.WaitUntil(() => { lock (lines) return lines.Count > 0; }, "the first save");
                 Thread.Sleep(random.Next(20, 200));
                 saver.Kill();
                 saver.WaitForExit();
+
+                // A line that the kill cut off lacks its full stop, and was not said.
+                lock (lines)
+                    said = long.Parse(lines.Last(line => line.EndsWith('.'))[..^1]);
             }
 
             killedWhileWriting += Directory.GetFiles(Path.Combine(dataDir, "store"), "*~").Length > 0 ? 1 : 0;
             using var game = Play.With(record: null, new PlayOptions { Store = new FileSaveStore(dataDir) });
 
             Assert.Empty(game.User.PendingNotices);
-            Assert.True(game.Record.Money > money, $"After kill {kill + 1} the game holds {game.Record.Money} Gold, not more than {money}.");
-            money = game.Record.Money;
+            Assert.InRange(game.Record.Money, said, said + 1);
         }
 
         Assert.True(killedWhileWriting > 0, "No kill came while a file was half written.");

@@ -37,14 +37,17 @@ public sealed class RecordStore
         return (record ?? copy, wasDamaged);
     }
 
+    /// <summary>Stores the record, and gives back the text that was stored.</summary>
     /// <exception cref="IOException">The store failed, and what it held is whole.</exception>
-    public void Save(MyUserData record)
+    public string Save(MyUserData record)
     {
         SetDamagedAside();
         string text = ToText(record);
         Platform.Store.Save(Key, text);
         if (RecordCheck.FindFault(record) is null)
             Platform.Store.Save(CopyKey, text);
+
+        return text;
     }
 
     /// <summary>Keeps the record that a download is about to replace, for a player who wants it back.</summary>

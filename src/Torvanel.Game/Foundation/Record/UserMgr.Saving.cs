@@ -2,8 +2,17 @@ namespace Torvanel.Game;
 
 public sealed partial class UserMgr
 {
+    /// <summary>
+    /// The save rule: the screens and moments that matter save at once, and any other change of the record, such as Gold
+    /// earned on a stage or a part crafted on the board, is saved within this many seconds of real time, or as soon as
+    /// Gems and Bolts still flying to the bar have landed. So a game that is killed loses no more than that.
+    /// </summary>
+    public const float MostUnsavedSeconds = 5;
+
     private readonly RecordStore store = new();
     private readonly List<string> notices = [];
+    private string lastSavedText = "";
+    private double lastSaveTime;
 
     /// <summary>A player was loaded, or has been saved since. Until then the game is in its first run.</summary>
     public bool HasSavedPlayer { get; private set; }
@@ -20,9 +29,10 @@ public sealed partial class UserMgr
 
         // Set even if this save fails, so that the player can play on and the next save tries again.
         HasSavedPlayer = true;
+        lastSaveTime = Time.RealNow;
         try
         {
-            store.Save(UserData);
+            lastSavedText = store.Save(UserData);
         }
         catch (IOException fault)
         {
@@ -33,6 +43,7 @@ public sealed partial class UserMgr
 
     public void LoadUserData()
     {
+        lastSaveTime = Time.RealNow;
         var (record, wasDamaged) = store.Load();
         if (record is null)
             Log.Debug("NO SaveData");
@@ -41,6 +52,17 @@ public sealed partial class UserMgr
 
         if (wasDamaged)
             Tell(record is null ? "Save_Lost" : "Save_Restored");
+    }
+
+    // A first run is saved only once the player has picked a nickname. What is owed is not paid early, to let it land.
+    private void KeepSaved()
+    {
+        if (!HasSavedPlayer || Time.RealNow - lastSaveTime < MostUnsavedSeconds || owedCash_A > 0 || owedCash_B > 0)
+            return;
+
+        lastSaveTime = Time.RealNow;
+        if (RecordStore.ToText(UserData) != lastSavedText)
+            SaveUserData();
     }
 
     // Several screens leave their purchases to the next save.

@@ -58,6 +58,7 @@ public sealed partial class UserMgr : MyClass
 
     protected override void OnUpdate()
     {
+        KeepSaved();
         if (Scenes.Current is not ("MainScene" or "PVPStage" or "DailyRewardScene" or "StudioScene"))
             return;
 

@@ -129,6 +129,26 @@ public class SaveTests
         Assert.Equal(9, game.Restart().Record.Cash_A);
     }
 
+    [Fact]
+    public void Gold_earned_on_a_stage_reaches_the_store_within_the_stated_time_without_any_screen_saving_it()
+    {
+        using var game = Play.From(Saves.MidGame, options: new PlayOptions { Store = store });
+        List<(double Time, long Money)> seen = [];
+        for (int look = 0; look < 80; look++)
+        {
+            game.Wait(0.5f);
+            double now = game.Read(() => Time.RealNow);
+            seen.Add((now, game.Record.Money));
+
+            // What the player had a moment longer ago than the rule allows must be in the store by now.
+            var due = seen.LastOrDefault(sight => sight.Time <= now - UserMgr.MostUnsavedSeconds - 0.1);
+            Assert.True(game.SavedRecord.Money >= due.Money, $"At {now:F1} s the store holds {game.SavedRecord.Money} Gold, not {due.Money}.");
+        }
+
+        Assert.True(seen[^1].Money > seen[0].Money, "No Gold was earned.");
+        Assert.True(game.SavedRecord.Money > seen[0].Money, "Nothing was saved.");
+    }
+
     private PlayOptions Options() => RuleBench.Tables().Options with { Store = store };
 
     private Play Start() => Play.With(RuleBench.Player(), Options());
