@@ -62,7 +62,17 @@ public sealed class PetMgr : MyClass
             pet.HidePet();
     }
 
-    protected override Node Layout() => new Node("PetMgr", [.. Codes.Select((code, i) => new Node(code).At(SlotPlaces[i]))]);
+    /// <summary>
+    /// Lays the slots out side by side over the track. Against the screen's left edge the side buttons would cover the
+    /// pets, and two of them would stand on each other.
+    /// </summary>
+    public void SetPetPosition()
+    {
+        foreach (var (slot, place) in Node.Children.Zip(SlotPlaces))
+            slot.LocalPosition = place;
+    }
+
+    protected override Node Layout() => new Node("PetMgr", [.. Codes.Select(code => new Node(code))]);
 
     protected override void OnCreate()
     {
@@ -72,6 +82,7 @@ public sealed class PetMgr : MyClass
 
     protected override void OnStart()
     {
+        SetPetPosition();
         moveTargetObj = MainSceneUI.Current.playerCam;
         Follow();
         if (!MyUtilty.IsTutorialStage && MainSceneMgr.Current.MainTop is not null)
