@@ -3,6 +3,16 @@ namespace Torvanel.Game.Tests;
 public sealed class FirstRunTests
 {
     [Fact]
+    public void The_game_keeps_the_screen_on_and_asks_for_a_picture_640_wide_as_it_starts()
+    {
+        using var game = Play.Launch();
+
+        Assert.True(game.Device.KeepsScreenOn);
+        Assert.Equal((640, 1137, true), game.Device.Resolution);
+        Assert.Equal(1315, ConfigScript.ResolutionHeight(1440, 2960));
+    }
+
+    [Fact]
     public void A_new_player_gets_from_the_logo_to_the_tutorial_and_goes_straight_on_next_time()
     {
         using var game = Play.Launch(new PlayOptions { HasInterstitials = true });
