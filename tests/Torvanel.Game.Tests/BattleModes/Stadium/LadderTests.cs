@@ -33,4 +33,16 @@ public sealed class LadderTests
         Assert.Equal(record.Cash_A + 20, game.Record.Cash_A);
         Assert.False(game.CanTap("Lv_2/Reward") || CheckEmblemReward.CheckNotGetReward());
     }
+
+    [Fact]
+    public void The_top_rung_once_reached_shows_the_least_bar_under_full_ones()
+    {
+        var record = Contender;
+        record.BP = 1_000_000;
+        using var game = InLobby(record).Tap("Pvp_Ladder");
+
+        var rungs = game.Find<EmblemDetailUI>().Node.GetAll<EmblemSlotUI>();
+        Assert.Equal(0.17f, rungs[^1].Progress);
+        Assert.All(rungs.SkipLast(1), rung => Assert.Equal(1, rung.Progress));
+    }
 }

@@ -12,8 +12,8 @@ public sealed class LeagueBossTests
         game.Tap("Pvp_LeagueBoss").StartMatch();
         Assert.Equal(3, game.Stadium.battleKomaControllerList.Count);
         game.WatchMatch();
-        Assert.True(game.Shows("Pvp_PrizeGems"));
-        game.Tap("Pvp_ToLobby").Tap("Pvp_LeagueBoss").Tap("LeftBtn").Tap("Fight");
+        Assert.True(game.Shows("Pvp_PrizeGems") && game.Shows("Get_Cash_A_01"));
+        game.Wait(1).Tap("Dismiss").Tap("Pvp_ToLobby").Tap("Pvp_LeagueBoss").Tap("LeftBtn").Tap("Fight");
 
         Assert.True(game.Shows("No_Stage_01"));
         Assert.Equal((501, 8, 3, 1, 3, 4), game.StandingAfterRestart());

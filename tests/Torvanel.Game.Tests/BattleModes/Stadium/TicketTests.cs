@@ -40,7 +40,7 @@ public sealed class TicketTests
     }
 
     [Fact]
-    public void Bought_and_advertised_tickets_pass_the_cap_and_the_advertisement_then_has_to_wait()
+    public void Bought_and_advertised_tickets_pass_the_cap_and_the_advertisement_is_then_locked()
     {
         var record = Contender;
         record.TimeContentsData.AdBattleCoin_Time = 900;
@@ -48,7 +48,7 @@ public sealed class TicketTests
 
         game.Tap("AddTickets").Tap("Buy").Tap("Pvp_WatchAd").Tap("Yes").WatchAd().Tap("Pvp_WatchAd/Lock");
 
-        Assert.True(game.Shows("NeedWaitTime_01"));
+        Assert.False(game.Shows("NeedWaitTime_01") || game.Shows("RewardedAd_Info_03"));
         Assert.Equal((12, record.Cash_A - 40), (game.SavedRecord.BattleCoin, game.SavedRecord.Cash_A));
     }
 

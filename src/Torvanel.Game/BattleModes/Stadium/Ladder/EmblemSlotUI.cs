@@ -63,10 +63,10 @@ public sealed class EmblemSlotUI(int slotLevel) : MyClass
         int level = MyUtilty.GetBPLevel(bp);
         bool isAhead = slotLevel > level;
         card.Texture = slotLevel == level ? Skin.BrightCard : Skin.Card;
-        iconSprite.Color = isAhead ? new Color(0.3f, 0.3f, 0.4f) : Color.White;
+        iconSprite.Color = isAhead ? new Color(0.125f, 0.125f, 0.125f, 1) : Color.White;
         nameLabel.Node.Alpha = isAhead ? 0.5f : 1;
         rewardBtn.Tone = isAhead ? Tone.Quiet : Tone.Confirm;
-        progressBar.Value = isAhead ? 0 : IsLast ? 1 : Math.Max(LeastProgress, ShareOfRung(bp));
+        progressBar.Value = isAhead ? 0 : slotLevel < level ? 1 : IsLast ? LeastProgress : Math.Max(LeastProgress, ShareOfRung(bp));
         ShowReward();
     }
 

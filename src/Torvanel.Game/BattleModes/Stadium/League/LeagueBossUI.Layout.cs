@@ -3,7 +3,7 @@ namespace Torvanel.Game;
 public sealed partial class LeagueBossUI
 {
     /// <summary>What marks a hero as the boss's.</summary>
-    internal static readonly Color HostileTint = new(1, 0.45f, 0.45f);
+    internal static readonly Color HostileTint = new(1, 0, 0, 1);
 
     private const int PreviewWidth = 560, PreviewHeight = 400;
 

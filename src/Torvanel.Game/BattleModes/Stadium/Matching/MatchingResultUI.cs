@@ -71,6 +71,7 @@ public sealed partial class MatchingResultUI : MyClass
         OpenWindow("UI/WhiteEffectUI");
         MyUtilty.CheckUIHelper("Helper_MultyPlay_02");
         StartRoutine(IE_Countring());
+        Stadium.saveFirstEnemyNick = Stadium.serverUnitDataList[1].Nick;
     }
 
     private void ShowChange(string sound)
@@ -99,6 +100,7 @@ public sealed partial class MatchingResultUI : MyClass
             yield return Wait.Seconds(1);
         }
 
+        countLabel.Text = "";
         TouchStartBtn();
     }
 }

@@ -76,12 +76,13 @@ public sealed partial class PvpResultUI : MyClass
         streakQuest.CurrentValue = Math.Max(streakQuest.CurrentValue, results.WinningStreak);
     }
 
-    // The Gems are named in the result panel itself, under the battle points.
+    // The Gems are named in the result panel, under the battle points, and in a toast.
     private int ClearLeagueStage(MyPvpResultData results)
     {
         results.ClearBossStage++;
         paidGems = LeagueBossMgr.RewardCash;
         UserMgr.Current.AddCash_A(paidGems);
+        MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "Get_Cash_A_01", $"{paidGems}");
         return LeagueWinBP;
     }
 }

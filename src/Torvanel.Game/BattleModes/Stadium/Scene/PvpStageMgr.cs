@@ -23,6 +23,9 @@ public sealed partial class PvpStageMgr : MyClass
 
     public int saveContinuityWin;
 
+    /// <summary>The nickname of the first opponent that the matching screen showed.</summary>
+    public string saveFirstEnemyNick = "";
+
     public static PvpStageMgr? Instance => Singleton<PvpStageMgr>.Instance;
     public static PvpStageMgr Current => Instance ?? throw new InvalidOperationException("The stadium is not loaded.");
 
@@ -100,6 +103,7 @@ public sealed partial class PvpStageMgr : MyClass
         ShowMyInfo();
         ReloadEmblemIcon();
         TopUI.Instance?.ReloadExp();
+        TopUI.Instance?.ReloadLabel();
         MyAdMgr.Current.ShowInterstitialAd();
         After(1, () => MyUtilty.CheckUIHelper("Helper_MultyPlay_01"));
     }

@@ -12,7 +12,7 @@ public sealed partial class AddBattleCoinUI
             PriceButton("Buy", Value(Amount("Cash_A", Offer.Price)), TouchBuyCoin)),
         ListRow(Icon(Icons.Ad, 68), About("BonusBattleCoin_01", AdTickets),
             TextButton("Pvp_WatchAd", TouchShowAd, Tone.Confirm).Wide(168)
-                .Holding(lockAdBtnObj = LockCover(timeLabel = Value(), TouchShowAd).Tinted(Palette.Ink))),
+                .Holding(lockAdBtnObj = LockCover(timeLabel = Value()).Tinted(Palette.Ink))),
         packageShopUI = new PackageSlot(Bundle, () =>
         {
             Bundles.ShowThanks();
