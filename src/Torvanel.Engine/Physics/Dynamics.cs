@@ -19,6 +19,8 @@ internal sealed class Dynamics
     private readonly HashSet<(ulong, ulong)> stillTouching = [];
     private Solver? solver;
 
+    public Vector3 Gravity { get; set; } = Physics.Gravity;
+
     public void Add(RigidBody body) => bodies.Add(body);
 
     public void Remove(RigidBody body)
@@ -30,6 +32,7 @@ internal sealed class Dynamics
     /// <summary>Frees the solver's native memory, unless a body outlives the scene.</summary>
     public void EndScene()
     {
+        Gravity = Physics.Gravity;
         if (bodies.Count > 0)
             return;
 
@@ -58,6 +61,8 @@ internal sealed class Dynamics
 
         if (solver is null)
             return;
+
+        solver.SetGravity(Gravity);
 
         FindNearby(physics, colliders);
         for (int i = 0; i < Substeps; i++)

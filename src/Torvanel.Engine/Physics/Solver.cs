@@ -18,6 +18,8 @@ internal sealed class Solver : IDisposable
 
     public Solver() => DropPairTable(world.DynamicTree);
 
+    public void SetGravity(Vector3 gravity) => world.Gravity = J(gravity);
+
     /// <summary>Takes over whatever game code has done to a body since the last step.</summary>
     public void Load(RigidBody body)
     {

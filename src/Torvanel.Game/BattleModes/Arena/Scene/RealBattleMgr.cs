@@ -44,12 +44,14 @@ public sealed partial class RealBattleMgr : MyClass
         titleLabel.Text = MyUtilty.GetLocalizeTextWithKey(ArenaZone.All[selectZoneIndex].TitleKey);
     }
 
+    /// <summary>Another live fighter, or none when fewer than two are alive.</summary>
     public RealBattleUnit? GetRandomKomaUnit(RealBattleUnit asker) =>
-        AllKomaUnit.FindAll(fighter => fighter != asker) is { Count: > 0 } others ? Rng.Game.Pick(others) : null;
+        AllKomaUnit.Count >= 2 && AllKomaUnit.FindAll(fighter => fighter != asker) is { Count: > 0 } others ? Rng.Game.Pick(others) : null;
 
     protected override void OnCreate()
     {
         Singleton<RealBattleMgr>.Instance = this;
+        Physics.SetGravity(new Vector3(0, -10, 0));
         foreach (int layer in (int[])[0, RealBattleUnit.PlayerLayer, RealBattleUnit.EnemyLayer, HitObj.FlyingLayer])
             Physics.SetLayersMeet(HitObj.FlyingLayer, layer, false);
     }
@@ -60,6 +62,7 @@ public sealed partial class RealBattleMgr : MyClass
         lobbyUI.Active = true;
         MyAdMgr.Current.ShowRealBattleBanner();
         komaPositionObj.Turned(0, Rng.Game.Range(0, 360), 0);
+        After(1, CheckUserCount);
     }
 
     private void MakeMyKoma()
