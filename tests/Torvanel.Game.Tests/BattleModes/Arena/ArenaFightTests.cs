@@ -118,9 +118,14 @@ public sealed class ArenaFightTests : IDisposable
         own.PlayStop();
 
         game.WaitUntil(() => own.Stats.ATK > attack, within: 10).WaitUntil(() => own.Stats.ATK == attack, within: 30);
+        Assert.True(game.Shows("Arena_UntilSuddenDeath"));
         game.WaitUntil(() => arena.isSuddenDeathMode);
 
         Assert.All(arena.AllKomaUnit, fighter => Assert.Equal(0, fighter.Stats.DEF));
+
+        // The clock says what its dash means.
+        Assert.True(game.Shows("Pvp_SuddenDeathRule"));
+        Assert.False(game.Shows("Arena_UntilSuddenDeath"));
 
         // The feed tells of it for four seconds.
         Assert.True(game.Shows("StartSuddenDeath"));

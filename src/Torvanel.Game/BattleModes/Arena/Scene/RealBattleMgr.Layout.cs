@@ -22,6 +22,8 @@ public sealed partial class RealBattleMgr
     private Label titleLabel = null!;
     private Label userCountLabel = null!;
     private Label sdCount = null!;
+    private Label clockCaption = null!;
+    private Sprite clockPlate = null!;
     private Label battleCountLabel = null!;
     private Label announcement = null!;
     private Sprite clockIcon = null!;
@@ -78,7 +80,9 @@ public sealed partial class RealBattleMgr
                 .Flowing(Flow.Row).Padded(12, 4).Sized(160, 64),
             Plate(Skin.Card, titleLabel = Value("", TextStyle.Body)).Padded(12, 4).Sized(228, 64),
             Plate(Skin.Card, clockIcon = Icon(Icons.Clock, 44), sdCount = Value("", TextStyle.Heading).Grow())
-                .Flowing(Flow.Row).Padded(12, 4).Sized(128, 64));
+                .Flowing(Flow.Row).Padded(12, 4).Sized(128, 64)
+                .Holding(clockCaption = Value("", TextStyle.Small with { Size = 17 }).Pinned(Anchor.Bottom, 0, -20))
+                .As(out clockPlate));
 
     private static Sprite Flash(Picture picture, Color color, float strength, float seconds) =>
         new Sprite(picture).Named("Flash").Tinted(color).Filling().Hidden().With(new AlphaTween(strength, 0, seconds));

@@ -36,6 +36,9 @@ public sealed partial class RealBattleMgr : MyClass
         MyAudioMgr.Play("MATCHING_ON");
         battleUI.Active = true;
         sdCount.Text = "00";
+
+        // The clock shows once it runs, so that no bare zeros stand there during the count to the start.
+        clockPlate.Node.Alpha = 0;
         SetSuperModeProgressValue(0);
         MakeMyKoma();
         MakeEnemyKoma();
@@ -120,9 +123,12 @@ public sealed partial class RealBattleMgr : MyClass
 
     private IEnumerator<Wait> IE_StartSuddenDeathCount()
     {
+        clockPlate.Node.Alpha = 1;
+        clockCaption.Text = MyUtilty.GetLocalizeTextWithKey("Arena_UntilSuddenDeath");
         yield return Wait.For(Countdown.From(SuddenDeathSeconds, seconds => sdCount.Text = seconds.ToString()));
 
         sdCount.Text = "-";
+        clockCaption.Text = MyUtilty.GetLocalizeTextWithKey("Pvp_SuddenDeathRule");
         foreach (var fighter in AllKomaUnit)
             fighter.Stats.DEF = 0;
 
