@@ -58,7 +58,7 @@ public sealed partial class HeroUI
                 Inset(
                     Text("Hero_Items", TextStyle.Body).Left().Grow(),
                     Row(Enumerable.Range(0, MostItemSlots).Select(i => itemSlot[i] = new HeroItemSlot(this, i))).Spaced(6)
-                        .Justified(Align.Start).Grow()
+                        .Justified(Align.Centre).Grow()
                         .Holding(itemSlotEffect = new Node("ItemEffect", Effects.StarBurst(Palette.Light, 260)).Hidden()))
                 .Spaced(4).Padded(12, 8).Grow(),
                 Column(

@@ -109,7 +109,10 @@ public sealed partial class HeroUI : MyClass
 
     public void ShowBottomInfo()
     {
-        levelUpCostLabel.Text = Shown is { } hero ? Amount("Cash_D", MyUtilty.GetHeroLevelUpCost(currentHeroCode, hero.Level)) : "-";
+        // A hero not yet recruited has no level to raise: the lock says why there is no price.
+        levelUpCostLabel.Text = Shown is { } hero
+            ? Amount("Cash_D", MyUtilty.GetHeroLevelUpCost(currentHeroCode, hero.Level))
+            : $"[icon={nameof(Icons.Lock)}] -";
         changeItemCostLabel.Text = Amount("Cash_A", ChangeItemCost);
     }
 
