@@ -2,8 +2,11 @@ namespace Torvanel.Game;
 
 public sealed partial class SelectStageUI
 {
+    private const float MostListHeight = 440;
+
     private Label currentStageLabel = null!;
     private ScrollView stageList = null!;
+    private Sprite stageListInset = null!;
     private Node selectObj = null!;
     private Node infoUI = null!;
     private Node selectUI = null!;
@@ -15,7 +18,7 @@ public sealed partial class SelectStageUI
     protected override Node Layout() =>
         Dialog("SelectStage_Title", DestroyUI,
             StatRow(Icons.Top, "SelectStage_Current", currentStageLabel = Value("", TextStyle.Heading)),
-            Inset(stageList = ScrollOf(Grid(4).Padded(4))).High(440),
+            stageListInset = Inset(stageList = ScrollOf(Grid(4).Padded(4))).High(MostListHeight),
             Stack(
                 infoUI = EmptyState(Icons.Stage, "SelectStage_Hint").Padded(0).Filling(),
                 selectUI = Choice().Filling().Hidden()).High(200),

@@ -64,6 +64,10 @@ public sealed partial class SelectStageUI : MyClass
         // The newest stages are the ones that are wanted most.
         stageList.Content.LayOutNow();
         stageList.JumpTo(stageList.MaxOffset);
+
+        // A short list takes only the room it needs, and leaves no empty box under its one row.
+        float frame = MostListHeight - stageList.Node.Widget!.Size.Y;
+        stageListInset.High(Math.Min(MostListHeight, stageList.Content.Size.Y + frame));
     }
 
     private void ShowStageSlot()
