@@ -72,8 +72,13 @@ public sealed partial class CPI : MyClass
 
     protected override Node Layout() => Column(
         Row(Icon(Icons.Gift, 56), Paragraph("Toc_About", TextStyle.Quiet with { Size = 22 }).Left().Grow()).Spaced(12).Wide(Length.Fill),
-        Stack(ScrollOf(grid), thankyouObj = EmptyState(Icons.Star, "Toc_Thanks").Pinned(Anchor.Centre).Hidden()).Filling())
+        Stack(ScrollOf(grid), thankyouObj = Thanks().Hidden()).Filling())
         .Named("CPI").Spaced(12).Filling();
+
+    // With nothing to offer the tab thanks the player with the game's own picture, in a card that fills the tab's width.
+    private static Sprite Thanks() =>
+        Inset(Icon(Logo.AppIcon, 200), Paragraph("Toc_Thanks", TextStyle.Body with { Size = 28 }))
+            .Named("Empty").Spaced(Margin).Padded(Margin * 2).Wide(Length.Fill).Pinned(Anchor.Centre);
 
     private IEnumerator<Wait> IE_Fetch()
     {
