@@ -95,7 +95,7 @@ public static class TitleShots
             Platform.Leaderboards.Report("beststage", stage);
         }
 
-        Show("share", () => Platform.Sharing.ShareScreenshot("Torvanel", "download : "));
+        Show("share", () => Platform.Sharing.ShareScreenshot(ShareUI.FileName, ShareUI.Message));
         Show("advertisement", () => MyAdMgr.Current.ShowRewardedAd(null));
         Show("purchase", () => Platform.Purchases.Buy("package_100", () => { }));
         MyAdMgr.Current.ShowRealBattleBanner();

@@ -45,13 +45,28 @@ public sealed class ShareTests
         Assert.DoesNotContain("TopUI", seen);
         Assert.Equal(["Torvanel"], game.Device.SavedPictures);
         Assert.Contains("CAMERA_SHUTTER", game.Sound.Played);
-        Assert.Contains("download : " + SettingsFile.Shipped.DownloadLink, game.Texts());
+        Assert.Contains(ShareUI.Message, game.Texts());
 
         Dismissed(game.Tap("ShareSheet/OK").Wait(0.3f));
         Assert.True(game.CanTap("Studio_HideUI") && game.CanTap("Share") && game.CanTap("Exit"));
         game.Read(Screen.CapturePng);
         Assert.Contains("Dock", camera.Pictures[^1]);
         Assert.DoesNotContain("Logo", camera.Pictures[^1]);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/torvanel", "download : https://example.org/torvanel")]
+    [InlineData("", "Torvanel")]
+    public void The_message_beside_the_picture_names_the_download_link_or_with_none_the_game(string link, string message)
+    {
+        var options = new PlayOptions();
+        using var game = Play.From(Saves.LateGame, StudioMgr.SceneName, options with { Settings = options.Settings with { DownloadLink = link } });
+        game.WaitFor<StudioMgr>().Wait(1.2f);
+
+        game.Tap("Share").Wait(0.3f);
+
+        Assert.Contains(message, game.Texts());
+        Assert.DoesNotContain(game.Texts(), text => text.Trim() == "download :");
     }
 
     [Fact]

@@ -28,6 +28,10 @@ public sealed class ShareUI(int needLv, string checkEventCode, int reward) : MyC
 
     public bool IsRewardOffered => alertIcon.Active;
 
+    /// <summary>What goes with the picture: where to get the game, or with no address set, only the game's name.</summary>
+    public static string Message =>
+        Platform.Settings.DownloadLink.Length > 0 ? "download : " + Platform.Settings.DownloadLink : FileName;
+
     public void TouchShareBtn()
     {
         if (shareStart)
@@ -60,7 +64,7 @@ public sealed class ShareUI(int needLv, string checkEventCode, int reward) : MyC
         yield return Wait.EndOfFrame;
 
         MyAudioMgr.Play("CAMERA_SHUTTER");
-        Platform.Sharing.ShareScreenshot(FileName, "download : " + Platform.Settings.DownloadLink);
+        Platform.Sharing.ShareScreenshot(FileName, Message);
         SetCaptureLook(false);
     }
 
