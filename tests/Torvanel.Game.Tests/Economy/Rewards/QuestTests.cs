@@ -3,13 +3,16 @@ namespace Torvanel.Game.Tests;
 public sealed class QuestTests
 {
     [Theory]
-    [InlineData("KillMonster", 250, 0)]
-    [InlineData("StageClear", 24, 24)]
-    public void A_claim_pays_the_reward_shown_and_moves_the_quest_on(string quest, int progress, int progressAfter)
+    [InlineData("KillMonster", 250, "100 / 100", 0)]
+    [InlineData("StageClear", 24, "5 / 5", 24)]
+    public void A_claim_pays_the_reward_shown_and_moves_the_quest_on(string quest, int progress, string shown, int progressAfter)
     {
         var record = Saves.MidGame;
         record.QuestList[quest] = new MyQuestData { Level = 1, CurrentValue = progress };
         using var game = Play.From(record).WaitForStart().Tap("Hud_Quests").Wait(0.3f);
+
+        // Progress past the goal shows as the goal reached, daily or not.
+        Assert.Contains(shown, game.Texts());
         int gems = game.Record.Cash_A;
         int reward = game.Read(() => MyUtilty.GetMyQuestReward(quest));
 
