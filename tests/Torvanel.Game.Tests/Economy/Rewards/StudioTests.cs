@@ -71,6 +71,19 @@ public sealed class StudioTests
     }
 
     [Fact]
+    public void Zoomed_in_only_the_plates_that_fit_in_the_picture_show()
+    {
+        using var game = AtStudio();
+        float[] Seen() => game.Read(() => Controls(game).KomaInfos.Select(info => info.Node.Find("Name").Children[0].Alpha).ToArray());
+        Assert.Equal([1, 1, 1, 1], Seen());
+
+        // The two side tops stand half outside the frame, and their plates would be cut by its edges.
+        game.Tap("Studio_ZoomIn").Wait(0.6f);
+
+        Assert.Equal([1, 0, 0, 1], Seen());
+    }
+
+    [Fact]
     public void Every_toggle_swaps_its_pair_of_buttons_and_its_effect()
     {
         using var game = AtStudio();

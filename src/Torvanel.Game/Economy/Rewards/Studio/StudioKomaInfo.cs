@@ -8,10 +8,12 @@ public sealed class StudioKomaInfo : MyClass
 
     private const float WorldUnitsPerPoint = 0.013f;
     private const float HeightOverTop = 3;
+    private const float PlateWidth = 420;
 
     private readonly CameraFacing facing = new() { reverseFace = true };
     private Node nameObj = null!;
     private Node namePlate = null!, pointPlate = null!;
+    private Widget plates = null!;
     private Label nameLabel = null!, attackPointLabel = null!;
 
     /// <summary>The camera that the plate turns to; the main one until set.</summary>
@@ -38,12 +40,25 @@ public sealed class StudioKomaInfo : MyClass
 
     public void AllHide() => nameObj.Active = false;
 
+    // A plate that the edge of the picture would cut waits out of sight, as the side tops leave the view when it zooms in.
+    protected override void OnLateUpdate()
+    {
+        if (!nameObj.Active || (targetCam?.TryGet<Camera>() ?? Camera.Main) is not { } camera)
+            return;
+
+        var shown = namePlate.Active ? namePlate : pointPlate;
+        float half = (shown.Widget?.Size.X ?? PlateWidth) / 2 * WorldUnitsPerPoint;
+        plates.Node.Alpha = Fits(-half) && Fits(half) ? 1 : 0;
+
+        bool Fits(float x) => camera.WorldToViewport(nameObj.ToWorld(new Vector3(x, 0, 0))) is { X: >= 0 and <= 1, Z: > 0 };
+    }
+
     protected override Node Layout() => new Node("StudioKomaInfo",
         nameObj = new Node("Name",
                 Stack(
                         namePlate = Badge(nameLabel = Value("", TextStyle.Heading).Named("NameLabel"), Palette.Panel).Padded(24, 8),
                         pointPlate = Badge(attackPointLabel = Value("", TextStyle.Heading).Named("AttackPoint"), Palette.Panel)
                             .Padded(24, 8).Hidden())
-                    .Sized(420, 72).Scaled(WorldUnitsPerPoint))
+                    .Sized(PlateWidth, 72).Scaled(WorldUnitsPerPoint).As(out plates))
             .At(0, HeightOverTop, 0).With(facing));
 }
