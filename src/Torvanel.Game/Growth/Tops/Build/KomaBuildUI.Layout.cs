@@ -11,6 +11,7 @@ public sealed partial class KomaBuildUI
     private Label ATKLabel = null!, HPLabel = null!, DEFLabel = null!, CriticalLabel = null!, Critical_DamageLabel = null!;
     private Label SuperModeTimeLabel = null!, SuperModeDamageLabel = null!, completeValueLabel = null!;
     private Label rebootGoalLabel = null!, repairTimeLabel = null!;
+    private Widget rebootGoal = null!;
     private Node attributeIcon = null!, CompletePartsValueObj = null!, noCompletePartsObj = null!, changeStatGrid = null!;
     private Node equipPartsList = null!, selectEquipPartsIcon = null!, equipPartsInfo = null!;
     private Node noAttributeInfo = null!, noAttributeInfoSubKoma = null!, hereObj = null!, repairInfoUI = null!;
@@ -60,7 +61,9 @@ public sealed partial class KomaBuildUI
         Column(
             heroBtn = SideButton("Build_Heroes", Icons.Hero, TouchHeroBtn),
             rebootBtn = SideButton("Build_Reboot", Icons.Reboot, TouchRebootBtn).Holding(RedDot().Named("Alert_Icon")),
-            rebootGoalLabel = Value("", TextStyle.Small).Wrapping().Wide(SideButtonWidth));
+            // A padlock over the goal says that the stage below is what opens the reboot.
+            Column(Icon(Icons.Lock, 30), rebootGoalLabel = Value("", TextStyle.Small).Wrapping().Wide(SideButtonWidth))
+                .Spaced(0).As(out rebootGoal));
 
     private static FatButton SideButton(string key, Picture icon, Action onTap, Tone? tone = null)
     {

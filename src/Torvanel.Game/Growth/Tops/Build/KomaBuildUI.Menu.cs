@@ -69,7 +69,7 @@ public sealed partial class KomaBuildUI
     {
         rebootBtn.Alpha = CanReboot ? 1 : DimmedAlpha;
         rebootBtn.Find("Alert_Icon").Active = CanReboot;
-        rebootGoalLabel.Node.Active = !CanReboot;
+        rebootGoal.Node.Active = !CanReboot;
         rebootGoalLabel.Text = MyUtilty.GetLocalizeTextWithKey("Build_RebootGoal", $"{MyUtilty.GetNeedRebootStage()}");
         heroBtn.Alpha = HasRebooted ? 1 : DimmedAlpha;
     }
