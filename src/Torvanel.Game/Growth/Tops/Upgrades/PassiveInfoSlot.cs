@@ -5,7 +5,13 @@ public sealed class PassiveInfoSlot : MyClass
 {
     private Node infoUI = null!;
 
-    public void ShowInfoUI() => infoUI.Active = true;
+    /// <summary>Unfolds the explanation and brings it whole into view, its button included.</summary>
+    public void ShowInfoUI()
+    {
+        infoUI.Active = true;
+        if (Node.TryGetAbove<ScrollView>() is { } list)
+            list.SpringTo(list.OffsetOf(infoUI));
+    }
 
     public void HideInfoUI() => infoUI.Active = false;
 
