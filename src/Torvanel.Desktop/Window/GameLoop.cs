@@ -6,6 +6,7 @@ namespace Torvanel.Desktop;
 public sealed class GameLoop(World world, GameWindow window)
 {
     private const int MostFramesToCatchUp = 8;
+    private const double ShortestNap = 0.001;
 
     /// <summary>The developer's log reports this at the first picture, which the benchmark reads.</summary>
     public const string FirstPictureNote = "First picture after";
@@ -17,6 +18,8 @@ public sealed class GameLoop(World world, GameWindow window)
     {
         var clock = Stopwatch.StartNew();
         var lastSeen = DateTime.UtcNow;
+        var pace = new PicturePace();
+        long touches = window.Touches;
         Action draw = Draw;
         double played = 0;
         while (window.PumpEvents(world.Input) && !shouldQuit())
@@ -28,15 +31,23 @@ public sealed class GameLoop(World world, GameWindow window)
             }
 
             lastSeen = DateTime.UtcNow;
-            double now = clock.Elapsed.TotalSeconds * Time.FramesPerSecond;
+            double seconds = clock.Elapsed.TotalSeconds;
+            if (window.Touches != touches)
+            {
+                touches = window.Touches;
+                pace.Touched(seconds);
+            }
+
+            double now = seconds * Time.FramesPerSecond;
             played = Math.Max(played, now - MostFramesToCatchUp);
             int due = (int)(now - played);
             played += due;
             for (int frame = 1; frame <= due; frame++)
-                world.RunFrame(frame == due ? draw : null);
+                world.RunFrame(frame == due && pace.ShouldDraw(window.View, seconds) ? draw : null);
 
+            // Nothing can happen before the next frame is due, since input is only read at a frame.
             if (due == 0)
-                Thread.Sleep(1);
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(ShortestNap, (played + 1 - now) / Time.FramesPerSecond)));
         }
 
         world.NotifyQuit();
@@ -46,9 +57,6 @@ public sealed class GameLoop(World world, GameWindow window)
 
     private void Draw()
     {
-        if (window.IsMinimised)
-            return;
-
         window.Draw();
         if (!hasShown)
         {

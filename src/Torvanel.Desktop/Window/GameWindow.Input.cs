@@ -7,6 +7,9 @@ public sealed unsafe partial class GameWindow
 {
     private TextInput? typingInto;
 
+    /// <summary>How many times the player pressed a mouse button or a key, or turned the wheel, in the window so far.</summary>
+    public long Touches { get; private set; }
+
     /// <summary>Hands everything the player did to the game. False once the window was asked to close.</summary>
     public bool PumpEvents(InputQueue input)
     {
@@ -15,6 +18,9 @@ public sealed unsafe partial class GameWindow
         for (SDL_Event next; SDL_PollEvent(&next);)
         {
             isOpen &= next.Type != SDL_EventType.SDL_EVENT_QUIT;
+            if (next.Type is SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_KEY_DOWN)
+                Touches++;
+
             if (Translate(next) is { } translated)
                 input.Post(translated);
         }

@@ -50,7 +50,20 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Whether showing a picture waits for the display's next refresh, which keeps it from tearing.</summary>
     public bool WaitsForDisplay { init => SDL_GL_SetSwapInterval(value ? 1 : 0); }
 
-    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    /// <summary>Whether the player can see the window, and whether it has the keyboard.</summary>
+    public WindowView View
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(window);
+            const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+            if ((flags & Unseen) != 0)
+                return WindowView.Unseen;
+
+            return (flags & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0 ? WindowView.Focused : WindowView.Behind;
+        }
+    }
 
     /// <summary>Where the picture lies in the window, in pixels.</summary>
     private Rect PictureArea
