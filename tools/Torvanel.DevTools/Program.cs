@@ -8,4 +8,5 @@ root.Add(BenchCommand.Create());
 root.Add(MonkeyCommand.Create());
 root.Add(PlaythroughCommand.Create());
 root.Add(BattlesCommand.Create());
+root.Add(WindowsCommand.Create());
 return root.Parse(args).Invoke();

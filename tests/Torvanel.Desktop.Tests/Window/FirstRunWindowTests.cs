@@ -8,7 +8,7 @@ public class FirstRunWindowTests
     [LinuxFact]
     public void A_new_player_gets_to_the_stage_and_goes_straight_on_after_a_restart()
     {
-        var way = Way.Plan();
+        var way = FirstRunWay.Plan();
         using var display = new VirtualDisplay();
         var store = new FileSaveStore(display.DataDir);
 
@@ -37,7 +37,7 @@ public class FirstRunWindowTests
         Assert.Equal("팽이왕", Saved(store).KomaList[0].Nick);
     }
 
-    private static void ToTheNicknameForm(VirtualDisplay display, Way way)
+    private static void ToTheNicknameForm(VirtualDisplay display, FirstRunWay way)
     {
         ClickUntil(display, way.Agree, Confirm, () => !Shows(display, way.Agree, Confirm));
 
@@ -89,7 +89,7 @@ public class FirstRunWindowTests
     }
 
     /// <summary>The coin of the currency bar shines gold, where the scenes before it are blue and dark.</summary>
-    private static bool ShowsTheStage(VirtualDisplay display, Way way) =>
+    private static bool ShowsTheStage(VirtualDisplay display, FirstRunWay way) =>
         display.ColorAt(way.Coin) is { R: > 0.8f } seen && seen.R - seen.B > 0.25f;
 
     private static bool Shows(VirtualDisplay display, Vector2 point, Color color) => IsNear(display.ColorAt(point), color);
@@ -98,46 +98,4 @@ public class FirstRunWindowTests
 
     private static bool IsNear(Color seen, Color color) =>
         MathF.Max(MathF.Abs(seen.R - color.R), MathF.Max(MathF.Abs(seen.G - color.G), MathF.Abs(seen.B - color.B))) < 0.2f;
-
-    /// <summary>Where to click and look, learnt from the same way played without a window: a button's face, beside its words.</summary>
-    private sealed record Way(
-        Spot Agree, Vector2 Sky, Spot Single, Spot No, Spot Yes, Spot Ok, Spot Confirm, Spot Sure, Vector2 Coin, Spot Quit, Vector2 Field)
-    {
-        public static Way Plan()
-        {
-            using var twin = Play.Launch();
-            var agree = Face(twin, "Privacy_Agree");
-            twin.Tap("Privacy_Agree").Wait(1).Tap("Dismiss");
-            var single = Face(twin, "Single");
-            twin.Tap("Single");
-            var no = Face(twin, "No_1");
-            var yes = Face(twin, "Yes_1");
-            twin.Tap("Yes_1");
-            var ok = Face(twin, "OK");
-            twin.Tap("OK");
-            var confirm = Face(twin, "Nick_Confirm");
-            var field = twin.Reach("Nick");
-            twin.Tap("Nick").Type("Spinner").Tap("Nick_Confirm");
-            var sure = Face(twin, "Yes");
-            twin.Tap("Yes").WaitForScene("MainScene").Wait(1);
-            // On the rim of the coin, beside its letter.
-            var icon = twin.Read(() => twin.Find<TopUI>().Node.GetAll<Sprite>().First(sprite => sprite.Node.Name == "Icon").Node);
-            var coin = twin.PointOf(icon) - new Vector2(10, 0);
-            twin.Back();
-            return new Way(agree, new Vector2(0, 400), single, no, yes, ok, confirm, sure, coin, Face(twin, "Exit_Quit"), field);
-        }
-
-        private static Spot Face(Play twin, string name)
-        {
-            // Once it has slid into its place.
-            twin.Reach(name);
-            var point = twin.Wait(2).Reach(name);
-            var control = twin.OpenControls().First(open => open.Point == point).Control;
-            float width = twin.Read(() => control.Node.Widget!.WorldBounds.Width) / Canvas.Unit;
-            return new Spot(point, point - new Vector2(width / 2 - 14, 0));
-        }
-    }
-
-    /// <summary>A button: where to click it, and a point of its face beside its words, where its colour shows.</summary>
-    private readonly record struct Spot(Vector2 Middle, Vector2 Face);
 }
