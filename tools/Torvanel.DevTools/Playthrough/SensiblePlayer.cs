@@ -153,7 +153,7 @@ public sealed partial class SensiblePlayer(Play game)
     /// <summary>Reads what has popped up: tips, new parts and refusals. A screen that is still sliding in is waited for.</summary>
     private void Settle()
     {
-        for (int frame = 0; frame < 3 * Time.FramesPerSecond && game.OpenControls().Count == 0; frame += 5)
+        for (int frame = 0; frame < 4 * Time.FramesPerSecond && (game.OpenControls().Count == 0 || IsHeldOff()); frame += 5)
             game.Frames(5);
 
         CloseWhatCameUp();
@@ -161,6 +161,11 @@ public sealed partial class SensiblePlayer(Play game)
         for (int i = 0; i < 4 && TapFirst(["Helper_GotIt", "OK", "Dismiss"]); i++)
             game.Wait(0.4f);
     }
+
+    /// <summary>A flash or a passing toast keeps taps from the screen until it is gone, however little of it shows.</summary>
+    private bool IsHeldOff() =>
+        game.Read(() => Scenes.Root.GetAll<WhiteEffectUI>().Any(flash => flash.touchMode))
+        || (game.Has<SystemAlertUI>() && !game.CanTap("Dismiss") && !game.CanTap("Yes"));
 
     private bool TapFirst(IEnumerable<string> names)
     {
