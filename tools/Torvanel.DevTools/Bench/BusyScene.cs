@@ -8,6 +8,9 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
     /// <summary>How many of the hardest blows a top of the stadium takes, so that the match outlasts the measurement.</summary>
     private const int Sturdiness = 14;
 
+    /// <summary>How many times their own health the arena's rivals have.</summary>
+    private const int RivalSturdiness = 10;
+
     public static IReadOnlyList<BusyScene> All { get; } =
     [
         new("stage", StartStage, Drum),
@@ -36,8 +39,9 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
     }
 
     /// <summary>
-    /// Every fighter of the arena on the island, the player's steered by the joystick. The rivals break and fall as in play;
-    /// only the player's top cannot break, so that the battle outlasts the measurement.
+    /// Every fighter of the arena on the island, the player's steered by the joystick. The rivals break and fall as in play,
+    /// only more slowly, so that they go one by one over the measurement; the player's top cannot break, so that the battle
+    /// outlasts it.
     /// </summary>
     private static Play StartArena(PlayOptions options)
     {
@@ -47,8 +51,13 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
         var game = Play.From(record, RealBattleMgr.SceneName, options).EnterArenaBattle();
         game.Read(() =>
         {
-            foreach (var fighter in RealBattleMgr.Current.AllKomaUnit.Where(fighter => fighter.IsPlayer))
-                fighter.Stats.DEF = int.MaxValue;
+            foreach (var fighter in RealBattleMgr.Current.AllKomaUnit)
+            {
+                if (fighter.IsPlayer)
+                    fighter.Stats.DEF = int.MaxValue;
+                else
+                    fighter.Stats.HP = fighter.Stats.MaxHP *= RivalSturdiness;
+            }
 
             return 0;
         });
