@@ -20,7 +20,7 @@ public sealed class StudioTests
         Assert.Equal(StudioMgr.SceneName, game.Scene);
         Assert.Equal(4, Controls(game).KomaInfos.Count);
 
-        // Each spot knows the top that stands on it, the main top in front.
+        // Each spot knows the top that stands on it, the main top on the pedestal.
         string[] spots = ["Spot_0", "Spot_1", "Spot_2", "Spot_3"];
         var standing = game.Read(() => spots.Select(spot => StudioMgr.Current.Node.Find("KomaPos/" + spot).Get<PositionHereObj>().myKomaUnit!)
             .Select(top => (top.myUnitData, top.Node.Parent!.Name)).ToList());
@@ -33,6 +33,20 @@ public sealed class StudioTests
 
         game.Tap("PictureCatcher").Tap("Exit").WaitForStart();
         Assert.Equal("MainScene", game.Scene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_main_top_stands_on_the_pedestal_well_above_the_controls_at_either_zoom(bool zoomed)
+    {
+        using var game = AtStudio();
+        if (zoomed)
+            game.Tap("Studio_ZoomIn").Wait(0.6f);
+
+        var main = game.Read(() => StudioMgr.Current.Node.Find("KomaPos/Spot_0"));
+        Assert.True(main.Position.Y > 0.5f);
+        Assert.InRange(game.Read(() => SimpleScript.GetViewportPosition(main).Y), 0.4f, 0.8f);
     }
 
     [Fact]

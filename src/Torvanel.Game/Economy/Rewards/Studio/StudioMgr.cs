@@ -30,10 +30,11 @@ public sealed class StudioMgr : MyClass
     {
         var camera = Showroom.Camera(Vector3.Zero, distance: 0, pitch: 0, raysHeight: 14);
         camera.FieldOfView = StudioMainUI.WideFieldOfView;
+        // The main top has the pedestal, in the middle of the picture, so that zooming keeps it in sight.
         Node[] spots =
         [
-            Spot(0, new Vector3(0, 0, -1)), Spot(1, new Vector3(-3.4f, 0, 4)), Spot(2, new Vector3(3.4f, 0, 4)),
-            Spot(3, new Vector3(0, StudioSet.Step, 8.5f)),
+            Spot(0, new Vector3(0, StudioSet.Step, 8.5f)), Spot(1, new Vector3(-3.6f, 0, 3.5f)), Spot(2, new Vector3(3.6f, 0, 3.5f)),
+            Spot(3, new Vector3(0, 0, -1)),
         ];
         var fog = new Node("Fog",
                 Effects.Decal(StudioSkin.Mist, Color.White.WithAlpha(0.35f), 30).At(0, 0.3f, 2),
