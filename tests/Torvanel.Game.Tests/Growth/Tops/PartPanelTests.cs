@@ -19,6 +19,20 @@ public sealed class PartPanelTests
         Assert.True(record.KomaList[0].statData.ATK > attack);
     }
 
+    [Fact]
+    public void Taking_a_part_off_after_a_level_up_counts_only_what_taking_it_off_cost()
+    {
+        using var game = Play.From(Saves.MidGame).OpenPart(Blade);
+        game.Tap("LevelUp").Wait(1).Back().Wait(0.5f);
+        long levelled = MyUtilty.GetAttackPoint(game.Record.KomaList[0].statData);
+
+        game.Tap(Blade + "/Parts_TakeOff").Wait(0.5f);
+
+        long change = MyUtilty.GetAttackPoint(game.Record.KomaList[0].statData) - levelled;
+        Assert.True(change < 0);
+        Assert.Contains($"{change:n0}", game.Texts());
+    }
+
     [Theory]
     [InlineData(4_999_999_999, false)]
     [InlineData(5_000_000_000, true)]

@@ -15,6 +15,9 @@ public sealed partial class KomaBuildUI
         ShowStatInfo();
         ReloadKomaPartsObj();
         ShowEquipParts();
+
+        // The count tells what this change did, and not also what the level-ups since the last count did.
+        SaveAttackPoint = MyUtilty.GetAttackPoint(before);
         StartAniAttackPointLabel();
         ShowCompleteEffect(tellsOfSet);
         ShowAttribute();
