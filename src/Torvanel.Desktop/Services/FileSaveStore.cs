@@ -39,6 +39,7 @@ public sealed partial class FileSaveStore(string dataDir) : ISaveStore
     public void Save(string key, string text) => Attempt(() =>
     {
         string path = PathOf(key);
+        bool isFirst = !Directory.Exists(folder);
         Directory.CreateDirectory(folder);
         using (var file = new FileStream(path + UnfinishedSuffix, FileMode.Create, FileAccess.Write))
         {
@@ -47,7 +48,11 @@ public sealed partial class FileSaveStore(string dataDir) : ISaveStore
         }
 
         File.Move(path + UnfinishedSuffix, path, overwrite: true);
-        FlushFolder();
+        FlushFolder(folder);
+
+        // The first save also made the store's folder, whose name lives in the data folder.
+        if (isFirst)
+            FlushFolder(Path.GetDirectoryName(folder)!);
     });
 
     /// <summary>Moves a file, or a folder that stands in a key's place, as it is.</summary>
@@ -62,7 +67,7 @@ public sealed partial class FileSaveStore(string dataDir) : ISaveStore
         else
             File.Move(from, to);
 
-        FlushFolder();
+        FlushFolder(folder);
     });
 
     public void Delete(string key)
@@ -102,7 +107,7 @@ public sealed partial class FileSaveStore(string dataDir) : ISaveStore
     /// A rename lives in the folder, which Linux and macOS write back in their own time. Windows has no way to flush a
     /// folder and needs none: there a move that has returned is kept.
     /// </summary>
-    private void FlushFolder()
+    private static void FlushFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
             return;
