@@ -11,13 +11,14 @@ public sealed class CouponTests
                 new CouponSetting { Code = "SPINFEST", RewardType = "Cash_A/All_Buff/BattleCoin", Value = "100/600/3" },
                 new CouponSetting { Code = "LOPSIDED", RewardType = "Money", Value = "100/200" },
                 new CouponSetting { Code = "BYGONE", EndDate = "2026-03-13", RewardType = "Money", Value = "1000" },
+                new CouponSetting { Code = "HUGE", RewardType = "Money/Cash_A", Value = "3000000000/3000000000" },
             ],
         },
     };
 
-    private static Play AtCouponWindow()
+    private static Play AtCouponWindow(PlayOptions? options = null)
     {
-        var game = Play.From(SettingsMenuTests.InTheTutorial(), options: WithCoupons);
+        var game = Play.From(SettingsMenuTests.InTheTutorial(), options: options ?? WithCoupons);
         return game.WaitUntil(() => game.CanTap("Settings")).Tap("Settings").Wait(0.5f).Tap("Settings_Coupon").Wait(0.3f);
     }
 
@@ -37,7 +38,7 @@ public sealed class CouponTests
         Assert.Contains("SPINFEST", game.SavedRecord.UserCouponCodeList);
         Assert.False(game.Has<LoadingUI>());
 
-        game.Tap("OK").Tap("Settings_Coupon").Tap("Code").Type(" spinfest ").Tap("Coupon_Redeem").Wait(0.3f);
+        game.Tap("OK").Tap("Settings_Coupon").Tap("Code").Type(" SPIN FEST ").Tap("Coupon_Redeem").Wait(0.3f);
         Assert.True(game.Shows("NoCoupon_03"));
         Assert.Equal(gems + 100, game.Record.Cash_A);
         Assert.False(game.Has<LoadingUI>());
@@ -47,6 +48,7 @@ public sealed class CouponTests
     [InlineData("LOPSIDED")]
     [InlineData("BYGONE")]
     [InlineData("NOSUCHCODE")]
+    [InlineData("spinfest")]
     public void A_code_that_cannot_pay_grants_nothing(string code)
     {
         using var game = AtCouponWindow();
@@ -58,5 +60,28 @@ public sealed class CouponTests
         Assert.Equal(gold, game.Record.Money);
         Assert.False(game.Has<CouponRewardUI>());
         Assert.False(game.Has<LoadingUI>());
+    }
+
+    [Fact]
+    public void Gold_is_read_as_a_long_number_and_Gems_as_a_short_one()
+    {
+        using var game = AtCouponWindow();
+        (long gold, int gems) = (game.Record.Money, game.Record.Cash_A);
+
+        game.Tap("Code").Type("HUGE").Tap("Coupon_Redeem").Wait(0.5f);
+
+        Assert.Equal((gold + 3_000_000_000, gems), (game.Record.Money, game.Record.Cash_A));
+    }
+
+    [Fact]
+    public void The_game_ships_with_a_coupon_that_opens_the_reward_list()
+    {
+        using var game = AtCouponWindow(new PlayOptions());
+        int gems = game.Record.Cash_A;
+
+        game.Tap("Code").Type("TORVANEL").Tap("Coupon_Redeem").WaitFor<CouponRewardUI>(within: 1);
+
+        Assert.Equal(gems + 100, game.Record.Cash_A);
+        Assert.Contains("600 Sec", game.Texts());
     }
 }

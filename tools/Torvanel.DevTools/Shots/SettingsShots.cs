@@ -35,18 +35,11 @@ public static class SettingsShots
     [Shots]
     public static void Tutorial(Studio studio)
     {
-        var options = studio.Options with
-        {
-            Settings = studio.Options.Settings with
-            {
-                Coupons = [new CouponSetting { Code = "SPINFEST", RewardType = "Cash_A/All_Buff/BattleCoin/Money", Value = "100/600/3/50000" }],
-            },
-        };
         var record = Saves.MidGame;
         (record.LastMasterLv, record.CurrentStage, record.EventList) = (20, MyUserData.TutorialStage, []);
-        using var game = Play.From(record, options: options).SignedIn();
+        using var game = Play.From(record, options: studio.Options).SignedIn();
         game.WaitUntil(() => game.CanTap("Settings")).Tap("Settings").Wait(0.5f).Tap("Settings_Coupon").Wait(0.5f);
-        game.Tap("Code").Type("SPINFEST");
+        game.Tap("Code").Type("TORVANEL");
         studio.Save("coupon");
         game.Tap("Coupon_Redeem").Wait(1.2f);
         studio.Save("coupon-reward");

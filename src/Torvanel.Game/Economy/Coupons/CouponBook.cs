@@ -8,7 +8,7 @@ public static class CouponBook
     /// <summary>The coupon of that code, when it exists and has not ended; null otherwise.</summary>
     public static MyCouponData? Find(string code)
     {
-        var coupon = Platform.Settings.Coupons.FirstOrDefault(coupon => string.Equals(coupon.Code, code, StringComparison.OrdinalIgnoreCase));
+        var coupon = Platform.Settings.Coupons.FirstOrDefault(coupon => coupon.Code == code);
         if (coupon is null || HasEnded(coupon.EndDate))
             return null;
 

@@ -27,7 +27,7 @@ public sealed class CouponRewardUI : MyClass
 
         for (int i = 0; i < types.Length; i++)
         {
-            long amount = long.TryParse(values[i], out long parsed) ? Math.Max(parsed, 0) : 0;
+            long amount = Amount(types[i], values[i]);
             var slot = SimpleScript.MakeObjectWithParent("UI/CouponUI/CouponDataSlot", grid.Node);
             string shown = RewardTypes.Contains(types[i]) ? types[i] : "Other";
             slot.Find("Type").ShowOnly(shown);
@@ -48,6 +48,18 @@ public sealed class CouponRewardUI : MyClass
         Stack(effectObj = Celebration.Halo(Palette.Light, 260).Hidden(), Icon(Icons.Gift, 128)).Sized(200, 160),
         grid,
         ButtonRow(TextButton("OK", DestroyUI, Tone.Confirm)));
+
+    /// <summary>
+    /// Gold is read as a 64-bit number and every other reward as a 32-bit one. A value that cannot be read, or one below
+    /// nothing, which would leave the record with a negative balance, gives nothing.
+    /// </summary>
+    private static long Amount(string type, string value)
+    {
+        if (type == "Money")
+            return long.TryParse(value, out long gold) ? Math.Max(gold, 0) : 0;
+
+        return int.TryParse(value, out int amount) ? Math.Max(amount, 0) : 0;
+    }
 
     /// <summary>Applies one reward. A type that the coupon window does not know grants nothing.</summary>
     private static void Grant(string type, long amount)

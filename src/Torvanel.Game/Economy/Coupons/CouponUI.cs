@@ -10,7 +10,7 @@ public sealed class CouponUI : MyClass
         MyUtilty.ShowLoadingUI(true);
         string code = codeLabel.Value.Replace(" ", "");
         var record = UserMgr.Record;
-        if (record.UserCouponCodeList.Contains(code, StringComparer.OrdinalIgnoreCase))
+        if (record.UserCouponCodeList.Contains(code))
         {
             MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, false, "NoCoupon_03");
             MyUtilty.HideLoadingUI();
