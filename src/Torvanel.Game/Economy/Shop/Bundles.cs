@@ -35,6 +35,15 @@ public static class Bundles
         };
     }
 
+    /// <summary>What a bundle's slot names: the Gems of a Gem bundle are its row's value, without the bonus.</summary>
+    public static IReadOnlyList<(string Currency, long Amount)> ShownContents(string storeId) =>
+        HasRewardPopup(storeId)
+            ? [("Cash_A", CSVReader.GetValue("Shop_DB", storeId, "Value").GetInt())]
+            : Contents(storeId);
+
+    /// <summary>Whether the shop celebrates the bundle with its popup, rather than with a toast.</summary>
+    public static bool HasRewardPopup(string storeId) => storeId is DailyPass or AdFree or BuffMarathon;
+
     /// <summary>
     /// Asks the store for a bundle that is not owned yet. Only a purchase that goes through pays, and only once, however
     /// many windows offered it; <paramref name="onGranted"/> then runs for the window that sold it, if it is still open.

@@ -14,8 +14,8 @@ public sealed partial class NoMoneyUI
             moneyInfo = Form("Money", "NoMoney_Info_01", "NoMoney_Info_02", moneyShopBtn = ShopButton(TouchMoneyShopBtn),
                 TextButton("NoPopUpMoney_Info_01", TouchDontPopUpMoneyUI, Tone.Quiet).Named("Silence")),
             cashInfo = Form("Cash_A", "No_Cash_A_01", "NoCash_A_Info_02", cashShopBtn = ShopButton(TouchCashAShopBtn)),
-            packageUI = new PackageSlot(Bundles.StarterKit, DestoryUI) { Handler = slot => slot.TouchBuyPackage_100_A() },
-            packageUI_B = new PackageSlot(Bundles.ChampionKit, DestoryUI) { Handler = slot => slot.TouchBuyPackage_101_A() })
+            packageUI = new PackageSlot(Bundles.StarterKit, ThankAndClose) { Handler = slot => slot.TouchBuyPackage_100_A() },
+            packageUI_B = new PackageSlot(Bundles.ChampionKit, ThankAndClose) { Handler = slot => slot.TouchBuyPackage_101_A() })
         .Named("NoMoneyUI");
 
     private static FatButton ShopButton(Action toShop) => TextButton("NoMoney_ToShop", toShop, Tone.Buy, Icons.Shop).Named("Btn");

@@ -45,6 +45,12 @@ public sealed partial class NoMoneyUI : MyClass
 
     public void DestoryUI() => Node.Destroy();
 
+    private void ThankAndClose()
+    {
+        MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "Buy_package_01");
+        DestoryUI();
+    }
+
     private static NoMoneyUI? Open() =>
         MyUtilty.GetMainUI() is { } root ? SimpleScript.MakeObjectWithParent("UI/NoMoneyUI", root).Get<NoMoneyUI>() : null;
 

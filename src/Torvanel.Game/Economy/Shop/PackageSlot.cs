@@ -72,7 +72,7 @@ public sealed class PackageSlot(string storeId, Action? onGranted = null, bool h
             ? Badge(Value(MyUtilty.GetLocalizeTextWithKey("sale_01", $"{sale}"), TextStyle.Small), Palette.Warn)
                 .Named("Sale").Pinned(Anchor.TopLeft, -10, 10).AtDepth(1).Turned(0, 0, -12)
             : null;
-        var chips = Bundles.Contents(storeId).Select(item => Chip(Picture.Named(item.Currency), Value($"{item.Amount:n0}", TextStyle.Small)));
+        var chips = Bundles.ShownContents(storeId).Select(item => Chip(Picture.Named(item.Currency), Value($"{item.Amount:n0}", TextStyle.Small)));
         return Plate(Skin.BrightCard,
                 Row(
                     Stack(Inset(Icon(storeId, 104)).Padded(6), saleBadge).Sized(120),

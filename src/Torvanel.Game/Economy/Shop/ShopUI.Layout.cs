@@ -47,8 +47,8 @@ public sealed partial class ShopUI
             ShopPanel = Stack(
                 TabPage("CoinShop", MoneyRows.Select(id => new ShopMoneySlot(id))),
                 TabPage("CashShop", [new FreeCashSlot(), Grid(2, CashPacks.Select(id => new ShopCashSlot(id))).Spaced(12)]),
-                TabPage("PackageA", PackageA.Select(id => new PackageSlot(id, () => ShowBuyPackageRewardUI(id)))),
-                TabPage("PackageB", PackageB.Select(id => new PackageSlot(id, () => ShowBuyPackageRewardUI(id)))),
+                TabPage("PackageA", PackageA.Select(id => new PackageSlot(id, () => OnBundleBought(id)))),
+                TabPage("PackageB", PackageB.Select(id => new PackageSlot(id, () => OnBundleBought(id)))),
                 Column(new CPI().Node, TextButton("Toc_Parent", TouchToc, Tone.Plain, Icons.Star).Wide(Length.Fill))
                     .Named("Toc").Spaced(12).Filling().Hidden())
             .Named("ShopPanel").Filling()),

@@ -47,6 +47,8 @@ public sealed partial class ShopUI : MyClass
     {
         foreach (var page in ShopPanel.Children)
             page.Active = false;
+
+        SpringPanelBack();
     }
 
     /// <summary>Marks the bundles of a tab that are owned already.</summary>
@@ -76,6 +78,20 @@ public sealed partial class ShopUI : MyClass
         packageChips.DestroyChildren();
         foreach (var (currency, amount) in Bundles.Contents(storeId))
             packageChips.AddChild(Chip(Picture.Named(currency), Value($"+{amount:n0}", TextStyle.Heading)));
+        CheckBundleTabs();
+        SpringPanelBack();
+    }
+
+    /// <summary>The Gem bundles have the popup; the others are thanked with a toast, and their tab marks them owned.</summary>
+    public void OnBundleBought(string storeId)
+    {
+        if (Bundles.HasRewardPopup(storeId))
+        {
+            ShowBuyPackageRewardUI(storeId);
+            return;
+        }
+
+        MyUtilty.ShowAlertWithLocalizeKey(AlertType.White, false, "Buy_package_01");
         CheckBundleTabs();
     }
 
@@ -149,12 +165,17 @@ public sealed partial class ShopUI : MyClass
             Platform.Device.OpenAddress(address.AbsoluteUri);
     }
 
+    private void SpringPanelBack()
+    {
+        foreach (var page in ShopPanel.Children)
+            page.TryGetBelow<ScrollView>()?.SpringTo(0, 8);
+    }
+
     private void ShowTab(int index, bool quietly = false)
     {
         HideShopUI();
         ShopPanel.Children[index].Active = true;
         tabs.Selected = index;
-        ShopPanel.Children[index].GetBelow<ScrollView>().SpringTo(0);
         if (!quietly)
             MyAudioMgr.Play("OPEN_UI");
     }

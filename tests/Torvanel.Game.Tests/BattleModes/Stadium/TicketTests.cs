@@ -60,7 +60,9 @@ public sealed class TicketTests
         using var game = InLobby(record).Tap("AddTickets").Tap("Buy").WaitFor<NoMoneyUI>().Wait(0.6f).Tap("Btn")
             .WaitFor<ShopUI>().Wait(0.6f).Tap("Shop_TabBundles");
 
-        game.Tap("package_04/Buy").Tap("Purchase/Buy").Wait(1).Tap("OK").Tap("Close").Wait(1);
+        game.Tap("package_04/Buy").Tap("Purchase/Buy").Wait(1);
+        Assert.True(game.Shows("Buy_package_01") && !game.Shows("Shop_BundleBought"));
+        game.Tap("Dismiss").Tap("Close").Wait(1);
 
         Assert.Contains("buy_package_04", game.SavedRecord.EventList);
         Assert.False(game.Has<ShopUI>());

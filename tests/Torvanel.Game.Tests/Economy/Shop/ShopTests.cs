@@ -57,6 +57,8 @@ public sealed class ShopTests
         Assert.Equal((gems + pays.Gems, bolts + pays.Bolts, medals + pays.Medals, tickets + pays.Tickets),
             (saved.Cash_A, saved.Cash_B, saved.Cash_C, saved.BattleCoin));
         Assert.False(game.CanTap(bundle + "/Buy") || game.CanTap("BuyPleaseUI_A/Buy"));
+        if (place == "NoMoney" || place.Contains("Shop_Tab"))
+            Assert.Equal(!Bundles.HasRewardPopup(bundle), game.Shows("Buy_package_01"));
 
         switch (bundle)
         {
