@@ -44,7 +44,7 @@ public sealed partial class MainSceneUI
 
     public void ShowBuffShopUI()
     {
-        if (!RefusesInSuperMode("NoBuffShop_01"))
+        if (!RefusesInSuperMode("NoBuffShop_01", autoHide: false))
             Stage.Open("UI/BuffShopUI/BuffShopUI");
     }
 
@@ -76,12 +76,12 @@ public sealed partial class MainSceneUI
 
     public void SetLockCrownPartsUI() => HoldLock(isOn => lockCrownPartsUI = isOn, 1);
 
-    private static bool RefusesInSuperMode(string textKey)
+    private static bool RefusesInSuperMode(string textKey, bool autoHide = true)
     {
         if (Stage.MainTop is not { komaState: MyKomaState.SuperMode })
             return false;
 
-        MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, true, textKey);
+        MyUtilty.ShowAlertWithLocalizeKey(AlertType.Red, autoHide, textKey);
         return true;
     }
 

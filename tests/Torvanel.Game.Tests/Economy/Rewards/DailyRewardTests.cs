@@ -45,7 +45,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void With_the_pass_its_box_pays_gems_and_the_trap_panel_sells_the_pass_and_opens_the_way()
+    public void With_the_pass_its_box_pays_gems_and_the_trap_holds_the_top_until_its_panel_sells_the_pass()
     {
         var owner = Saves.MidGame;
         owner.EventList.Add("buy_package_01");
@@ -59,6 +59,8 @@ public sealed class DailyRewardTests
 
         using var newcomer = Play.From(Saves.MidGame, DailyRewardMgr.SceneName);
         newcomer.WaitUntil(() => newcomer.CanTap("package_01/Buy"), 60);
+        newcomer.Sound.Played.Clear();
+        Assert.Contains("BOX_HIT", newcomer.Wait(1).Sound.Played);
         int gems = newcomer.Record.Cash_A;
         newcomer.Tap("package_01/Buy").Tap("Purchase/Buy").WaitUntil(() => newcomer.CanTap("DailyReward_Back"), 60);
 

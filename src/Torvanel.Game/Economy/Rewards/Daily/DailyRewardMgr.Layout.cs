@@ -16,7 +16,7 @@ public sealed partial class DailyRewardMgr
     private readonly MyKomaUnit myKomaUnit = MyKomaUnit.ForShow();
     private readonly List<RewardBox> boxes = [];
     private Node[] bgObj = [];
-    private Node targetCam = null!, dash = null!, effectPool = null!;
+    private Node targetCam = null!, shakeCam = null!, dash = null!, effectPool = null!;
     private Node mainUI = null!, rewardGridUI = null!, doneUI = null!, noRewardUI = null!, stopObj = null!;
     private Node whiteEffectObj = null!, blackEffectObj = null!, blackBgObj = null!;
     private bool trapSprung;
@@ -27,6 +27,7 @@ public sealed partial class DailyRewardMgr
         bgObj = [.. land.Children.Take(StageBackdrop.SegmentCount)];
         var view = new StageView();
         targetCam = view.Rig;
+        shakeCam = view.Shake;
         boxes.AddRange(
         [
             new RewardBox("Normal", RewardBoxModel.Gift),

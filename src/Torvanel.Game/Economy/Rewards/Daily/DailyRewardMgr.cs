@@ -10,6 +10,11 @@ public sealed partial class DailyRewardMgr : MyClass
     public const string SceneName = "DailyRewardScene";
 
     private const int RunSpeedLevel = 4;
+    private const float ShakeSeconds = 600;
+
+    /// <summary>The run's camera trembles a little all the while, as on a bumpy track.</summary>
+    private const float camShake = 0.06f;
+
     private const float GlideSeconds = 2.5f, ApproachSeconds = 1.1f, DashSeconds = 0.12f, BounceSeconds = 0.3f;
     private const float LeaveSeconds = 1, TrapPanelDelay = 2, SecondDrawDelay = 0.1f;
     private const int CashStep = 10;
@@ -112,6 +117,7 @@ public sealed partial class DailyRewardMgr : MyClass
 
         targetCam.LocalPosition = new Vector3(10, 0, 0);
         targetCam.MoveLocalTo(new Vector3(2.8f, 0, 0), GlideSeconds);
+        shakeCam.ShakePosition(ShakeSeconds, camShake, vibrato: 10, randomness: 90);
         StartRoutine(Run());
     }
 
@@ -166,11 +172,8 @@ public sealed partial class DailyRewardMgr : MyClass
                 if (box.dontDestroy && box.IsSprung && !trapSprung)
                     SpringTrap();
 
-                // A trap holds the way until the daily pass is bought there.
-                while (box.dontDestroy && stopObj.Active)
-                    yield return Wait.Frame;
-
-                if (box.dontDestroy)
+                // A trap holds the way until the daily pass is bought there, and the top bounces off it meanwhile.
+                if (box.dontDestroy && !stopObj.Active)
                 {
                     box.Node.Destroy();
                     break;

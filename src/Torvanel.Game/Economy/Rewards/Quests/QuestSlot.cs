@@ -8,7 +8,7 @@ public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyC
     private Label levelLabel = null!, nameLabel = null!, currentValueLabel = null!, rewardLabel = null!;
     private ProgressBar progressBar = null!;
     private FatButton claimBtn = null!;
-    private Node lockBtnObj = null!, effectObj = null!, onObj = null!, maxLevelObj = null!;
+    private Node lockBtnObj = null!, effectObj = null!, onObj = null!, maxLevelObj = null!, iconObj = null!;
 
     public string QuestCode => questCode;
 
@@ -61,6 +61,7 @@ public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyC
     protected override void OnCreate()
     {
         maxLevel = CSVReader.GetValue("Quest_DB", questCode, "MaxLv").GetInt();
+        iconObj.Turned(0, 0, Rng.Cosmetic.Range(0, 360));
         ShowInfoUI();
         if (isCheckAlways)
             StartRoutine(IE_Poll());
@@ -70,7 +71,8 @@ public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyC
     {
         string rewardType = CSVReader.GetValue("Quest_DB", questCode, "Reward_Type").GetString();
         // The level sits on the picture, as on the other upgrade rows, and leaves the whole line to the quest's words.
-        return ListRow(Stack(Icon(questCode, 64).At(0, 6), levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy).Pinned(Anchor.Bottom, 0, -12)),
+        return ListRow(Stack(iconObj = Icon(EffectPictures.Rays, 92).Tinted(Palette.Light.WithAlpha(0.35f)).At(0, 6),
+                    Icon(questCode, 64).At(0, 6), levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy).Pinned(Anchor.Bottom, 0, -12)),
                 Column(
                     nameLabel = Value("", TextStyle.Body).Left().Wide(Length.Fill),
                     progressBar = Bar(Palette.Confirm, 30, currentValueLabel = Value("", TextStyle.Small)))
