@@ -11,8 +11,11 @@ public sealed class PetMgr : MyClass
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
     private static readonly Vector3 MergeShift = new(3, 0.7f, -1);
 
-    /// <summary>Where each pet floats, from the group's place: side by side over the track.</summary>
-    private static readonly Vector3[] SlotPlaces = [new(-2.3f, 0, 0), new(0, 0.7f, 0), new(2.3f, 0, 0)];
+    /// <summary>
+    /// Where the slots stand before they are moved to the screen's left: each a little higher and further off than the one
+    /// before, so that the pets come to float in a line that recedes over the squad, none in front of another.
+    /// </summary>
+    private static readonly Vector3[] SlotPlaces = [new(0, 0, -5), new(0, 1, 0), new(0, 2, 5)];
 
     private Vector3 saveAddPos;
 
@@ -22,8 +25,11 @@ public sealed class PetMgr : MyClass
 
     public Dictionary<string, PetObj> PetList { get; } = [];
 
-    /// <summary>The group's offset from what it follows: over the main top and a little behind it.</summary>
-    public Vector3 addPos { get; private set; } = new(-1.5f, 4.6f, -1);
+    /// <summary>
+    /// The group's offset from what it follows: it carries the pets from the screen's left edge, where the side buttons
+    /// stand, to over the main top.
+    /// </summary>
+    public Vector3 addPos { get; private set; } = new(4.4f, 4.2f, -3.4f);
 
     public void MakeAllPet()
     {
@@ -62,17 +68,17 @@ public sealed class PetMgr : MyClass
             pet.HidePet();
     }
 
-    /// <summary>
-    /// Lays the slots out side by side over the track. Against the screen's left edge the side buttons would cover the
-    /// pets, and two of them would stand on each other.
-    /// </summary>
+    /// <summary>Moves every slot to the left of the screen, keeping its height and its distance from the lens.</summary>
     public void SetPetPosition()
     {
-        foreach (var (slot, place) in Node.Children.Zip(SlotPlaces))
-            slot.LocalPosition = place;
+        foreach (var slot in Node.Children)
+        {
+            var v = SimpleScript.GetViewportPosition(slot);
+            slot.LocalPosition = SimpleScript.ConvertViewportPointToWorldPoint(new Vector3(0.1f, v.Y, v.Z));
+        }
     }
 
-    protected override Node Layout() => new Node("PetMgr", [.. Codes.Select(code => new Node(code))]);
+    protected override Node Layout() => new Node("PetMgr", [.. Codes.Select((code, i) => new Node(code).At(SlotPlaces[i]))]);
 
     protected override void OnCreate()
     {
