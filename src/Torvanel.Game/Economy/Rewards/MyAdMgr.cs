@@ -55,8 +55,10 @@ public sealed class MyAdMgr : MyClass
             Platform.Ads.ShowBanner();
     }
 
-    /// <summary>Takes down whatever banner is up, as a screen that has no room for one opens.</summary>
-    public void HideAdBanner() => Platform.Ads.HideBanner();
+    /// <summary>Does nothing: the only banner is the arena's, and every way out of the arena takes it down.</summary>
+    public void HideAdBanner()
+    {
+    }
 
     // Also with the no-ads bundle, which may have been bought while the banner was up.
     public void HideRealBattleBanner() => Platform.Ads.HideBanner();
