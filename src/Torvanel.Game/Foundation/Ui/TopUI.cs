@@ -44,8 +44,6 @@ public sealed partial class TopUI(bool showsBattleCoin = false) : MyClass
         expLabel.Text = user.isMaxLevel ? "Max Level" : $"{expProgressBar.Value * 100:0.0}%";
     }
 
-    public bool IsShowingCash_C => cash_C.Node.Active;
-
     public void ShowCash_C() => SetShown(cash_C, true);
 
     public void HideCash_C() => SetShown(cash_C, false);
