@@ -13,11 +13,9 @@ public static partial class SimpleScript
     public static string ConvertToTimeWithMinute(long minutes)
     {
         var (days, hours) = (minutes / (24 * 60), minutes / 60 % 24);
-        string minute = MyUtilty.GetLocalizeTextWithKey("Time_Minutes", $"{minutes % 60}");
-        string hour = MyUtilty.GetLocalizeTextWithKey("Time_Hours", $"{hours}");
-        return days > 0 ? $"{MyUtilty.GetLocalizeTextWithKey("Time_Days", $"{days}")} {hour} {minute}"
-            : hours > 0 ? $"{hour} {minute}"
-            : minute;
+        return days > 0 ? $"{days}day {hours}h {minutes % 60}m"
+            : hours > 0 ? $"{hours}h {minutes % 60}m"
+            : $"{minutes % 60}m";
     }
 
     public static void SetUILabelArrText(IEnumerable<Label> labels, string text)

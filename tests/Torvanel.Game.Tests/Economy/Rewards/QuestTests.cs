@@ -86,9 +86,9 @@ public sealed class QuestTests
     [InlineData(1500, Localization.English, "1day 1h 0m")]
     [InlineData(61, Localization.English, "1h 1m")]
     [InlineData(0, Localization.English, "0m")]
-    [InlineData(1500, Localization.Korean, "1일 1시간 0분")]
-    [InlineData(59, Localization.Korean, "59분")]
-    public void Play_time_reads_in_days_hours_and_minutes_of_the_players_language(long minutes, string language, string text)
+    [InlineData(1500, Localization.Korean, "1day 1h 0m")]
+    [InlineData(59, Localization.Korean, "59m")]
+    public void Play_time_reads_in_days_hours_and_minutes_with_the_same_short_units_in_every_language(long minutes, string language, string text)
     {
         var record = Saves.MidGame;
         record.StatisticList.PlayTime = minutes;
