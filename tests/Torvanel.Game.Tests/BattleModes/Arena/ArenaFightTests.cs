@@ -133,4 +133,17 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Empty(game.Wait(0.4f).Read(() => Scenes.Root.GetAll<RealBattleLog>()));
         Assert.Equal(before, RecordJson.Write(game.Record));
     }
+
+    [Fact]
+    public void Tops_side_by_side_show_their_names_and_health_one_above_the_other()
+    {
+        rival.At(new Vector3(1.2f, 0, 0.4f));
+        game.Frames(2);
+
+        var plates = game.Read(() => arena.hpUI.Children.Where(plate => plate.IsActiveInScene)
+            .Select(plate => plate.GetBelow<Widget>().WorldBounds).ToList());
+        Assert.True(plates.Count > 2);
+        foreach (var (one, other) in plates.SelectMany((one, i) => plates.Skip(i + 1).Select(other => (one, other))))
+            Assert.False(one.Intersect(other) is { Width: > 0, Height: > 0 }, $"{one} overlaps {other}");
+    }
 }

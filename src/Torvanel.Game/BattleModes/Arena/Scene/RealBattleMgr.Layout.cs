@@ -34,7 +34,7 @@ public sealed partial class RealBattleMgr
     public ArenaCamera mainCam { get; } = new();
     public Pool Pool3D { get; } = new("Pool3D");
     public Pool UIPool { get; } = new("UIPool");
-    public Node hpUI { get; } = new("HpUI");
+    public Node hpUI { get; } = new Node("HpUI").With(new KeepApart());
 
     protected override Node Layout() => new("Arena",
         mainCam,
@@ -49,7 +49,7 @@ public sealed partial class RealBattleMgr
 
     private Widget BattleScreen() =>
         Layer("Battle",
-            Layer("Floating", hpUI, UIPool.AtDepth(1)),
+            Layer("Floating", hpUI, UIPool.AtDepth(1).With(new KeepApart(clearOf: hpUI, amongThemselves: false))),
             damageUI = Flash(ArenaPictures.Vignette, Palette.Warn, strength: 0.7f, seconds: 0.4f),
             levelUpEffectUI = Flash(ArenaPictures.Vignette, Palette.Light, strength: 1, seconds: 0.7f),
             zipzungUI = Flash(ArenaPictures.FocusLines, Color.White, strength: 0.8f, seconds: 0.4f).Scaled(1.06f),

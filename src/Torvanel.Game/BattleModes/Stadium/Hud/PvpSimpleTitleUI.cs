@@ -7,7 +7,10 @@ public sealed class PvpSimpleTitleUI(string key, TextStyle style) : MyClass
 
     private const float Seconds = 1.2f;
 
-    private readonly SetWorldPosToScreenPos follower = new() { autoSetPosition = true, AddPos = Vector3.UnitY * 40 };
+    /// <summary>Above the top's name and bar, so that the word rises clear of them.</summary>
+    private static readonly Vector3 OverPlate = Vector3.UnitY * 72;
+
+    private readonly SetWorldPosToScreenPos follower = new() { autoSetPosition = true, AddPos = OverPlate };
 
     public void SetTarget(Node target) => follower.SetTarget(target);
 

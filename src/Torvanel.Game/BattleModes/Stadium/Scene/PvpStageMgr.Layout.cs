@@ -93,8 +93,8 @@ public sealed partial class PvpStageMgr
 
     private Node BattleHud() => uiControllerObj = Layer("Battle",
         (CurrentKomaInfoUI = new CurrentKomaInfoUI()).Hidden(),
-        komaNickUI = Layer("Bars"),
-        Layer("Titles").With(UIPool),
+        komaNickUI = Layer("Bars").With(new KeepApart()),
+        Layer("Titles").With(UIPool, new KeepApart(clearOf: komaNickUI)),
         suddenDeathCountUI = Glass(Icon(Icons.Clock, 40),
             suddenDeathCountLabel = Value("", TextStyle.Title).Named("Count").Wide(116))
             .Flowing(Flow.Row).Padded(Margin, 6).Pinned(Anchor.Top, 0, -Margin).Hidden().PopsIn(),
