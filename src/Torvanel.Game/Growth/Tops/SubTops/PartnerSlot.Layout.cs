@@ -18,7 +18,11 @@ public sealed partial class PartnerSlot
                 Inset(komaTexture = new Sprite().Sized(112)).Padded(4),
                 mysteryTop = Stack(Icon(Icons.Top, 84).Tinted(Color.Black.WithAlpha(0.75f)),
                     Value("?", TextStyle.Title)).Hidden(),
-                LevelLabel = Value("", TextStyle.Small).Tinted(Palette.Light).Pinned(Anchor.Bottom, 0, -6)),
+                LevelLabel = Value("", TextStyle.Small).Tinted(Palette.Light).Pinned(Anchor.Bottom, 0, -6),
+                // Over the picture, so that the name and the figures that changed can be read at once.
+                LevelUpEffectLabel = Text("SubTop_LevelUp", TextStyle.Prize with { Size = 26 }).Pinned(Anchor.Centre)
+                    .With(new AlphaTween(1, 0, 0.9f) { Ease = Ease.InQuad }, new PositionTween(Vector3.Zero, new Vector3(0, 40, 0), 0.9f))
+                    .Hidden()),
             Stack(
                 statUI = Column(
                     NameLabel = Value("", TextStyle.Heading).Verbatim().Left().Grow(),
@@ -50,9 +54,6 @@ public sealed partial class PartnerSlot
         .Flowing(Flow.Row).Spaced(12).Padded(12).Named(komaCode).Sized(Length.Fill, 150).Holding(
             LevelUpEffect = Plate(Skin.Rounded).Named("LevelUpEffect").Tinted(Palette.Light).Filling().Pinned(Anchor.Centre)
                 .With(new AlphaTween(0.5f, 0, 0.4f)).Hidden(),
-            LevelUpEffectLabel = Text("SubTop_LevelUp", TextStyle.Prize with { Size = 34 }).Pinned(Anchor.Centre)
-                .With(new AlphaTween(1, 0, 0.9f) { Ease = Ease.InQuad }, new PositionTween(Vector3.Zero, new Vector3(0, 60, 0), 0.9f))
-                .Hidden(),
             needLvObj = Plate(Skin.Rounded, Icon(Icons.Lock, 44), needLvInfo = Value("", TextStyle.Heading).Named("Info"))
                 .Named("NeedLv").Flowing(Flow.Row).Spaced(12).Tinted(Palette.Ink.WithAlpha(0.72f)).Filling()
                 .Pinned(Anchor.Centre).With(new Touchable()).Hidden());
