@@ -11,8 +11,8 @@ public sealed class PvpKomaDetailUI(MyServerUnitData side, MyUnitData top, Sprit
         long weakest = SimpleScript.ConvertLong((double)stats.ATK * MyUtilty.GetConfigDBValue("Min_Damage").GetFloat() * 0.01);
         var cloth = side.team.IsPlayer ? Skin.RedRibbon : Skin.Ribbon;
         return Dialog(Ribbon(Value(side.Nick, TextStyle.Title).Verbatim(), cloth), HideDetailUI,
-            Inset(portrait, Value($"LV.{side.level}", TextStyle.Heading).Pinned(Anchor.TopLeft, Margin, -Gap)).Padded(0)
-                .Wide(Length.Fill),
+            // The frame hugs the picture and the level stands beside it, so that the top does not stand small in a wide empty box.
+            Row(Inset(portrait).Padded(0), Value($"LV.{side.level}", TextStyle.Title)).Spaced(Margin * 2),
             Column(
                 Stat("ATK", $"{weakest:n0} ~ {stats.ATK:n0}"),
                 Stat("DEF", $"{stats.DEF:n0}"),
