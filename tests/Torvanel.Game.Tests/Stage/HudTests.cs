@@ -27,6 +27,22 @@ public class HudTests
     }
 
     [Fact]
+    public void The_stage_list_takes_the_height_of_its_rows_until_it_must_scroll()
+    {
+        float[] Heights(MyUserData record)
+        {
+            using var game = Play.From(record).WaitForStart().Tap("Hud_Stages").WaitFor<SelectStageUI>(within: 1).Frames(2);
+            var list = game.Read(() => game.Find<SelectStageUI>().Node.GetAll<ScrollView>().Single());
+            return game.Read(() => new[] { list.Node.Widget!.Size.Y, list.Content.Size.Y });
+        }
+
+        // One row of four stages for a new player; a veteran's many rows scroll in the full height.
+        var (few, many) = (Heights(Saves.Beginner), Heights(Saves.LateGame));
+        Assert.Equal(few[1], few[0], tolerance: 1);
+        Assert.True(many[1] > many[0] && many[0] > few[0] * 2, $"{many[0]} for {many[1]} after {few[0]}");
+    }
+
+    [Fact]
     public void Crowns_and_buffs_are_refused_during_super_mode()
     {
         using var game = StageBench.Start().SpinUpTo(5);
