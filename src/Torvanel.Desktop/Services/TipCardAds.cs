@@ -12,6 +12,7 @@ public sealed class TipCardAds : IAdvertising
     public bool HasInterstitials { get; set; } = true;
     public bool HasRewarded { get; set; } = true;
     public bool IsCardOpen => card.Exists();
+    public bool IsShowing => IsCardOpen;
     public bool IsBannerShown => banner.Exists();
     public bool IsInterstitialReady => HasInterstitials && !IsCardOpen;
     public bool IsRewardedReady => HasRewarded && !IsCardOpen;

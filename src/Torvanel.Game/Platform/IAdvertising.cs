@@ -9,6 +9,9 @@ public interface IAdvertising
     bool IsInterstitialReady { get; }
     bool IsRewardedReady { get; }
 
+    /// <summary>Whether an advertisement covers the screen right now.</summary>
+    bool IsShowing { get; }
+
     void ShowInterstitial();
 
     /// <summary>Ends in exactly one of the two events.</summary>

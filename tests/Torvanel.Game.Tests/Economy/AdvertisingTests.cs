@@ -19,6 +19,24 @@ public sealed class AdvertisingTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_offer_and_the_new_day_wait_for_the_tip_that_opens_the_stage(bool isNewDay)
+    {
+        var record = Saves.MidGame;
+        var now = new DateTime(2026, 3, 14, 12, 0, 0);
+        record.LastConnectDateTime = DateText.Write(isNewDay ? now.AddDays(-1) : now);
+        var options = new PlayOptions { HasInterstitials = true, HasOffers = true, StartTime = now };
+        using var game = Play.From(record, "TitleScene", options).Wait(4).Tap("Single").WaitForScene("MainScene").Wait(3);
+
+        Assert.True(game.Ads.IsCardOpen);
+        Assert.False(game.Has<BuyPleaseUI>() || game.Has<NewDayUI>());
+
+        game.Tap("CloseAd").Wait(1.5f);
+        Assert.True(isNewDay ? game.Has<NewDayUI>() : game.Has<BuyPleaseUI>());
+    }
+
     [Fact]
     public void The_tutorial_and_the_bundle_keep_advertisements_away_but_not_rewards()
     {

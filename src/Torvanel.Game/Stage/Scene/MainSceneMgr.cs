@@ -74,7 +74,10 @@ public sealed partial class MainSceneMgr : MyClass
     public Node? Open(string path) =>
         SimpleScript.ResourcesLoad(path) is { } template ? SimpleScript.MakeObjectWithParent(template, mainUI) : null;
 
-    public void IE_ShowBuyPleaseUI(string code) => After(1, () => Open("UI/" + code));
+    public void IE_ShowBuyPleaseUI(string code) => After(1, () => OpenOverNoAdvertisement("UI/" + code));
+
+    /// <summary>Opens a window once no advertisement covers the screen, so that the window is not hidden behind one.</summary>
+    private void OpenOverNoAdvertisement(string path) => After(Wait.Until(() => !Platform.Ads.IsShowing), () => Open(path));
 
     protected override void OnCreate() => Singleton<MainSceneMgr>.Instance = this;
 
@@ -105,7 +108,7 @@ public sealed partial class MainSceneMgr : MyClass
 
         CheckRealTimeShadow();
         if (dayChanged)
-            Open("NewDayUI");
+            OpenOverNoAdvertisement("NewDayUI");
         else if (StageType == MyStageType.Stage && !MyUtilty.IsTutorialStage && BuyPleaseUI.Choose(dayChanged) is { } offer)
         {
             BuyPleaseUI.MarkShown(offer);
