@@ -79,4 +79,14 @@ public static class ArenaShots
         game.WaitFor<RealBattleResultUI>().Wait(1);
         studio.Save("arena-result-lost");
     }
+
+    [Shots]
+    public static void FellOff(Studio studio)
+    {
+        using var game = Play.From(Saves.MidGame, RealBattleMgr.SceneName, studio.Options).EnterArenaBattle();
+        var mine = game.Find<RealBattleMgr>().myKomaUnit!;
+        game.Read(() => mine.Node.Position = mine.Node.Position with { X = 0, Z = ArenaIsland.Radius + 8 });
+        game.WaitUntil(() => mine.isDie, within: 3).Wait(0.6f);
+        studio.Save("arena-fell-off");
+    }
 }
