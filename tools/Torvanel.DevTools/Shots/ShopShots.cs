@@ -23,6 +23,8 @@ public static class ShopShots
         game.Tap("package_100/Buy").Wait(0.3f);
         studio.Save("shop-purchase-sheet");
         game.Tap("Purchase/Buy").Wait(0.8f);
+        studio.Save("shop-kit-bought");
+        game.Wait(1).Tap("Dismiss").Tap("Shop_TabBundles").Tap("package_03/Buy").Tap("Purchase/Buy").Wait(0.8f);
         studio.Save("shop-bundle-bought");
         game.Tap("OK").Tap("Shop_TabGems").Tap("shop_cash_04/Buy").Tap("Purchase/Buy").Wait(0.8f);
         studio.Save("shop-gems-bought");
