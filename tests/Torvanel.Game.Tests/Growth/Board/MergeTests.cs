@@ -29,12 +29,14 @@ public sealed class MergeTests
     [InlineData(4, 5, false, false)]
     [InlineData(3, 3, true, false)]
     [InlineData(2, 2, true, true)]
-    public void A_pair_merges_into_the_next_step_and_a_new_step_is_celebrated(int step, int known, bool isNew, bool givesUpgrade)
+    public void A_pair_merges_into_the_next_step_whose_bolts_fly_to_the_bar_and_a_new_step_is_celebrated(int step, int known, bool isNew, bool givesUpgrade)
     {
         using var game = Play.From(BoardBench.Player(known, step, step));
         int bolts = game.Record.Cash_B;
 
-        game.OpenBoard().DragTogether(step).Wait(3);
+        game.OpenBoard().DragTogether(step);
+        Assert.Equal(bolts, game.Record.Cash_B);
+        game.Wait(3);
 
         Assert.Equal([step + 1], game.BoardSteps);
         Assert.Equal(bolts + (step + 2) / 2, game.Record.Cash_B);
