@@ -9,7 +9,7 @@ public sealed class PetMgr : MyClass
     private static readonly Vector3 SuperModeShift = new(2, 0, 0);
 
     /// <summary>Merged tops stand in a tall stack, and the pets fly on ahead of it.</summary>
-    private static readonly Vector3 MergeShift = new(3, 0.7f, -1);
+    private static readonly Vector3 MergeShift = new(1.6f, 0.7f, -1);
 
     /// <summary>
     /// Where the slots stand before they are moved to the screen's left: each a little higher and further off than the one
