@@ -95,6 +95,9 @@ public sealed partial class SystemAlertUI : MyClass
             yield break;
 
         yield return Wait.RealSeconds(UnfoldSeconds + ShownSeconds);
-        UI.ScaleTo(Folded, UnfoldSeconds).InRealTime().Then(Node.Destroy);
+        UI.ScaleTo(Folded, UnfoldSeconds).InRealTime();
+        yield return Wait.Seconds(UnfoldSeconds);
+        action = null;
+        Node.Destroy();
     }
 }
