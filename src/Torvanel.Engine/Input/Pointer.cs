@@ -21,6 +21,12 @@ internal sealed class Pointer
 
         (Position, pressPoint, IsDown) = (point, point, true);
         held = LastPressed = canvas.HitTest(point);
+        if (held is { LetsTouchesThrough: true } catcher)
+        {
+            catcher.OnTap();
+            held = LastPressed = catcher.IsRunning ? null : canvas.HitTest(point);
+        }
+
         held?.OnPress(true);
     }
 

@@ -6,6 +6,9 @@ public class Touchable : Component
     /// <summary>How far outside the widget a touch still counts, in its own units.</summary>
     public float Reach { get; set; }
 
+    /// <summary>A press here taps this at once and, once that has taken it away, goes on to what lies below.</summary>
+    public bool LetsTouchesThrough { get; set; }
+
     /// <summary>When false, a drag that starts here goes to the nearest thing above that takes drags, or ends as a tap.</summary>
     protected internal virtual bool TakesDrags => false;
 

@@ -37,6 +37,21 @@ public sealed class SharedWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_click_that_closes_a_toast_also_reaches_the_button_under_it_but_a_hasty_one_does_not()
+    {
+        int pressed = 0;
+        Scenes.Root.AddChild(SceneCanvas(Layer("Behind", TextButton("OK", () => pressed++).Pinned(Anchor.Top, 0, -200))));
+        var button = game.PointOf(game.Read(() => Scenes.Root.GetAll<Touchable>().Single(touchable => touchable.Node.Name == "OK").Node));
+
+        MyUtilty.ShowAlertWithText(AlertType.White, "note", autoHide: false);
+        game.TapAt(button);
+        Assert.Equal((0, true), (pressed, game.Has<SystemAlertUI>()));
+
+        game.Wait(1).TapAt(button);
+        Assert.Equal((1, false), (pressed, game.Has<SystemAlertUI>()));
+    }
+
+    [Fact]
     public void A_passing_toast_and_a_white_flash_keep_taps_from_the_screen_while_they_are_up()
     {
         Scenes.Root.AddChild(SceneCanvas(Layer("Behind", TextButton("OK", () => { }))));

@@ -51,6 +51,9 @@ public sealed partial class SystemAlertUI : MyClass
         lockObj.Active = true;
         lockObj.Alpha = AutoHide ? UnseenAlpha : 1;
         DestroyInfoObj.Active = backKey.Enabled = !AutoHide;
+
+        // "Click anywhere to close": the click that closes it also reaches what it was meant for.
+        lockObj.Get<Touchable>().LetsTouchesThrough = !AutoHide;
         After(LockSeconds, () => check = true);
         StartRoutine(IE_Show(AutoHide));
     }
