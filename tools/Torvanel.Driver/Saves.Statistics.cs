@@ -30,7 +30,7 @@ public static partial class Saves
         counters.BattleBossCount = counters.BattleBossWinCount + progress.Bosses;
         var matches = record.PvpResultData;
         counters.PvpCount = matches.WIN + matches.LOSE + matches.DRAW;
-        counters.RebootCount = record.RebootCount;
+        counters.RebootCount = Math.Max(record.RebootCount, progress.Heroes > 0 ? 1 + progress.Level / 60 : 0);
 
         MyUtilty.AllReloadKomaStat();
         counters.BestDamage = (long)record.KomaList[0].statData.ATK * HitsInBestDamage;

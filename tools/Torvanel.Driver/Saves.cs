@@ -85,6 +85,11 @@ public static partial class Saves
         CollectParts(record, progress);
         FormSquad(record, progress);
         HireHeroes(record, progress);
+
+        // Hero Stars come only from reboots. A reboot bought with Gems leaves the count of reboots where it was, which
+        // keeps every price that grows with that count as it is for these players.
+        if (progress.Heroes > 0)
+            record.EventList.AddRange("First_Reboot", "GetHardCoreMode_01");
         record.BattleBossDataList = [.. Rows("BattleBoss_DB", "BattleBoss_").Take(progress.Bosses)
             .Select(code => new MyBattleBossData { bossCode = code, attribute = MyUtilty.GetRandomAttribute() })];
         Count(record, progress);

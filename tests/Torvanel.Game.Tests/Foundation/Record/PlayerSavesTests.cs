@@ -21,5 +21,10 @@ public sealed class PlayerSavesTests
         Assert.Equal(matches.WIN + matches.LOSE + matches.DRAW, counters.PvpCount);
         Assert.InRange(counters.RebootCount, record.RebootCount, long.MaxValue);
         Assert.Equal(record.LastStage > 0, counters.PlayTime > 0 && counters.MonsterKillCount > 0 && counters.BestDamage > 0);
+
+        // Hero Stars are paid out by reboots alone, so a player who has spent them has rebooted.
+        bool rebooted = record.EventList.Contains("First_Reboot");
+        Assert.Equal(record.HeroDataList.Count > 0 || counters.SubCash_DValue > 0, rebooted);
+        Assert.Equal(rebooted, counters.RebootCount > 0);
     }
 }

@@ -69,12 +69,14 @@ public sealed class BattleBossListTests
     [Fact]
     public void Hard_core_bosses_stay_hidden_until_the_first_reboot_which_is_told_once()
     {
-        using var before = Open(Player(Boss(1), Boss(8)));
+        var unrebooted = Player(Boss(1), Boss(8));
+        unrebooted.EventList.RemoveAll(code => code is "First_Reboot" or "GetHardCoreMode_01");
+        using var before = Open(unrebooted);
         Assert.DoesNotContain(before.Find<SelectBattleBossUI>().Node.GetAll<BattleBossSlot>(), row => row.code == "BattleBoss_08");
         before.Dispose();
 
         var record = Player(Boss(1), Boss(8));
-        record.EventList.Add("First_Reboot");
+        record.EventList.Remove("GetHardCoreMode_01");
         using var game = Open(record);
         Assert.True(game.Shows("HardCore_Battle_Boss_01"));
         Assert.Contains(game.Find<SelectBattleBossUI>().Node.GetAll<BattleBossSlot>(), row => row.code == "BattleBoss_08");
