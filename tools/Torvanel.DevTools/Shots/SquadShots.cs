@@ -42,7 +42,6 @@ public static class SquadShots
     public static void BossList(Studio studio)
     {
         var record = Saves.LateGame;
-        record.EventList.Add("First_Reboot");
         record.BattleBossDataList =
         [
             new() { bossCode = "BattleBoss_01", level = 11, attribute = MyAttribute.A },
@@ -54,7 +53,7 @@ public static class SquadShots
         var soon = DateText.Write(game.Clock.Now.AddMinutes(4));
         (record.BattleBossDataList[1].endCoolTime, record.BattleBossDataList[0].endCoolTime) = (soon, soon);
         game.Record.BattleBossDataList = record.BattleBossDataList;
-        game.WaitForStart().Tap("Hud_Bosses").Wait(0.8f).Tap("Dismiss").Wait(0.3f);
+        game.WaitForStart().Tap("Hud_Bosses").Wait(0.8f);
         studio.Save("bosses");
         game.Tap("ResetLevel").Tap("Yes").Wait(0.3f);
         studio.Save("bosses-reset");
