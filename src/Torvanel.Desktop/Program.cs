@@ -26,6 +26,7 @@ internal static class Program
 
     private static void Run(GameSettings settings)
     {
+        CheckTables(settings);
         using var folderLock = LockDataFolder(settings.DataDir);
         var catalog = Task.Run(() => GameCatalog.All);
         using var window = new GameWindow();
@@ -61,7 +62,7 @@ internal static class Program
                 Connectivity = new WebProbe(settings.ProbeUrl),
                 Web = web,
             });
-        ReadTables();
+        CSVReader.ReadAll();
         store.RemoveUnfinished();
         window.SetIcon(Logo.AppIcon);
         Scenes.Load(TorvanelGame.FirstScene);
@@ -81,12 +82,12 @@ internal static class Program
         }
     }
 
-    // Before the first scene, so that a broken install neither shows the game nor writes to its saves.
-    private static void ReadTables()
+    // Before the window and the data folder, so that a broken install shows nothing but its message and touches no save.
+    private static void CheckTables(GameSettings settings)
     {
         try
         {
-            CSVReader.ReadAll();
+            CSVReader.Check(ContentFiles.Shipped, settings.TableKey);
         }
         catch (TableException fault)
         {

@@ -97,7 +97,7 @@ public class RealWindowTests
         store.Save(RecordStore.Key, RecordStore.ToText(Saves.MidGame));
         store.Save(RecordStore.CopyKey, RecordStore.ToText(Saves.Beginner));
         File.WriteAllText(Path.Combine(display.DataDir, "store", RecordStore.Key + "~"), "half");
-        string before = StoreBytes(display.DataDir);
+        string before = FolderBytes(display.DataDir);
 
         var game = display.StartGameFromMenu("--TableKey=" + new string('k', 32));
         string line = game.StandardError.ReadLine()!;
@@ -110,12 +110,16 @@ public class RealWindowTests
             },
             "the message box to be closed");
 
-        Assert.Equal("The table Config_DB cannot be deciphered with the setting TableKey, so the game cannot start.", line);
+        Assert.Equal(
+            "The table Config_DB cannot be deciphered with the setting TableKey: set TableKey to the key that the tables were built with.",
+            line);
         Assert.Equal((true, 1, ""), (sawBox, game.ExitCode, game.StandardError.ReadToEnd()));
-        Assert.Equal(before, StoreBytes(display.DataDir));
+
+        // Refused before its window and its lock, the game leaves not even a log or a lock file behind.
+        Assert.Equal(before, FolderBytes(display.DataDir));
     }
 
-    private static string StoreBytes(string dataDir) => string.Join(
+    private static string FolderBytes(string dataDir) => string.Join(
         '\n',
-        Directory.GetFiles(Path.Combine(dataDir, "store")).Order().Select(file => file + " " + Convert.ToHexString(File.ReadAllBytes(file))));
+        Directory.GetFiles(dataDir, "*", SearchOption.AllDirectories).Order().Select(file => file + " " + Convert.ToHexString(File.ReadAllBytes(file))));
 }

@@ -22,41 +22,58 @@ public static partial class CSVReader
     public static CSVValue GetValue(string file, string id, string column) => Read(file).Cell(id, column);
 
     /// <summary>Reads every table now, so that a broken install stops the game before it can touch the player's saves.</summary>
-    /// <exception cref="TableException">A table is missing or cannot be deciphered. The message names it and the setting.</exception>
+    /// <exception cref="TableException">A table is missing or cannot be deciphered. The message says what to mend.</exception>
     public static void ReadAll()
     {
         foreach (string name in TableNames)
             Read(name);
     }
 
+    /// <summary>
+    /// Deciphers and parses every table without keeping any, before there is a game to keep them: a broken install can
+    /// then be refused before a window opens or the data folder is touched.
+    /// </summary>
+    /// <exception cref="TableException">A table is missing or cannot be deciphered. The message says what to mend.</exception>
+    public static void Check(IContentFiles content, string key)
+    {
+        foreach (string name in TableNames)
+            _ = new CSVTable(name, Decipher(name, content.Read(Folder + name), key));
+    }
+
     public static CSVTable Read(string file)
     {
         var tables = Tables.Value;
         if (!tables.TryGetValue(file, out var table))
-            tables[file] = table = new CSVTable(file, Decipher(file));
+        {
+            string? text = Platform.Content.Read(Folder + file);
+            if (text is null)
+                Log.Debug($"<color=red>{file}</color> 라는 DB가 없음! Err!!!");
+            else if (!text.Contains(MyEncrypt.UniqueKey))
+                Log.Debug($"<color=red>'{file}</color>' 파일은 암호화 되지 않았음");
+
+            tables[file] = table = new CSVTable(file, Decipher(file, text, Platform.Settings.TableKey));
+        }
 
         return table;
     }
 
-    private static string Decipher(string file)
+    private static string Decipher(string file, string? text, string key)
     {
-        string? text = Platform.Content.Read(Folder + file);
         if (text is null)
         {
-            Log.Debug($"<color=red>{file}</color> 라는 DB가 없음! Err!!!");
-            throw new TableException($"The table {file} is missing from the folder {Folder}, so the game cannot start.");
+            throw new TableException(
+                $"The table {file} is missing from the folder {Folder} beside the program, so the install is broken: install the game again.");
         }
-
-        if (!text.Contains(MyEncrypt.UniqueKey))
-            Log.Debug($"<color=red>'{file}</color>' 파일은 암호화 되지 않았음");
 
         try
         {
-            return MyEncrypt.Decrypt(text, Platform.Settings.TableKey);
+            return MyEncrypt.Decrypt(text, key);
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or DecoderFallbackException)
         {
-            throw new TableException($"The table {file} cannot be deciphered with the setting TableKey, so the game cannot start.", fault);
+            throw new TableException(
+                $"The table {file} cannot be deciphered with the setting TableKey: set TableKey to the key that the tables were built with.",
+                fault);
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed class TableTests
         var options = new TestTables().Table("T", "Id,V", "A,1").Options;
         using var game = Play.Bare(options with { Settings = options.Settings with { TableKey = new string('x', 32) } });
 
-        Assert.Contains("missing", Assert.Throws<TableException>(() => CSVReader.Read("Absent")).Message);
+        Assert.Contains("install the game again", Assert.Throws<TableException>(() => CSVReader.Read("Absent")).Message);
         Assert.Contains("TableKey", Assert.Throws<TableException>(() => CSVReader.Read("T")).Message);
     }
 
