@@ -31,6 +31,14 @@ public sealed class DamagedRecordTests : IDisposable
         ["the last possible stage"] = path => Change(path, record => record.CurrentStage = int.MaxValue),
         ["a board part never discovered"] = path => Change(path, record => record.CurrentPartsList[0].code = "Parts_09_04"),
         ["a worn part never discovered"] = path => Change(path, record => record.KomaList[0].equipPartsData.Add("Parts_09_04")),
+        ["negative battle points"] = path => Change(path, record => record.BP = -1),
+        ["negative arena points"] = path => Change(path, record => record.RealBattleData.Point = -1),
+        ["an arena top that is not in the squad"] = path => Change(path, record => record.RealBattleData.UseKomaIndex.Add(2)),
+        ["a hero above its cap"] = path => Change(path, record => record.HeroDataList[0].Level = 11),
+        ["a hero's item above its cap"] = path => Change(path, record => record.HeroDataList[0].EquipItem.Add(new() { Code = "Item_01", Level = 11 })),
+        ["an attribute that does not exist"] = path => Change(path, record => record.KomaList[0].statData.attribute = (MyAttribute)9),
+        ["a box of no kind"] = path => Change(path, record => record.CurrentBoxDataList.Add(new() { boxType = (MyGiftBoxType)9 })),
+        ["a graphics level off the menu"] = path => Change(path, record => record.Config.GraphicLevel = 0),
         ["a folder"] = path => ReplaceWithFolder(path),
     };
 

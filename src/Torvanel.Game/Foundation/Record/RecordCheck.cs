@@ -24,12 +24,13 @@ public static class RecordCheck
             new long[]
             {
                 r.LastMasterLv, r.MakePartsCount, r.Exp, r.Money, r.Cash_A, r.Cash_B, r.Cash_C, r.Cash_D, r.RebootCount,
-                r.BattleCoin, r.AutoCraftTime, r.Config.SaveServerCount,
+                r.BP, r.BattleCoin, r.RealBattleData.Point, r.AutoCraftTime, r.Config.SaveServerCount,
                 r.PvpResultData.WIN, r.PvpResultData.LOSE, r.PvpResultData.DRAW, r.PvpResultData.WinningStreak,
                 r.PvpResultData.BestAttackPoint, r.PvpResultData.ClearBossStage, r.RealBattleData.KillCount,
                 r.TimeContentsData.WhatBox_GetCount, r.TimeContentsData.WhatBox_Time, r.TimeContentsData.FreeCashShop_Time,
                 r.TimeContentsData.FreeBuff_Time, r.TimeContentsData.AdBattleCoin_Time,
             }.All(value => value >= 0));
+        yield return (nameof(r.Config), Enum.IsDefined(r.Config.spinType) && r.Config.GraphicLevel is >= 1 and <= 3);
         yield return (nameof(r.StatisticList), MyStatistic.Names.All(name => r.StatisticList[name] >= 0));
         yield return (nameof(r.CrownList), MyCrownPartsList.Names.All(name => r.CrownList[name] >= 0));
         yield return (nameof(r.BuffList), MyBuffList.Names.All(name => r.BuffList[name] >= 0));
@@ -40,7 +41,8 @@ public static class RecordCheck
         yield return (nameof(r.CurrentPartsList),
             All(r.CurrentPartsList, part => (part.code is "" || IsDiscovered(part.code, r)) && IsFinite(part.pos)));
         yield return (nameof(r.CurrentBoxDataList),
-            All(r.CurrentBoxDataList, box => (box.targetPartsCode is "" || IsPart(box.targetPartsCode)) && IsFinite(box.pos)));
+            All(r.CurrentBoxDataList, box => (box.targetPartsCode is "" || IsPart(box.targetPartsCode)) && IsFinite(box.pos)
+                && Enum.IsDefined(box.boxType) && box.level >= 0));
         yield return (nameof(r.HeroDataList), All(r.HeroDataList, IsSound));
         yield return (nameof(r.BattleBossDataList),
             All(r.BattleBossDataList, boss => IsRow("BattleBoss_DB", boss.bossCode) && Enum.IsDefined(boss.attribute)
@@ -48,6 +50,9 @@ public static class RecordCheck
         yield return (nameof(r.UpgradeList),
             MyUpgradeList.Names.All(name => r.UpgradeList[name] >= 0 && r.UpgradeList[name] <= UpgradeCap(name)));
         yield return (nameof(r.RepairKomaDataList), All(r.RepairKomaDataList));
+        yield return (nameof(r.RealBattleData.UseKomaIndex),
+            r.RealBattleData.UseKomaIndex.All(index => index >= 0 && index < r.KomaList.Count)
+            && r.RealBattleData.UseKomaIndex.Distinct().Count() == r.RealBattleData.UseKomaIndex.Count);
         yield return (nameof(r.CoolTimeMgr), All(r.CoolTimeMgr, cool => float.IsFinite(cool.CoolTime)));
     }
 
@@ -57,6 +62,7 @@ public static class RecordCheck
         && koma.level >= 1
         && (index == 0 || koma.level <= (Cap("Koma_DB", koma.code, "MaxLevel") ?? int.MaxValue))
         && IsFinite(koma.statData)
+        && Enum.IsDefined(koma.statData.attribute)
         && All(koma.equipPartsData, code => MyCrownPartsList.Has(code) || IsDiscovered(code, record));
 
     private static bool IsSound(MyOriginPartsData part) =>
@@ -65,9 +71,12 @@ public static class RecordCheck
         && Enum.IsDefined(part.attribute)
         && IsFinite(part.randomStat);
 
+    // A hero's items are drawn at levels up to the hero's own, which the same cap bounds.
     private static bool IsSound(MyHeroData hero) =>
-        IsRow("Hero_DB", hero.Code) && hero.Level >= 0 && IsFinite(hero.statData)
-        && All(hero.EquipItem, item => item.Code is "" || IsRow("Hero_DB", item.Code));
+        IsRow("Hero_DB", hero.Code) && hero.Level >= 1 && hero.Level <= HeroCap && IsFinite(hero.statData)
+        && All(hero.EquipItem, item => item.Code is "" || (IsRow("Hero_DB", item.Code) && item.Level >= 1 && item.Level <= HeroCap));
+
+    private static int HeroCap => Cap("Hero_DB", "Config", "Max_Level") ?? int.MaxValue;
 
     private static bool IsFinite(MyUnitStatData stat) =>
         float.IsFinite(stat.SuperMode_Damage) && float.IsFinite(stat.Critical) && float.IsFinite(stat.Critical_Damage)
