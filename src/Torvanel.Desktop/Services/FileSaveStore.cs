@@ -5,7 +5,7 @@ namespace Torvanel.Desktop;
 
 /// <summary>
 /// The save store as one file for each key. A text is written beside its file, flushed, and renamed over it; then the
-/// folder is flushed too, so that the rename itself survives a power cut.
+/// folder is flushed too where the system can, so that the rename itself survives a power cut.
 /// </summary>
 public sealed partial class FileSaveStore(string dataDir) : ISaveStore
 {
@@ -105,7 +105,8 @@ public sealed partial class FileSaveStore(string dataDir) : ISaveStore
 
     /// <summary>
     /// A rename lives in the folder, which Linux and macOS write back in their own time. Windows has no way to flush a
-    /// folder and needs none: there a move that has returned is kept.
+    /// folder: there the rename is left to the file system's journal, so a power cut just after a save may bring back the
+    /// record before it, whole.
     /// </summary>
     private static void FlushFolder(string folder)
     {
