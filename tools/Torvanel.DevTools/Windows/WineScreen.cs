@@ -10,11 +10,12 @@ public sealed class WineScreen : IDisposable
     private readonly Process display;
     private readonly ScreenFile memory;
     private readonly string name;
+    private readonly string locale;
     private bool isDisposed;
 
-    public WineScreen(string folder, string prefix, int width, int height)
+    public WineScreen(string folder, string prefix, int width, int height, string locale)
     {
-        this.prefix = prefix;
+        (this.prefix, this.locale) = (prefix, locale);
         display = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder])
         {
             RedirectStandardOutput = true,
@@ -70,6 +71,7 @@ public sealed class WineScreen : IDisposable
         // Wine would offer to download a browser engine, which the game does not need.
         start.Environment["WINEDLLOVERRIDES"] = "mshtml=";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        (start.Environment["LANG"], start.Environment["LC_ALL"]) = (locale, locale);
         // Wine 8 kills the runtime when it frees code that reflection made, with the runtime's write-or-execute mapping on
         // (README, Windows notes). The trial is about the game's own ways on Windows, so it plays with that mapping off.
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";

@@ -13,7 +13,7 @@ public static class WineTrial
     private const string Runtime = "win-x64", Nickname = "Spinner";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    public static void Run(DirectoryInfo pictures, bool keepPrefix)
+    public static void Run(DirectoryInfo pictures, string language, bool keepPrefix)
     {
         string root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", ".."));
         string project = Path.Combine(root, "src", "Torvanel.Desktop");
@@ -27,7 +27,7 @@ public static class WineTrial
 
         var work = Directory.CreateTempSubdirectory("torvanel-wine-");
         string prefix = Path.Combine(work.FullName, "prefix");
-        using var screen = new WineScreen(work.FullName, prefix, ScreenWidth, ScreenHeight);
+        using var screen = new WineScreen(work.FullName, prefix, ScreenWidth, ScreenHeight, LocaleOf(language));
         try
         {
             Console.WriteLine("Preparing Wine...");
@@ -55,6 +55,9 @@ public static class WineTrial
                 work.Delete(recursive: true);
         }
     }
+
+    /// <summary>Wine takes the system's language from the locale, which needs not be installed on this machine.</summary>
+    private static string LocaleOf(string language) => language == Localization.Korean ? "ko_KR.UTF-8" : "en_US.UTF-8";
 
     /// <summary>Runs a program to its end, and fails if it fails.</summary>
     private static class Shell
