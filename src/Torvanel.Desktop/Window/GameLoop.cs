@@ -45,9 +45,10 @@ public sealed class GameLoop(World world, GameWindow window)
             for (int frame = 1; frame <= due; frame++)
                 world.RunFrame(frame == due && pace.ShouldDraw(window.View, seconds) ? draw : null);
 
-            // Nothing can happen before the next frame is due, since input is only read at a frame.
+            // Until the next frame is due, the window hears of input as it comes, so that a key that a typing aid lends for a
+            // moment is read while it means its letter.
             if (due == 0)
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(ShortestNap, (played + 1 - now) / Time.FramesPerSecond)));
+                window.WaitForInput(TimeSpan.FromSeconds(Math.Max(ShortestNap, (played + 1 - now) / Time.FramesPerSecond)));
         }
 
         world.NotifyQuit();

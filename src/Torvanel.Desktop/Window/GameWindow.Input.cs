@@ -28,6 +28,9 @@ public sealed unsafe partial class GameWindow
         return isOpen;
     }
 
+    /// <summary>Sleeps until the player does something or the time is up, and leaves what was done for the next pump.</summary>
+    public void WaitForInput(TimeSpan most) => SDL_WaitEventTimeout(null, Math.Max(1, (int)most.TotalMilliseconds));
+
     private static KeyCode? KeyOf(SDL_Scancode key) => key switch
     {
         SDL_Scancode.SDL_SCANCODE_ESCAPE => KeyCode.Back,
