@@ -51,6 +51,24 @@ public static class StageShots
     }
 
     [Shots]
+    public static void SuperModeAgainstABattleBoss(Studio studio)
+    {
+        var record = Saves.LateGame;
+        record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
+        record.CurrentBattleBossCode = "BattleBoss_05";
+        using var game = Play.With(record, studio.Options);
+        MainSceneMgr.StageType = MyStageType.BattleBoss;
+        game.Load("MainScene").WaitForStart().Wait(1);
+        if (MainSceneMgr.Current.mainMonsterMaker.bossUnit is { } boss)
+            boss.myUnitData.statData.HP = boss.myUnitData.statData.MaxHP = long.MaxValue / 4;
+        MainSceneUI.Current.ShowHeroAttackUI();
+        game.SpinUpTo(SpinPowerBtn.superModeLevel).Wait(0.6f).TapPerfect().Wait(0.25f);
+        studio.Save("battle-boss-super-perfect");
+        game.WaitUntil(() => SpinPowerBtn.Current.currentSuperModeTime <= 0, 30).SpinUpTo(SpinPowerBtn.superModeLevel).Wait(0.3f);
+        studio.Save("battle-boss-burn-out");
+    }
+
+    [Shots]
     public static void HeroAndBossFight(Studio studio)
     {
         using var game = Play.From(Saves.MidGame, options: studio.Options).WaitForStart().Wait(1);

@@ -6,6 +6,9 @@ public sealed partial class SpinPowerBtn
     private const float GaugeHeight = 76;
     private const int TapSparks = 4;
 
+    /// <summary>Low enough that the banner and its stars stay clear of a battle boss's name, bar and clock.</summary>
+    private const float BannerHeight = 170;
+
     private readonly Sprite[] levelPips = [.. Enumerable.Range(0, superModeLevel).Select(_ => Icon(HudSkin.Chevron, 22))];
     private readonly Node[] sparkEffect_A_List = [.. Enumerable.Range(0, TapSparks).Select(_ => TapSpark())];
     private readonly ParticleEmitter wind = ScreenEffects.Wind();
@@ -62,8 +65,8 @@ public sealed partial class SpinPowerBtn
         .Named("Gauge").Flowing(Flow.Row).Padded(14, 4).Filling();
 
     private Sprite Banner() => Plate(Skin.Band, bannerLabel = Value("", TextStyle.Banner with { Size = 64 }).Wide(448))
-        .Named("Banner").Tinted(Palette.Ink.WithAlpha(0.85f)).Sized(900, 120).At(0, 250).Turned(0, 0, 6)
-        .Holding(Effects.StarBurst(Palette.Light, 420, 18));
+        .Named("Banner").Tinted(Palette.Ink.WithAlpha(0.85f)).Sized(900, 120).At(0, BannerHeight).Turned(0, 0, 6)
+        .Holding(Effects.StarBurst(Palette.Light, 320, 18));
 
     private static Sprite TapHint() => Glass(
         Icon(Icons.Hand, 48).With(new ScaleTween(1.1f, 0.85f, 0.3f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine }),

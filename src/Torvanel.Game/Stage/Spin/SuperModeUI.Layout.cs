@@ -4,6 +4,9 @@ public sealed partial class SuperModeUI
 {
     private const float DialRadius = 250;
 
+    /// <summary>Over the middle of the dial, clear of the hero's button at the right.</summary>
+    private const float VerdictHeight = 100;
+
     /// <summary>The needle's angle when it points straight up.</summary>
     private static readonly float Upright = (Sweep.From + Sweep.To) / 2;
 
@@ -31,7 +34,7 @@ public sealed partial class SuperModeUI
 
     private static Node Verdict(string key, Color color, Node? burst) =>
         new Node(key, burst, Text(key, TextStyle.Title with { Size = 38, Color = color, Outline = 4 }).PopsIn()
-            .With(new AlphaTween(1, 0, 0.2f) { Delay = 0.5f })).At(104, 92).Hidden();
+            .With(new AlphaTween(1, 0, 0.2f) { Delay = 0.5f })).At(0, VerdictHeight).Hidden();
 
     private static Picture DrawDial()
     {
