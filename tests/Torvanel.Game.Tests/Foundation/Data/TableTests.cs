@@ -2,6 +2,9 @@ namespace Torvanel.Game.Tests;
 
 public sealed class TableTests
 {
+    private const string Undecipherable =
+        "The table Config_DB cannot be deciphered with the setting TableKey: set TableKey to the key that the tables were built with.";
+
     [Theory]
     [InlineData("007", "7")]
     [InlineData("1.0", "1")]
@@ -60,6 +63,20 @@ public sealed class TableTests
     }
 
     [Theory]
+    [InlineData("Stage_DB", null, "The table Stage_DB is missing from the folder CSV/ beside the program, so the install is broken: install the game again.")]
+    [InlineData(null, "kkkkkkkkkkkkkkkkkkkkkkkkkkkkkkkk", Undecipherable)]
+    [InlineData(null, "short", Undecipherable)]
+    [InlineData(null, "", Undecipherable)]
+    public void A_broken_install_is_found_before_there_is_a_game_and_named_with_what_to_mend(string? missing, string? key, string message)
+    {
+        var content = new WithoutTable(missing);
+
+        var fault = Assert.Throws<TableException>(() => CSVReader.Check(content, key ?? SettingsFile.Shipped.TableKey));
+
+        Assert.Equal(message, fault.Message);
+    }
+
+    [Theory]
     [InlineData("3 + 2 * Lv ^ 2", 35)]
     [InlineData("2 ^ 3 ^ 2", 512)]
     [InlineData("10 - Lv - 1", 5)]
@@ -81,5 +98,10 @@ public sealed class TableTests
         Evaluate();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class WithoutTable(string? name) : IContentFiles
+    {
+        public string? Read(string path) => path == CSVReader.Folder + name ? null : ContentFiles.Shipped.Read(path);
     }
 }
