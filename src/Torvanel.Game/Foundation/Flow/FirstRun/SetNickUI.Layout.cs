@@ -22,10 +22,12 @@ public sealed partial class SetNickUI
             Inset(checkedNick = Value("", TextStyle.Prize).Verbatim()).Padded(Margin, 24).Wide(Length.Fill),
             Paragraph("Nick_Check"),
             ButtonRow(TextButton("No", HideCheckNickUI, Tone.Quiet), TextButton("Yes", SaveNick, Tone.Confirm))).Hidden(),
+        // Told as the game's other warnings are.
         alertUI = Layer("Alert", Scrim(HideAlertUI).Named("Dismiss"),
-            Plate(Skin.Rounded, Icon(Icons.Warning, 72), alertLabel = Value("", TextStyle.Heading).Wrapping(),
-                Text("Alert_TapToClose", TextStyle.Small))
-                .Named("Red").Tinted(Palette.Warn.Darker(0.2f)).Padded(24).Wide(Screen.Width - 4 * Margin)
-                .With(new ScaleTween(Vector3.UnitX, Vector3.One, 0.25f) { Ease = Ease.OutQuad }))
+            Panel(Ribbon(Text("Alert_WarningTitle", TextStyle.Title), Skin.RedRibbon), HideAlertUI,
+                    Row(Icon(Icons.Warning, 56), alertLabel = Value("", TextStyle.Heading).Wrapping().Grow(), Space(56))
+                        .Named("Red").Spaced(12),
+                    Text("Alert_TapToClose", TextStyle.Quiet))
+                .Spaced(Gap).With(new ScaleTween(Vector3.UnitX, Vector3.One, 0.25f) { Ease = Ease.OutQuad }))
             .With(new BackButtonEvent(HideAlertUI)).Hidden());
 }
