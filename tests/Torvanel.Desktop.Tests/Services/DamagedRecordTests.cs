@@ -37,6 +37,7 @@ public sealed class DamagedRecordTests : IDisposable
         ["a hero above its cap"] = path => Change(path, record => record.HeroDataList[0].Level = 11),
         ["a hero's item above its cap"] = path => Change(path, record => record.HeroDataList[0].EquipItem.Add(new() { Code = "Item_01", Level = 11 })),
         ["an attribute that does not exist"] = path => Change(path, record => record.KomaList[0].statData.attribute = (MyAttribute)9),
+        ["a battle boss that the tables lack"] = path => Change(path, record => record.CurrentBattleBossCode = "BattleBoss_99"),
         ["a box of no kind"] = path => Change(path, record => record.CurrentBoxDataList.Add(new() { boxType = (MyGiftBoxType)9 })),
         ["a graphics level off the menu"] = path => Change(path, record => record.Config.GraphicLevel = 0),
         ["a folder"] = path => ReplaceWithFolder(path),

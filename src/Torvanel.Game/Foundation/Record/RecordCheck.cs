@@ -20,6 +20,7 @@ public static class RecordCheck
     {
         yield return (nameof(r.CurrentStage), r.CurrentStage is >= MyUserData.TutorialStage and <= MaxStage);
         yield return (nameof(r.LastStage), r.LastStage is >= -1 and <= MaxStage);
+        yield return (nameof(r.CurrentBattleBossCode), r.CurrentBattleBossCode is "" || IsRow("BattleBoss_DB", r.CurrentBattleBossCode));
         yield return ("currencies and counters",
             new long[]
             {
