@@ -48,7 +48,14 @@ public class TopMergeTests
         var lineOuts = game.Record.StatisticList.LineOutCount;
         var merge = OfferMerge(game);
 
-        game.Tap(KeyOf(merge, 1)).Tap(KeyOf(merge, 3)).Wait(0.2f).Tap(KeyOf(merge, 2));
+        // A pressed key goes and leaves its number on its mark; after a miss no key is left to press.
+        string first = KeyOf(merge, 1);
+        game.Tap(first);
+        Assert.False(game.CanTap(first));
+        Assert.Contains("1", game.Texts());
+        game.Tap(KeyOf(merge, 3)).Wait(0.2f);
+        Assert.All(Enumerable.Range(1, MergeMachineMgr.Keys), number => Assert.False(game.CanTap(KeyOf(merge, number))));
+        Assert.Equal(["1", "2", "3", "4"], game.Texts().Where(text => text is [>= '1' and <= '4']).Order());
         Assert.Equal(2, merge.touchNum);
         Assert.False(Stage.myKomaList[1].isDie);
 

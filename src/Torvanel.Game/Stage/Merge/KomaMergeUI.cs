@@ -36,7 +36,7 @@ public sealed partial class KomaMergeUI : MyClass
             komaMachineMgr.SetGoodBtn(index);
             komaMachineMgr.ShowEffect();
             komaMachineMgr.SetProgress(number);
-            keyAt(index).IsUsable = false;
+            komaMachineMgr.HideKey(index);
             if (touchNum == MergeMachineMgr.Keys)
             {
                 komaMachineMgr.LockKeys();
@@ -54,7 +54,7 @@ public sealed partial class KomaMergeUI : MyClass
 
         isFail = true;
         Replay(failEffect, goodEffect, index);
-        komaMachineMgr.LockKeys();
+        komaMachineMgr.HideKeys();
         for (int i = 0; i < MergeMachineMgr.Keys; i++)
         {
             if (komaMachineMgr.GetBtnNum(i) >= touchNum)
@@ -154,7 +154,7 @@ public sealed partial class KomaMergeUI : MyClass
 
         isDone = true;
         lockObj.Active = false;
-        komaMachineMgr.LockKeys();
+        komaMachineMgr.HideKeys();
         komaMachineMgr.HideMachine();
         MyAudioMgr.Play("MERGE_DOWN");
         After(ReleaseAfter, () => SpinPowerBtn.Current.isHold = isHold);

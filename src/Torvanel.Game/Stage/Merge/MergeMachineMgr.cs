@@ -19,7 +19,8 @@ public sealed partial class MergeMachineMgr : MyClass
         {
             keys[i].Node.Active = true;
             keys[i].IsUsable = true;
-            numbers[i].Text = $"{order[i]}";
+            foreach (var number in numbers[i])
+                number.Text = $"{order[i]}";
             ShowLook(i, "Normal");
         }
 
@@ -38,6 +39,15 @@ public sealed partial class MergeMachineMgr : MyClass
     {
         foreach (var key in keys)
             key.IsUsable = false;
+    }
+
+    /// <summary>Takes a pressed key away; its slot's mark stays.</summary>
+    public void HideKey(int index) => keys[index].Node.Active = false;
+
+    public void HideKeys()
+    {
+        for (int i = 0; i < Keys; i++)
+            HideKey(i);
     }
 
     public void SetGoldMode()
