@@ -22,6 +22,9 @@ public sealed partial class MyMonsterUnit : MyUnit
     public long rewardMoney;
     public bool isKillCountMonster;
 
+    /// <summary>A stage boss that runs into another enemy asks the pool to take it back.</summary>
+    public bool checkDistance = true;
+
     private Node? monsterIcon;
     private ThrowAttackTrigger? throwAttackTrigger;
 
@@ -99,6 +102,9 @@ public sealed partial class MyMonsterUnit : MyUnit
 
     protected override void OnLateUpdate()
     {
+        if (!isDie && checkDistance && myUnitType == MyUnitType.StageBoss && TouchesAnotherEnemy())
+            Despawn();
+
         if (isDie || targetKoma.OrNull() is not { isStop: false } top)
             return;
 
@@ -106,6 +112,30 @@ public sealed partial class MyMonsterUnit : MyUnit
             Node.Position += Vector3.UnitX * moveSpeedLevel * ConfigScript.moveValue;
         if (Node.Position.X <= top.Node.Position.X - MaxLag)
             Node.Position += Vector3.UnitX * Leap;
+    }
+
+    // The boss is made on its own, not lent by the pool, so the pool leaves it where it is and the fight goes on.
+    // Its box is measured against the others' along the track and across the lanes, which is all the contact needs.
+    private bool TouchesAnotherEnemy()
+    {
+        if (col is not BoxCollider own)
+            return false;
+
+        foreach (var other in Stage.monsterList)
+        {
+            if (other != this && other.Node.IsActiveInScene && other.Node.Tag == EnemyTag && other.col is BoxCollider box
+                && Overlap(own, box, v => v.X) && Overlap(own, box, v => v.Z))
+                return true;
+        }
+
+        return false;
+
+        static bool Overlap(BoxCollider a, BoxCollider b, Func<Vector3, float> axis) =>
+            MathF.Abs(axis(Middle(a)) - axis(Middle(b))) <= (axis(Reach(a)) + axis(Reach(b))) / 2;
+
+        static Vector3 Middle(BoxCollider box) => box.Node.Position + box.Centre * box.Node.Scale;
+
+        static Vector3 Reach(BoxCollider box) => Vector3.Abs(box.Size * box.Node.Scale);
     }
 
     private IEnumerator<Wait> RunCheck(MyKomaUnit top)
