@@ -102,6 +102,34 @@ public class PhysicsTests
         }
     }
 
+    [Fact]
+    public void A_body_carried_past_its_last_step_stays_one_step_ahead_and_goes_back_to_it_when_smoothing_stops()
+    {
+        var velocity = new Vector3(45, 0, 0);
+        var (plain, between, ahead) = (Body(Smoothing.None), Body(Smoothing.Interpolate), Body(Smoothing.Extrapolate));
+        game.Frames(2);
+
+        for (int frame = 0; frame < 20; frame++)
+        {
+            float before = ahead.Position.X;
+            game.Frames(1);
+            Assert.Equal(1, ahead.Position.X - before, 0.001);
+            Assert.Equal(velocity.X * Time.PhysicsStep, ahead.Position.X - between.Position.X, 0.001);
+            Assert.InRange(plain.Position.X, between.Position.X - 0.001f, ahead.Position.X + 0.001f);
+        }
+
+        ahead.Get<RigidBody>().Smoothing = between.Get<RigidBody>().Smoothing = Smoothing.None;
+        Assert.Equal(plain.Position, ahead.Position);
+        Assert.Equal(plain.Position, between.Position);
+
+        Node Body(Smoothing smoothing)
+        {
+            var body = game.Add(new RigidBody { UsesGravity = false, Velocity = velocity });
+            body.Smoothing = smoothing;
+            return body.Node;
+        }
+    }
+
     private static Node Ball(float x, float y, float speed, bool hasGravity, float bounciness = 0.5f) =>
         Scenes.Root.AddChild(new Node("Ball").At(x, y, 0).With(
             new SphereCollider(1) { Bounciness = bounciness },

@@ -44,7 +44,7 @@ internal sealed class Dynamics
     {
         foreach (var body in bodies)
         {
-            if (body.IsSmooth)
+            if (body.Smoothing != Smoothing.None)
                 action(body, argument);
         }
     }

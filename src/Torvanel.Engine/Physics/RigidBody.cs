@@ -27,8 +27,29 @@ public sealed class RigidBody : Component
     /// <summary>In radians a second.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    /// <summary>Physics steps and frames beat at different rates. A smooth body is shown between its last two steps.</summary>
-    public bool IsSmooth { get; init; }
+    /// <summary>
+    /// Physics steps and frames beat at different rates. A smooth body is shown between its last two steps, or carried on
+    /// past the last one by the move that it made in it, which keeps up in slow motion, when steps come seldom.
+    /// </summary>
+    public Smoothing Smoothing
+    {
+        get;
+        set
+        {
+            // A body that physics no longer places between steps goes back to where its last step left it.
+            if (value == Smoothing.None && IsAttached && shownAt == Node.LocalPosition)
+                Node.LocalPosition = stepEnd;
+            if (value == Smoothing.None)
+                shownAt = null;
+            field = value;
+        }
+    }
+
+    public bool IsSmooth
+    {
+        get => Smoothing != Smoothing.None;
+        init => Smoothing = value ? Smoothing.Interpolate : Smoothing.None;
+    }
 
     internal SphereCollider? Ball { get; private set; }
     internal bool IsFree => !IsKinematic && (Freeze & Freeze.Position) != Freeze.Position;
@@ -54,7 +75,9 @@ public sealed class RigidBody : Component
     internal void ShowBetweenSteps(float fraction)
     {
         stepEnd = Node.LocalPosition;
-        shownAt = Node.LocalPosition = Vector3.Lerp(stepStart, stepEnd, fraction);
+        shownAt = Node.LocalPosition = Smoothing == Smoothing.Extrapolate
+            ? stepEnd + (stepEnd - stepStart) * fraction
+            : Vector3.Lerp(stepStart, stepEnd, fraction);
     }
 
     protected override void OnEnable()
@@ -66,6 +89,9 @@ public sealed class RigidBody : Component
 
     protected override void OnDisable() => World.Current.Physics.Dynamics.Remove(this);
 }
+
+/// <summary>Where a body is shown between two physics steps.</summary>
+public enum Smoothing { None, Interpolate, Extrapolate }
 
 /// <summary>The ways in which physics may not move a body.</summary>
 [Flags]

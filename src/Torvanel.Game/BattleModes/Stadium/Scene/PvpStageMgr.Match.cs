@@ -124,18 +124,24 @@ public sealed partial class PvpStageMgr
 
     private IEnumerator<Wait> IE_MakeNextBattleKoma(MyServerUnitData side)
     {
+        SetSmoothing(Smoothing.Extrapolate);
         Time.Scale = NextTopTimeScale;
         yield return Wait.RealSeconds(NextTopSeconds);
+        SetSmoothing(Smoothing.None);
         Time.Scale = timeScaleValue;
         MakeBattleKoma(side.team, side);
     }
 
     private IEnumerator<Wait> IE_StartSlow()
     {
+        SetSmoothing(Smoothing.Extrapolate);
         (isSlowMode, Time.Scale) = (true, SlowFinishTimeScale);
         yield return Wait.RealSeconds(SlowFinishSeconds);
+        SetSmoothing(Smoothing.None);
         (isSlowMode, Time.Scale) = (false, timeScaleValue);
     }
+
+    private void SetSmoothing(Smoothing mode) => battleKomaControllerList.ForEach(body => body.SetSmoothing(mode));
 
     // An ordinary match waits before it judges, so that a double knock-out is a draw.
     private IEnumerator<Wait> IE_CheckBattleResult()

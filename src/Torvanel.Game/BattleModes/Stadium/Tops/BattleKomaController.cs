@@ -57,6 +57,9 @@ public sealed partial class BattleKomaController(float size) : MyClass, IContact
             AttachTrail();
     }
 
+    /// <summary>How the body is shown between physics steps: carried on in slow motion, where steps come seldom.</summary>
+    public void SetSmoothing(Smoothing mode) => body.Smoothing = mode;
+
     public void HideTrail()
     {
         if (trail is null)
