@@ -101,7 +101,8 @@ public static class PlaythroughCommand
             firstSubTopMin = Round(pacing.FirstSubTopMin),
             firstRebootMin = Round(pacing.FirstRebootMin),
             longestWallMin = Round(pacing.LongestWallMin),
-            secondRunRatio = Round(pacing.SecondRunRatio),
+            // A share to the hundredth, so that 74 % is not shown as 70 % and taken for a pass.
+            secondRunRatio = pacing.SecondRunRatio is { } share ? Math.Round(share, 2) : (double?)null,
             firstRunBestStage = pacing.FirstRunBest,
             bestStage = pacing.BestStage,
             medianStageSec = stageSeconds.Count == 0 ? (double?)null : Math.Round(stageSeconds[stageSeconds.Count / 2]),
