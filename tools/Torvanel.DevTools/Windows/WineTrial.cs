@@ -13,7 +13,8 @@ public static class WineTrial
     private const string Runtime = "win-x64", Nickname = "Spinner";
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    public static void Run(DirectoryInfo pictures, string language, bool keepPrefix)
+    /// <returns>The exit code: 0 when the game ended cleanly and left its record where Windows keeps application data.</returns>
+    public static int Run(DirectoryInfo pictures, string language, bool keepPrefix)
     {
         string root = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", "..", ".."));
         string project = Path.Combine(root, "src", "Torvanel.Desktop");
@@ -43,8 +44,7 @@ public static class WineTrial
                 ? $"The record was saved under %APPDATA%: {new FileInfo(record).Length} bytes."
                 : $"No record was saved at {record}.");
             Console.WriteLine($"The game ended with {game.ExitCode}; the pictures are in {pictures.FullName}.");
-            if (game.ExitCode != 0 || !File.Exists(record))
-                Environment.ExitCode = 1;
+            return game.ExitCode == 0 && File.Exists(record) ? 0 : 1;
         }
         finally
         {
