@@ -11,6 +11,7 @@ public sealed partial class ShopUI
     private Label packageNameLabel = null!;
     private Label packageInfoLabel = null!;
     private Node packageChips = null!;
+    private Node shopTexture = null!;
 
     /// <summary>The tab pages, one shown at a time.</summary>
     public Node ShopPanel { get; private set; } = null!;
@@ -34,7 +35,7 @@ public sealed partial class ShopUI
 
     protected override Node Layout() => Stack(
         Page("Shop_Title", DestoryUI,
-            Row(
+            shopTexture = Row(
                 Stack(
                     Icon(EffectPictures.Glow, PreviewSize).Tinted(Palette.Light.WithAlpha(0.45f)),
                     KomaWhiteTexture = new Sprite().Named("Top").Sized(PreviewSize * 1.5f),

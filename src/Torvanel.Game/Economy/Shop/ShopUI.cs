@@ -6,6 +6,8 @@ public sealed partial class ShopUI : MyClass
 {
     private const float StageFarPlane = 200, HiddenStageFarPlane = 1;
     private const int PreviewSpinLevel = 2;
+    private const float TitleRaisedAfter = 0.8f;
+    private const int TitleDepth = 10;
 
     /// <summary>The bundles of each bundle tab.</summary>
     public static readonly string[] PackageA = [Bundles.DailyPass, Bundles.AdFree, Bundles.BuffMarathon, Bundles.TicketBundle];
@@ -107,6 +109,13 @@ public sealed partial class ShopUI : MyClass
 
     protected override void OnCreate() => Singleton<ShopUI>.Instance = this;
 
+    // The title goes in front of the tabs and pages beside it; the reward popups lie over the whole page, so it stays under them.
+    private IEnumerator<Wait> RaiseTitle()
+    {
+        yield return Wait.Seconds(TitleRaisedAfter);
+        shopTexture.Depth = TitleDepth;
+    }
+
     private void CheckBundleTabs()
     {
         CheckBuyPackageSlot(ShopPanel.Find("PackageA"));
@@ -125,6 +134,7 @@ public sealed partial class ShopUI : MyClass
 
         SpinPowerBtn.Instance?.HideSparkEffect();
         MyAudioMgr.Play("KOMA_GO");
+        StartRoutine(RaiseTitle());
         KomaWhiteTexture.Texture = shopUIKomaCam.Target = new RenderTexture(PreviewPixels);
         if (UserMgr.Record.KomaList is [var main, ..])
         {
