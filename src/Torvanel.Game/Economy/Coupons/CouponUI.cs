@@ -35,6 +35,7 @@ public sealed class CouponUI : MyClass
     protected override void OnEnable()
     {
         MyAudioMgr.Play("OPEN_UI");
+        // The field says TOUCH HERE as its prompt, not as typed text that a code typed after it would be glued to.
         codeLabel.Value = "";
     }
 

@@ -39,6 +39,7 @@ public sealed partial class PvpStageMgr
     {
         HideSelectSearchTypeUI();
         Open(customSearchUI);
+        // The field says Touch Here as its prompt, not as typed text that a nickname typed after it would be glued to.
         nickInput.Value = "";
         nickInput.Focus();
     }
