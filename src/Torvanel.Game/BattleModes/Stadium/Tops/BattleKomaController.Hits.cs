@@ -31,8 +31,6 @@ public sealed partial class BattleKomaController
 
         HideTrail();
 
-        // Tops that come out of a clinch still touch. A frame may hold no step, and then that touch would count as a new one.
-        yield return Wait.PhysicsStep;
         yield return Wait.Frame;
         isHitLock = false;
         if (leads)
