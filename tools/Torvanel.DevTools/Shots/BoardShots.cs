@@ -56,7 +56,7 @@ public static class BoardShots
         studio.Save("board-hud-tiles");
         game.Tap("AutoCraft").Wait(0.5f);
         studio.Save("board-auto-craft");
-        game.Back().OpenBoard().Tap("Board_Sort").Wait(0.6f).Tap("Dismiss").Wait(0.7f);
+        game.Back().OpenBoard().Tap("Board_Sort").Wait(0.6f).Tap("Toast").Wait(0.7f);
         studio.Save("board-largest");
         game.Tap("Make").Wait(1);
         studio.Save("board-full");
