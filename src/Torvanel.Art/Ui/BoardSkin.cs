@@ -15,9 +15,9 @@ public static class BoardSkin
         .Stroke(Paths.Circle(50, 50, 44), Color.White.WithAlpha(0.6f), 6, blur: 2)
         .Stroke(Paths.Circle(50, 50, 44), Color.White, 4);
 
-    /// <summary>Carries a part's number.</summary>
-    public static Picture Tag { get; } = new Picture(30)
-        .Fill(Paths.Circle(15, 15, 14), Palette.Panel).Stroke(Paths.Circle(15, 15, 14), Palette.QuietText, 1.5f);
+    /// <summary>Carries a part's number in the chain, written as in the collection ("No. 12"), so that it is not read as a level.</summary>
+    public static Picture Tag { get; } = new Picture(60, 26)
+        .Fill(Paths.Box(1, 1, 58, 24, 12), Palette.Panel).Stroke(Paths.Box(1, 1, 58, 24, 12), Palette.QuietText, 1.5f);
 
     public static Picture Dash { get; } = new Picture(56, 14).Fill(Paths.Box(8, 1, 38, 12, 6), Selection);
 

@@ -19,10 +19,10 @@ public sealed partial class PartsIconObj
             Body = Stack(
                 lift = Stack(
                     partsIconPAUC = PartPicture(PictureSize),
-                    StepTag(out stepLabel).At(26, 18),
+                    StepTag(out stepLabel).At(14, 22),
                     delIcon = Icon(Skin.Disc, 30).Tinted(Palette.Warn).Holding(Icon(Icons.Close, 18)).At(-26, 16).Hidden())))
         .Sized(80, 68).Tagged("PartsIcon").With(col).OnLayer(Canvas.Layer);
 
     private static Sprite StepTag(out Label number) =>
-        Icon(BoardSkin.Tag, 30).Named("Step").Holding(number = Value("", TextStyle.Small with { Size = 18, Outline = 0 }));
+        Icon(BoardSkin.Tag).Sized(60, 26).Named("Step").Holding(number = Value("", TextStyle.Small with { Size = 18, Outline = 0 }));
 }

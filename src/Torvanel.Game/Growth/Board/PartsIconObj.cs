@@ -150,6 +150,6 @@ public sealed partial class PartsIconObj : BoardPiece, ITriggerStay
     {
         partsIconPAUC.partsCode = Code;
         partsShadowPAUC.partsCode = Code;
-        stepLabel.Text = $"{MyUtilty.GetStepNumberWithPartsCode(Code)}";
+        stepLabel.Text = MyUtilty.GetLocalizeTextWithKey("NumParts", $"{MyUtilty.GetStepNumberWithPartsCode(Code)}");
     }
 }
