@@ -6,6 +6,12 @@ public sealed partial class PartsIconObj
 
     private const float PushSeconds = 0.1f;
 
+    // Two pieces this far apart, centre to centre, do not lie on each other's picture.
+    private const float ClearDistance = PictureSize;
+
+    // Where a shove under way will lay the part, in the board's own units.
+    private Vector2? landing;
+
     /// <summary>Merges with a twin, if the part is ready for it. True when that discovered a new part.</summary>
     public bool LevelUp(PartsIconObj another)
     {
@@ -93,7 +99,7 @@ public sealed partial class PartsIconObj
             icon.StopRoutine(nameof(Push));
             icon.StopMakeAni();
             icon.CustomRelease();
-            (icon.isFight, icon._CheckClamp, icon.col.Enabled) = (true, false, false);
+            (icon.isFight, icon._CheckClamp, icon.col.Enabled, icon.landing) = (true, false, false, null);
         }
 
         if (isWatched)
@@ -143,14 +149,34 @@ public sealed partial class PartsIconObj
 
     private IEnumerator<Wait> Push()
     {
-        static float Shove() => Rng.Game.Range(0.05f, 0.15f) * (Rng.Game.Range(0, 2) == 1 ? -1 : 1);
-
         (col.Enabled, _CheckClamp) = (false, true);
         Board.ShowEffect("Err_Push_Effect", Node.LocalPosition);
         Body.ShakePosition(0.2f, strength: 15, vibrato: 50);
-        Node.MoveBy(new Vector3(Shove(), Shove(), 0), PushSeconds).Then(Settle);
+        Node.MoveBy(ShoveAside(), PushSeconds).Then(Settle);
 
         yield return Wait.Seconds(PushSeconds);
-        (col.Enabled, _CheckClamp) = (true, false);
+        (col.Enabled, _CheckClamp, landing) = (true, false, null);
+    }
+
+    /// <summary>
+    /// A shove of a random length along each axis, in world units. Its way is drawn at random too, but a way that would lay
+    /// the part on another piece gives place to one that leaves it clear, or failing that the clearest.
+    /// </summary>
+    private Vector3 ShoveAside()
+    {
+        var shove = new Vector3(Rng.Game.Range(0.05f, 0.15f), Rng.Game.Range(0.05f, 0.15f), 0);
+        var drawn = new Vector3(Rng.Game.Range(0, 2) == 1 ? -1 : 1, Rng.Game.Range(0, 2) == 1 ? -1 : 1, 1);
+        Vector3[] ways = [drawn, drawn with { X = -drawn.X }, drawn with { Y = -drawn.Y }, drawn with { X = -drawn.X, Y = -drawn.Y }];
+
+        // A part that is being shoved already counts where it will land, so that a pair shoved at once parts ways.
+        var parent = Node.Parent!;
+        var others = Board.Pieces.Where(piece => piece != this)
+            .Select(piece => piece is PartsIconObj { landing: { } point } ? point : piece.Node.LocalPosition.XY()).ToList();
+        Vector2 LandingOf(Vector3 way) => BoardArea.ClampPosition(parent.ToLocal(Node.Position + shove * way)).XY();
+        float Clearance(Vector3 way) => others.Count == 0 ? float.MaxValue : others.Min(other => Vector2.Distance(other, LandingOf(way)));
+
+        var best = ways.FirstOrDefault(way => Clearance(way) >= ClearDistance, ways.MaxBy(Clearance));
+        landing = LandingOf(best);
+        return shove * best;
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class PartsIconObj : BoardPiece, ITriggerStay
     {
         myPartsData = part;
         isFight = _CheckClamp = false;
+        landing = null;
         SetDragMode(false);
         Reset();
         ShowCode();

@@ -7,7 +7,7 @@ public sealed partial class PartsMergeUI
 
     private const float MergeLineFadePerFrame = 0.04f;
 
-    private IEnumerable<BoardPiece> Pieces => myPartsIconList.Concat<BoardPiece>(whatBoxIconList).Concat(giftBoxIconList);
+    public IEnumerable<BoardPiece> Pieces => myPartsIconList.Concat<BoardPiece>(whatBoxIconList).Concat(giftBoxIconList);
 
     /// <summary>Puts an icon on the board for an entry that the record already has.</summary>
     public PartsIconObj AddParts(MyPartsData part)

@@ -66,6 +66,27 @@ public sealed class MergeTests
         Assert.Equal(new Vector2(BoardArea.Bounds.Max.X, BoardArea.Bounds.Min.Y), icons[0].Place);
     }
 
+    [Theory]
+    [InlineData(1UL)]
+    [InlineData(2UL)]
+    [InlineData(3UL)]
+    [InlineData(4UL)]
+    public void A_part_dropped_on_a_stranger_shoves_it_clear_of_the_parts_around_without_moving_them(ulong seed)
+    {
+        // Neighbours on three corners of the stranger leave one way open.
+        var record = BoardBench.Player(8, 1, 2, 3, 4, 5);
+        Vector2[] places = [new(-200, -150), new(0, 0), new(70, 70), new(70, -70), new(-70, 70)];
+        foreach (var (part, place) in record.CurrentPartsList.Zip(places))
+            part.pos = place;
+        using var game = Play.From(record, options: new PlayOptions { Seed = seed });
+        var icons = game.OpenBoard().Board.myPartsIconList.OrderBy(icon => icon.Code).ToList();
+
+        game.Drag(icons[0].Node, icons[1].Node).Wait(0.5f);
+
+        Assert.Equal(places[2..], icons[2..].Select(icon => icon.Place));
+        Assert.All(places[2..], place => Assert.InRange(Vector2.Distance(place, icons[1].Place), 72, float.MaxValue));
+    }
+
     [Fact]
     public void A_flick_that_lets_go_as_it_arrives_still_merges()
     {
