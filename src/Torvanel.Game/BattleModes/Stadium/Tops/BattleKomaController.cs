@@ -14,7 +14,7 @@ public sealed partial class BattleKomaController(float size) : MyClass, IContact
     public static readonly Vector3 DownForce = new(0, -250, 0);
 
     private const float Drag = 0.16f, Bounciness = 0.5f;
-    private const float LeanRate = 10;
+    private const float TiltSeconds = 0.25f;
 
     private readonly RigidBody body = new() { Freeze = Freeze.Rotation, Drag = Drag, IsSmooth = true };
     private readonly SphereCollider ball = new(TopModel.BladeHeight * size)
@@ -53,8 +53,27 @@ public sealed partial class BattleKomaController(float size) : MyClass, IContact
         var other = contact.Other.Node;
         if (other.Tag == Tag && !isHitLock)
             StartRoutine(IE_HitKoma(contact, other.Get<BattleKomaController>()));
-        else if (other.Tag == FloorTag && trail is null && !isLockTrail && !myBattleKomaUnit.isDie)
-            AttachTrail();
+        else if (other.Tag == FloorTag)
+        {
+            if (trail is null && !isLockTrail && !myBattleKomaUnit.isDie)
+                AttachTrail();
+            Tilt();
+        }
+    }
+
+    // The bowl is one curved floor, so the floor's angles are those of its slope where the top comes down.
+    private void Tilt()
+    {
+        var floor = Angles.ToEuler(SlopeAt(Node.Position));
+        var unit = myBattleKomaUnit.Node;
+        unit.KillTweens();
+        unit.RotateTo(new Vector3(0, floor.Y, floor.Z), TiltSeconds);
+    }
+
+    private static Quaternion SlopeAt(Vector3 place)
+    {
+        var normal = Bowl.NormalAt(place);
+        return Angles.Look(Vector3.Cross(Vector3.UnitX, normal), normal);
     }
 
     /// <summary>How the body is shown between physics steps: carried on in slow motion, where steps come seldom.</summary>
@@ -87,13 +106,8 @@ public sealed partial class BattleKomaController(float size) : MyClass, IContact
     {
         const float ShadowClearance = 0.1f;
         var place = Node.Position;
-        var normal = Bowl.NormalAt(place);
-        var slope = Angles.Look(Vector3.Cross(Vector3.UnitX, normal), normal);
         shadow.Position = place with { Y = Bowl.HeightAt(place) + ShadowClearance };
-        shadow.Rotation = slope;
-
-        var unit = myBattleKomaUnit.Node;
-        unit.Rotation = Quaternion.Normalize(Quaternion.Slerp(unit.Rotation, slope, LeanRate * Time.Delta));
+        shadow.Rotation = SlopeAt(place);
     }
 
     [Template(BossPath)]
