@@ -48,6 +48,19 @@ public class BattleBossTests
         Assert.Equal(left, Top.Stats().HP);
     }
 
+    [Fact]
+    public void The_buffs_lie_below_the_boss_clock()
+    {
+        var record = Squad(1);
+        record.BuffList.Buff_04 = record.BuffList.Buff_05 = 600;
+        using var game = Play.AgainstBattleBoss("BattleBoss_01", record).Wait(0.5f);
+        var clock = Boss.unitHP!.Node.Find(UnitHP.TimePath).Widget!.WorldBounds;
+        var buffs = MainSceneUI.Current.buffGridUI.Widget!.WorldBounds;
+
+        Assert.Equal(2, MainSceneUI.Current.buffGridUI.Children.Count);
+        Assert.True(buffs.Intersect(clock).Size.Y <= 0, $"buffs {buffs} over the clock {clock}");
+    }
+
     private static Play Approach(string code)
     {
         var game = Play.AgainstBattleBoss(code, Squad(1)).RunningAt(3);

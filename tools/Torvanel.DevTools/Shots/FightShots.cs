@@ -96,4 +96,15 @@ public static class FightShots
             studio.Save("attack-" + code);
         }
     }
+
+    [Shots]
+    public static void BattleBossWithBuffs(Studio studio)
+    {
+        var record = Saves.MidGame;
+        foreach (string buff in (string[])["Buff_04", "Buff_05", "Buff_06"])
+            record.BuffList[buff] = 1800;
+
+        using var game = Play.AgainstBattleBoss(BossModel.Codes.First(), record, studio.Options).SpinUpTo(2);
+        studio.Save("battle-boss-buffs");
+    }
 }

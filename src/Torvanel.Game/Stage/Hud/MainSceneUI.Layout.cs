@@ -7,6 +7,7 @@ public sealed partial class MainSceneUI
 
     private const float BottomBarHeight = 104;
     private const float SkillRowHeight = 88;
+    private const float BattleBossBuffDrop = 56;
 
     /// <summary>The workshop's picture stands this far out of the bottom bar, and the skills keep clear of it.</summary>
     private const float LeadingButtonRise = 16;
@@ -36,6 +37,9 @@ public sealed partial class MainSceneUI
 
     /// <summary>The row of running buffs.</summary>
     public Node buffGridUI { get; private set; } = null!;
+
+    /// <summary>Lowers the buffs below a battle boss's clock, which hangs where they would lie.</summary>
+    private Node battleBossBuffGap = null!;
 
     /// <summary>The row that pets put their buttons in.</summary>
     public Node petTouchUI { get; private set; } = null!;
@@ -114,6 +118,7 @@ public sealed partial class MainSceneUI
             .Holding(myInfoUIAlertIcon = RedDot()).Pinned(Anchor.TopLeft, HudButtons.Inset),
         Column(
             stageInfoUI,
+            battleBossBuffGap = Space(BattleBossBuffDrop).Hidden(),
             buffGridUI = Row().Named("Buffs").Spaced(2),
             Stack(attributeAlertUI = AttributeAdvice().Hidden()))
         .Spaced(2).Wide(432).Pinned(Anchor.Top),

@@ -105,6 +105,8 @@ public sealed partial class MainSceneUI : MyClass
         {
             HideSideMenu();
             battleBossExitBtn.Active = true;
+            // Raised to the top of their place, the buffs would lie over the boss's clock, which is the one thing to read there.
+            battleBossBuffGap.Active = true;
             etcMenuBtn.Active = myInfoUI.Active = false;
             SetBottomBtnHalfAlpha();
         }
