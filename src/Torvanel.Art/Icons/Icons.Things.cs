@@ -41,6 +41,11 @@ public static partial class Icons
         .Solid("M26 9A6 6 0 0 1 38 9V24Q45 21 47 27 52 25 54 31 59 31 59 37 59 47 53 53H28L14 38C9 31 17 26 22 32L26 36Z", White)
         .Stroke("M38 24V33M47 28V35M54 32V37", Iron, 2).Solid(Box(26, 52, 29, 9, 3), Plain, 4);
 
+    /// <summary>A hand whose finger has just struck twice, one ring for each tap.</summary>
+    public static Picture DoubleTap => field ??= Blank().Place(Hand, 32, 40, 0.75f)
+        .Stroke(Arc(32, 18, 9, 200, 340) + Arc(32, 18, 17, 205, 335), Ink, 9)
+        .Stroke(Arc(32, 18, 9, 200, 340) + Arc(32, 18, 17, 205, 335), Gold, 5);
+
     public static Picture Warning => field ??= Blank().Solid("M27 9Q32 2 37 9L59 48Q62 56 53 56H11Q2 56 5 48Z", Gold)
         .Stroke("M32 21V36", Ink, 7).Fill(Circle(32, 47, 4), Ink);
 

@@ -18,9 +18,6 @@ public sealed partial class GiftBoxIconObj
                 Icon(boxType == MyGiftBoxType.WhatBox ? Icons.WhatBox : Icons.Gift, 64).With(
                     new RotationTween(new(0, 0, -4), new(0, 0, 4), 0.6f) { Repeat = Repeat.PingPong, Ease = Ease.InOutSine }),
                 LvLabel = Value("", TextStyle.Small with { Size = 18 }).At(-10, -20),
-                doubleTouchIcon = Stack(
-                    Icon(Icons.Hand, 30).Pulsing(1.2f),
-                    Value("×2", TextStyle.Small with { Size = 18 }).At(0, 24))
-                    .Named("DoubleTouch").At(24, -8)).Named("Obj"))
+                doubleTouchIcon = Icon(Icons.DoubleTap, 42).Pulsing(1.2f).Named("DoubleTouch").At(30, -6)).Named("Obj"))
         .Sized(80, 68).With(col).OnLayer(Canvas.Layer);
 }
