@@ -20,6 +20,17 @@ public static class QuestShots
     }
 
     [Shots]
+    public static void BeforeSubTops(Studio studio)
+    {
+        var record = Saves.MidGame;
+        record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
+        (record.KomaList[0].level, record.LastMasterLv) = (14, 14);
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Tap("Hud_Quests").Wait(0.6f);
+        studio.Save("quests-beginner");
+    }
+
+    [Shots]
     public static void Profile(Studio studio)
     {
         var record = Saves.MidGame;

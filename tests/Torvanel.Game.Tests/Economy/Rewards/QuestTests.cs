@@ -22,6 +22,21 @@ public sealed class QuestTests
         Assert.Equal((2, progressAfter), (game.Record.QuestList[quest].Level, game.Record.QuestList[quest].CurrentValue));
     }
 
+    [Theory]
+    [InlineData(14, false, "Opens at Lv.15")]
+    [InlineData(15, false, "0 / 1")]
+    [InlineData(14, true, "0 / 1")]
+    public void The_sub_top_quest_says_when_sub_tops_open_until_one_can_be_bought(int level, bool hasSubTop, string shown)
+    {
+        var record = Saves.MidGame;
+        if (!hasSubTop)
+            record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
+        (record.KomaList[0].level, record.LastMasterLv) = (level, level);
+        using var game = Play.From(record).WaitForStart().Tap("Hud_Quests").Wait(0.3f);
+
+        Assert.Contains(shown, game.Texts());
+    }
+
     [Fact]
     public void A_quest_below_its_goal_or_at_its_last_level_cannot_be_claimed()
     {

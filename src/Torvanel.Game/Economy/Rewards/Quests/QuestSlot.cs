@@ -4,6 +4,7 @@ namespace Torvanel.Game;
 public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyClass
 {
     private const float PollSeconds = 0.1f;
+    private const string FirstSubTop = "Koma_02";
 
     private Label levelLabel = null!, nameLabel = null!, currentValueLabel = null!, rewardLabel = null!;
     private ProgressBar progressBar = null!;
@@ -56,6 +57,16 @@ public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyC
         progressBar.Value = goalValue > 0 ? Math.Clamp((float)shown / goalValue, 0, 1) : 1;
         bool isMax = myQuestData.Level >= maxLevel, isReady = value >= goalValue && !isMax;
         (lockBtnObj.Active, claimBtn.IsUsable) = (!isReady && !isMax, isReady);
+
+        // Before the first sub top can be bought, the sub-top quest says when that will be rather than asking for one.
+        if (questCode == nameof(MyQuestList.MakeSubKoma) && !isReady && FirstSubTopLevel() is { } level)
+            currentValueLabel.Text = MyUtilty.GetLocalizeTextWithKey("Unlock_Info_02", $"{level}");
+    }
+
+    private static int? FirstSubTopLevel()
+    {
+        int level = CSVReader.GetValue("Koma_DB", FirstSubTop, "NeedLv").GetInt();
+        return UserMgr.Record.KomaList.Count < 2 && MyUtilty.GetLastMasterLevel() < level ? level : null;
     }
 
     protected override void OnCreate()
