@@ -33,6 +33,17 @@ public static class HudSkin
     /// <summary>One step of a meter that leans forward.</summary>
     public static Picture Chevron { get; } = new Picture(24, 24).Fill("M1 2H13L23 12L13 22H1L11 12Z", Color.White);
 
+    /// <summary>The spin bar's fill in super mode: a white-hot band along its top.</summary>
+    public static Picture SuperBarFill { get; } = new Picture(32) { Border = 12 }
+        .Fill(Box(0, 0, 32, 32, 11), Paint.Down(Color.White, new Color(0.86f, 0.86f, 0.9f), new Color(0.62f, 0.62f, 0.7f)))
+        .Fill(Box(4, 3, 24, 8, 4), Color.White)
+        .Stroke(Box(1, 1, 30, 30, 10), Color.White, 2);
+
+    /// <summary>The spin bar's fill in a burn-out super mode: a glowing core under a dark crust, coloured in itself.</summary>
+    public static Picture BurnOutBarFill { get; } = new Picture(32) { Border = 12 }
+        .Fill(Box(0, 0, 32, 32, 11), Paint.Down(Color.Hex(0xFFB347), Color.Hex(0xFF5A1F), Color.Hex(0x8A1A10)))
+        .Stroke(Box(1.5f, 1.5f, 29, 29, 10), Color.Hex(0x2A1414), 3);
+
     /// <summary>Long streaks that repeat sideways.</summary>
     public static Picture Streaks { get; } = DrawStreaks();
 

@@ -53,7 +53,10 @@ public sealed partial class SpinPowerBtn
 
         shownLevel = (level, isBurnOutSuperMode);
         spinLevelLabel.Text = isBurnOutSuperMode ? "BURNOUT MODE!!" : IsInASuperMode ? "SUPER MODE!!" : $"LEVEL {level}";
-        var color = spinPowerProgress.Foreground.Color = isBurnOutSuperMode ? BurnOutColor : LevelLooks[level - 1].Color;
+        var bar = spinPowerProgress.Foreground;
+        bar.Texture = isBurnOutSuperMode ? HudSkin.BurnOutBarFill : IsInASuperMode ? HudSkin.SuperBarFill : Skin.BarFill;
+        bar.Color = isBurnOutSuperMode ? Color.White : LevelLooks[level - 1].Color;
+        var color = isBurnOutSuperMode ? BurnOutColor : LevelLooks[level - 1].Color;
         for (int i = 0; i < levelPips.Length; i++)
             levelPips[i].Color = i < level ? color : Palette.PanelRim.WithAlpha(0.6f);
     }
