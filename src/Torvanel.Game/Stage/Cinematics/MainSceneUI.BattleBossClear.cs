@@ -63,6 +63,7 @@ public sealed partial class MainSceneUI
 
     private BattleBossClearBG BuildClearSet(MyUnit boss)
     {
+        // Shadows fall on all the ground at once rather than in a patch that follows the top, so none is left behind at x = -25.
         Stage.CheckRealTimeShadow();
         HideAllMoveUIObject();
         SpeedLineMgr.Current.HideSpeedLine();
