@@ -57,6 +57,16 @@ public static class AllyShots
     }
 
     [Shots]
+    public static void PetsInSuperMode(Studio studio)
+    {
+        var record = Squad(petsReady: true);
+        record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
+        using var game = Play.From(record, options: studio.Options).WaitForStart().Wait(1);
+        game.SpinUpTo(SpinPowerBtn.superModeLevel).Wait(0.8f);
+        studio.Save("squad-pets-super-mode");
+    }
+
+    [Shots]
     public static void AutoSwitches(Studio studio)
     {
         using var game = Play.From(Squad(petsReady: false), options: studio.Options).WaitForStart();
