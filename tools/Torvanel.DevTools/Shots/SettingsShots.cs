@@ -33,6 +33,16 @@ public static class SettingsShots
     }
 
     [Shots]
+    public static void RankingBeforePvp(Studio studio)
+    {
+        var record = Saves.MidGame;
+        (record.KomaList[0].level, record.LastMasterLv) = (9, 9);
+        using var game = Play.From(record, options: studio.Options);
+        game.WaitForStart().Tap("Settings").Wait(0.5f).Tap("Settings_Ranking").Wait(1.2f);
+        studio.Save("ranking-before-pvp");
+    }
+
+    [Shots]
     public static void Tutorial(Studio studio)
     {
         var record = Saves.MidGame;

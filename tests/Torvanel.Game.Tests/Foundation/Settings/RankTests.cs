@@ -2,9 +2,12 @@ namespace Torvanel.Game.Tests;
 
 public sealed class RankTests
 {
-    private static Play AtRanking(bool signedIn)
+    private static Play AtRanking(bool signedIn, int? level = null)
     {
-        var game = Play.From(Saves.MidGame);
+        var record = Saves.MidGame;
+        if (level is { } lower)
+            (record.KomaList[0].level, record.LastMasterLv) = (lower, lower);
+        var game = Play.From(record);
         if (signedIn)
         {
             game.SignedIn();
@@ -51,6 +54,20 @@ public sealed class RankTests
 
         game.Tap("Close").Tap("Settings_Boards").Tap("BestStage").Wait(0.3f);
         Assert.True(game.CanTap("SignIn_Create"));
+    }
+
+    [Fact]
+    public void Before_the_stadium_opens_its_empty_list_says_at_what_level_it_will()
+    {
+        using var game = AtRanking(signedIn: false, level: 9);
+
+        game.Wait(1);
+        Assert.Contains("The PvP Stadium opens at Lv.10.\nIts points will be ranked here.", game.Texts());
+        Assert.False(game.Shows("Rank_Empty"));
+
+        game.Tap("Rank_Tab_BestStage").Wait(1);
+        Assert.True(game.Shows("Rank_Empty"));
+        Assert.DoesNotContain(game.Texts(), text => text.StartsWith("The PvP Stadium", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -4,8 +4,8 @@ public sealed partial class RankUI
 {
     private readonly Widget rankGrid = Column().Named("Grid").Spaced(8).Wide(Length.Fill);
     private Node loadingUI = null!, infoUI = null!, myRankDetailSlot = null!, noUserData = null!;
-    private Node myRankInfoUI = null!, noMyRankInfoUI = null!;
-    private Label indexLabel = null!, myRankLabel = null!;
+    private Node myRankInfoUI = null!, noMyRankInfoUI = null!, pvpLockedUI = null!;
+    private Label indexLabel = null!, myRankLabel = null!, pvpLockedLabel = null!;
     private ScrollView sp = null!;
     private TabBar tabs = null!;
 
@@ -15,6 +15,8 @@ public sealed partial class RankUI
         Stack(
             sp = ScrollOf(rankGrid),
             noUserData = EmptyState(Icons.Ranking, "Rank_Empty").Pinned(Anchor.Centre).Hidden(),
+            pvpLockedUI = Column(Icon(Icons.Lock, 112).Faded(0.5f), pvpLockedLabel = Value("", TextStyle.Quiet with { Size = 24 }).Wrapping())
+                .Named("PvpLocked").Padded(Margin * 2).Pinned(Anchor.Centre).Hidden(),
             loadingUI = Column(Spinner(), Text("Rank_Wait", TextStyle.Quiet)).Named("Loading").Pinned(Anchor.Centre).Hidden())
             .Filling(),
         Row(

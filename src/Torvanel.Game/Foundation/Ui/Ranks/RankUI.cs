@@ -86,7 +86,11 @@ public sealed partial class RankUI : MyClass
         rankGrid.Node.DestroyChildren();
 
         var page = targetList?.Skip(first).Take(ConfigScript.rankMaxSlotCount).ToList() ?? [];
-        noUserData.Active = page.Count == 0;
+        // An empty PvP list before the stadium opens says when it will, rather than asking for scores that cannot be had.
+        int pvpLevel = CSVReader.GetValue("Pvp_DB", "Config", "NeedPVP_Lv").GetInt();
+        bool isPvpLocked = page.Count == 0 && currentRankType == MyRankType.BestPvp && MyUtilty.GetLastMasterLevel() < pvpLevel;
+        (noUserData.Active, pvpLockedUI.Active) = (page.Count == 0 && !isPvpLocked, isPvpLocked);
+        pvpLockedLabel.Text = MyUtilty.GetLocalizeTextWithKey("Rank_PvpLocked", $"{pvpLevel}");
         for (int j = 0; j < page.Count; j++)
         {
             SimpleScript.MakeObjectWithParent($"UI/RankUI/{currentRankType}RankSlot", rankGrid.Node)
@@ -139,7 +143,7 @@ public sealed partial class RankUI : MyClass
     {
         rankGrid.Node.DestroyChildren();
         loadingUI.Active = true;
-        noUserData.Active = false;
+        noUserData.Active = pvpLockedUI.Active = false;
         foreach (var child in infoUI.Children)
             child.Active = false;
         foreach (var child in myRankDetailSlot.Children)
