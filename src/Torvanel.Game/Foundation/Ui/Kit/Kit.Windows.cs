@@ -44,9 +44,12 @@ public static partial class Kit
     public static Sprite Panel(Sprite? ribbon, Action? onClose, params IEnumerable<SceneObject?> content)
     {
         const float Side = Skin.PanelShadow + 24;
+
+        // Under a ribbon the content starts a little below its foot, so that a list scrolled up is cut clear of the ribbon.
+        const float UnderRibbon = 58;
         var close = onClose is null ? null : CloseButton(onClose).Pinned(Anchor.TopRight, -Gap, 4);
         var panel = Plate(Skin.Panel, content).Named("UI").Wide(DialogWidth).Spaced(Margin).With(new Touchable())
-            .Padded(new Insets(Side, ribbon is null && onClose is null ? Side : Side + 44, Side, Side))
+            .Padded(new Insets(Side, ribbon is null && onClose is null ? Side : Side + UnderRibbon, Side, Side))
             .Holding(ribbon?.Pinned(Anchor.Top, 0, RibbonRise), close);
         return ribbon is null && close is null ? panel : panel.With(new WindowChrome(ribbon, close));
     }
