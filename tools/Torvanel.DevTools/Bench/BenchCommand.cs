@@ -37,7 +37,8 @@ public static class BenchCommand
         for (int run = 0; run < 3; run++)
         {
             var drawn = bench.Drawn(scene);
-            Console.WriteLine($"{scene.Name}: drawn {drawn.Median:0.0} ms at the median and 99 % within {drawn.P99:0.0} ms");
+            Console.WriteLine($"{scene.Name}: drawn {drawn.Median:0.0} ms at the median and 99 % within {drawn.P99:0.0} ms"
+                + (scene.Held is { } held ? $"; its run held {held()}" : ""));
         }
     }
 
@@ -58,10 +59,11 @@ public static class BenchCommand
         foreach (var scene in BusyScene.All)
         {
             var logic = SceneBench.Logic(scene);
+            string held = scene.Held is { } tell ? $"; its measured logic frames held {tell()}" : "";
             double speed = 1000 * Time.FrameLength / logic.Milliseconds;
             var (bare, drawn) = (bench.BareFrame(), bench.Drawn(scene));
             Console.WriteLine($"{scene.Name}: logic {logic.Milliseconds:0.000} ms ({speed:0} times real time) and {logic.Bytes:0} bytes "
-                + $"a frame; drawn {drawn.Median:0.0} ms at the median and 99 % within {drawn.P99:0.0} ms, beside a bare {bare:0.0} ms");
+                + $"a frame; drawn {drawn.Median:0.0} ms at the median and 99 % within {drawn.P99:0.0} ms, beside a bare {bare:0.0} ms" + held);
             (timesRealTime, bytesPerFrame) = (Math.Min(timesRealTime, speed), Math.Max(bytesPerFrame, logic.Bytes));
             if (drawn.P99 >= frameP99Ms)
                 (frameP99Ms, bareFrameMs) = (drawn.P99, bare);

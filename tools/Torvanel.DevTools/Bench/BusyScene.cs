@@ -1,21 +1,27 @@
 namespace Torvanel.DevTools;
 
-/// <summary>A scene at its busiest: how to get there, and what the player does in each frame of it.</summary>
-public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Action<Play> PlayFrame)
+/// <summary>
+/// A scene at its busiest: how to get there, what the player does in each frame of it, how many seconds of it are measured,
+/// and what those seconds held.
+/// </summary>
+public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Action<Play> PlayFrame, int Seconds = 20, Func<string>? Held = null)
 {
     private const int FramesBetweenTaps = 6;
 
     /// <summary>How many of the hardest blows a top of the stadium takes, so that the match outlasts the measurement.</summary>
     private const int Sturdiness = 14;
 
-    /// <summary>How many times their own health the arena's rivals have.</summary>
-    private const int RivalSturdiness = 10;
+    /// <summary>The arena whose top was chosen in its lobby, and the one whose joystick is held: a new one comes with each battle.</summary>
+    private static RealBattleMgr? readied, steered;
+
+    private static (int Battles, int KnockedOut, int Fell) arenaHeld;
 
     public static IReadOnlyList<BusyScene> All { get; } =
     [
         new("stage", StartStage, Drum),
         new("stadium", StartStadium, game => game.Frames(1)),
-        new("arena", StartArena, Steer),
+        // A battle with its count-down and result takes about half a minute, so the arena is measured over several.
+        new("arena", StartArena, FightOn, 90, () => $"{arenaHeld.Battles} battles ended, {arenaHeld.KnockedOut} fighters knocked out and {arenaHeld.Fell} fallen off"),
     ];
 
     /// <summary>Four tops at full graphics.</summary>
@@ -39,9 +45,8 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
     }
 
     /// <summary>
-    /// Every fighter of the arena on the island, the player's steered by the joystick. The rivals break and fall as in play,
-    /// only more slowly, so that they go one by one over the measurement; the player's top cannot break, so that the battle
-    /// outlasts it.
+    /// An arena battle as in play, every fighter with its own health. Each battle that ends is followed by the next, so that
+    /// the frames measured hold count-downs, fights, knock-outs, falls and results as a player meets them.
     /// </summary>
     private static Play StartArena(PlayOptions options)
     {
@@ -49,19 +54,49 @@ public sealed record BusyScene(string Name, Func<PlayOptions, Play> Start, Actio
         record.Config.GraphicLevel = 3;
         record.RealBattleData.UseKomaIndex.Clear();
         var game = Play.From(record, RealBattleMgr.SceneName, options).EnterArenaBattle();
-        game.Read(() =>
-        {
-            foreach (var fighter in RealBattleMgr.Current.AllKomaUnit)
-            {
-                if (fighter.IsPlayer)
-                    fighter.Stats.DEF = int.MaxValue;
-                else
-                    fighter.Stats.HP = fighter.Stats.MaxHP *= RivalSturdiness;
-            }
-
-            return 0;
-        });
+        (readied, steered, arenaHeld) = (RealBattleMgr.Current, RealBattleMgr.Current, default);
         return game.Press(Vector2.Zero);
+    }
+
+    /// <summary>One frame of the arena: a tap where the lobby or the result asks for one, and the joystick in the battle.</summary>
+    private static void FightOn(Play game)
+    {
+        if (game.Scene != RealBattleMgr.SceneName)
+        {
+            game.Frames(1);
+            return;
+        }
+
+        var arena = RealBattleMgr.Current;
+        var standing = game.Record.RealBattleData;
+        if (game.CanTap("Arena_Again"))
+        {
+            // Every top has fought: this stands in for the repair, which is paid with an advertisement.
+            if (Enumerable.Range(0, game.Record.KomaList.Count).All(standing.UseKomaIndex.Contains))
+                standing.UseKomaIndex.Clear();
+
+            var fighters = Scenes.Root.GetAll<RealBattleUnit>().ToList();
+            arenaHeld = (arenaHeld.Battles + 1, arenaHeld.KnockedOut + fighters.Count(fighter => fighter is { isDie: true, hasFallen: false }),
+                arenaHeld.Fell + fighters.Count(fighter => fighter.hasFallen));
+            game.Tap("Arena_Again");
+        }
+        else if (readied != arena && game.CanTap("Arena_Start"))
+        {
+            int top = Enumerable.Range(0, game.Record.KomaList.Count).First(index => !standing.UseKomaIndex.Contains(index));
+            game.Tap($"Slot_{top}/Select");
+            readied = arena;
+        }
+        else if (ArenaZone.All.Index().First(entry => entry.Item.Admits(standing.Point)).Index is var zone && game.CanTap($"Zone_{zone}/Btn"))
+            game.Tap($"Zone_{zone}/Btn");
+        else if (readied == arena && game.CanTap("Arena_Start"))
+            game.Tap("Arena_Start");
+        else if (steered != arena && arena.myKomaUnit is { isGameStart: true })
+        {
+            game.Press(Vector2.Zero);
+            steered = arena;
+        }
+        else
+            Steer(game);
     }
 
     private static void Drum(Play game)

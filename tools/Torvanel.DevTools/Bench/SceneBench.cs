@@ -5,7 +5,6 @@ namespace Torvanel.DevTools;
 /// <summary>Times the game's scenes: their logic alone, whole frames in the window, loading, and memory over many loads.</summary>
 public sealed class SceneBench(GameWindow window)
 {
-    private const int FramesMeasured = 20 * Time.FramesPerSecond;
     private const int WarmUpRuns = 3;
 
     /// <summary>Frames drawn before the measured ones, while the renderer still compiles its programs for each new state.</summary>
@@ -19,9 +18,10 @@ public sealed class SceneBench(GameWindow window)
         for (int run = 0; run <= WarmUpRuns; run++)
         {
             using var game = scene.Start(new PlayOptions());
+            int frames = scene.Seconds * Time.FramesPerSecond;
             long allocated = GC.GetTotalAllocatedBytes(precise: true);
-            double milliseconds = Timed(() => Repeat(FramesMeasured, () => scene.PlayFrame(game)));
-            last = (milliseconds / FramesMeasured, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)FramesMeasured);
+            double milliseconds = Timed(() => Repeat(frames, () => scene.PlayFrame(game)));
+            last = (milliseconds / frames, (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)frames);
         }
 
         return last;
@@ -37,7 +37,7 @@ public sealed class SceneBench(GameWindow window)
             scene.PlayFrame(game);
             Draw();
         });
-        var times = Enumerable.Range(0, FramesMeasured).Select(_ => Timed(() =>
+        var times = Enumerable.Range(0, scene.Seconds * Time.FramesPerSecond).Select(_ => Timed(() =>
         {
             scene.PlayFrame(game);
             Draw();
