@@ -59,7 +59,7 @@ public sealed partial class RealBattleMgr
             battleCountLabel = Value("", TextStyle.Banner with { Size = 180, Outline = 12 }).At(0, 230).Hidden().With(
                 new PositionTween(new(0, 60, 0), Vector3.Zero, 0.25f) { Ease = Ease.OutBack },
                 new ScaleTween(1.6f, 1, 0.25f) { Ease = Ease.OutBack }),
-            announcement = Value("", TextStyle.Banner).Wide(600).At(0, 230).Hidden().With(
+            announcement = Value("", TextStyle.Banner).Wrapping().Wide(480).At(0, 230).Hidden().With(
                 new ScaleTween(0.3f, 1, 0.25f) { Ease = Ease.OutBack },
                 new AlphaTween(1, 0, 0.3f) { Delay = 1.2f }))
         .With(new BackButtonEvent(TouchExit));
