@@ -83,7 +83,7 @@ public sealed class QuestSlot(string questCode, bool isCheckAlways = true) : MyC
         string rewardType = CSVReader.GetValue("Quest_DB", questCode, "Reward_Type").GetString();
         // The level sits on the picture, as on the other upgrade rows, and leaves the whole line to the quest's words.
         return ListRow(Stack(iconObj = Icon(EffectPictures.Rays, 92).Tinted(Palette.Light.WithAlpha(0.35f)).At(0, 6),
-                    Icon(questCode, 64).At(0, 6), levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy).Pinned(Anchor.Bottom, 0, -12)),
+                    Icon(questCode, 64).At(0, 6), levelLabel = Value("", TextStyle.Small).Tinted(Palette.Buy).Pinned(Anchor.Bottom, 0, 0)),
                 Column(
                     nameLabel = Value("", TextStyle.Body).Left().Wide(Length.Fill),
                     progressBar = Bar(Palette.Confirm, 30, currentValueLabel = Value("", TextStyle.Small)))
