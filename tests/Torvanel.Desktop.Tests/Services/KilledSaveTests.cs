@@ -8,6 +8,9 @@ public sealed class KilledSaveTests : IDisposable
 
     private const int Kills = 8;
 
+    /// <summary>How many kills the test may go on to, when the first ones all came between two saves.</summary>
+    private const int MostKills = 40;
+
     private readonly string dataDir = Directory.CreateTempSubdirectory("torvanel-kill-").FullName;
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
@@ -31,7 +34,8 @@ public sealed class KilledSaveTests : IDisposable
     {
         var random = new Random(11);
         int killedWhileWriting = 0;
-        for (int kill = 0; kill < Kills; kill++)
+        // A kill while a file is half written is the case that matters, and how often one comes depends on the machine's load.
+        for (int kill = 0; kill < Kills || (killedWhileWriting == 0 && kill < MostKills); kill++)
         {
             long said;
             using (var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(KilledSaveTests).Assembly.Location, Command, dataDir])

@@ -70,10 +70,12 @@ public class RealWindowTests
         display.ClickUntil(board, () => IsGold(make + new Vector2(-260, 0)), "the board");
         display.Drag(from, to);
 
+        // A busy machine may hand the game the last of the drag a while after it was made, and an ending game reads no more.
+        MyUserData Saved() => RecordJson.Read(store.Load(RecordStore.Key)![ConfigScript.myCode.Length..]);
+        VirtualDisplay.WaitUntil(() => Saved().CurrentPartsList.Select(part => part.code).SequenceEqual(["Parts_01_02"]), "the merge to be saved");
         display.Run("sh", "-c", $"kill -TERM {game.Id}");
         VirtualDisplay.WaitUntil(() => game.HasExited, "the game to end");
-        var saved = RecordJson.Read(store.Load(RecordStore.Key)![ConfigScript.myCode.Length..]);
-        Assert.Equal(["Parts_01_02"], saved.CurrentPartsList.Select(part => part.code));
+        var saved = Saved();
         Assert.Equal(record.StatisticList.MergeCount + 1, saved.StatisticList.MergeCount);
     }
 
