@@ -45,6 +45,11 @@ public class SpinPowerTests
         Assert.Equal(fullLength * 0.7f, Spin.maxSuperModeTime, 0.001f);
         Assert.Equal((4, 0), (Top.speedLevel, Top.myUnitData.statData.SuperMode_Damage));
         Assert.Equal(1, game.Record.StatisticList.StartSuperMode);
+        game.Frames(2);
+        var dial = Spin.superModeUI.Node.Find("Dial").Widget!.WorldBounds;
+        var burnOut = Below(MainSceneUI.Current.Node).Single(node => node.Name == "BurnOut").Widget!.WorldBounds;
+        Assert.True(game.Shows("Hud_BurnOutInfo") && game.Shows("BurnOut_01"));
+        Assert.True(burnOut.Intersect(dial).Size.Y <= 0, $"the burn-out notice {burnOut} over the dial {dial}");
 
         game.WaitUntil(() => Top.komaState == MyKomaState.Normal && !Spin.isBurnOutSuperMode);
     }
@@ -95,4 +100,6 @@ public class SpinPowerTests
 
         Assert.Equal(left, Spin.currentSuperModeTime);
     }
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 }

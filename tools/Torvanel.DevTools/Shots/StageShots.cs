@@ -33,6 +33,8 @@ public static class StageShots
         studio.Save("stage-super-perfect");
         game.WaitUntil(() => SpinPowerBtn.Current.currentSuperModeTime <= 0, 30).SpinUpTo(4).Wait(0.5f);
         studio.Save("stage-burn-out");
+        game.SpinUpTo(SpinPowerBtn.superModeLevel).Wait(0.3f);
+        studio.Save("stage-burn-out-super");
         MainSceneMgr.Current.StartStageBoss();
         game.Wait(1);
         studio.Save("stage-boss-warning");

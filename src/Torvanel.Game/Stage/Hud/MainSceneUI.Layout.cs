@@ -44,6 +44,9 @@ public sealed partial class MainSceneUI
     /// <summary>The row that pets put their buttons in.</summary>
     public Node petTouchUI { get; private set; } = null!;
 
+    /// <summary>Where the gauge's notices go while the super-mode dial stands over the gauge.</summary>
+    public Node dialNotices { get; private set; } = null!;
+
     public StageInfoUI stageInfoUI { get; } = new();
     public Node myInfoUI { get; private set; } = null!;
 
@@ -120,7 +123,8 @@ public sealed partial class MainSceneUI
             stageInfoUI,
             battleBossBuffGap = Space(BattleBossBuffDrop).Hidden(),
             buffGridUI = Row().Named("Buffs").Spaced(2),
-            Stack(attributeAlertUI = AttributeAdvice().Hidden()))
+            Stack(attributeAlertUI = AttributeAdvice().Hidden()),
+            dialNotices = Stack().Named("DialNotices"))
         .Spaced(2).Wide(432).Pinned(Anchor.Top),
         etcMenuBtn = HudButtons.Round("Settings", Icon(Icons.Settings, 48), ShowEtcMenuUI).Pinned(Anchor.TopRight, -HudButtons.Inset),
         battleBossExitBtn = IconButton("BattleExit", Icons.Exit, TouchBattleExit, Tone.Warn, HudButtons.Size)

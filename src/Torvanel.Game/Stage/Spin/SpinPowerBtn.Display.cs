@@ -38,6 +38,9 @@ public sealed partial class SpinPowerBtn
         sparkEffect_B.Active = fireEffectObj.Active = IsInASuperMode;
         spinPowerUI.Active = currentSpinPower > 0 || IsInASuperMode;
         tapHint.Active = !spinPowerUI.Active;
+        var burnOutPlace = superModeUI.Node.Active ? Hud.dialNotices : burnOutHome;
+        if (burnOutUI.Parent != burnOutPlace)
+            burnOutUI.SetParent(burnOutPlace);
 
         float share = IsInASuperMode ? currentSuperModeTime / maxSuperModeTime : currentSpinPower / maxSpinPower;
         spinPowerProgress.Value = float.Lerp(spinPowerProgress.Value, share, BarGlide);

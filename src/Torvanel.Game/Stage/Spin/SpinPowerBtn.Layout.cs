@@ -27,6 +27,10 @@ public sealed partial class SpinPowerBtn
     private ProgressBar burnOutModeCountUI = null!;
     private Label burnOutModeCountLabel = null!;
     private Node burnOutInfoUI = null!;
+
+    /// <summary>The burn-out notice and count-down, which leave their place over the gauge to the dial.</summary>
+    private Node burnOutUI = null!;
+    private Node burnOutHome = null!;
     private Node noAttributeUI = null!;
 
     public SuperModeUI superModeUI { get; } = new();
@@ -40,9 +44,10 @@ public sealed partial class SpinPowerBtn
             superModeUI.Hidden(),
             Column(
                 noAttributeUI = Notice("Hud_NoElement", Icons.Attribute_None),
-                burnOutInfoUI = Notice("Hud_BurnOutInfo", Icons.Warning),
-                burnOutModeCountUI = Bar(Palette.Warn, 30, burnOutModeCountLabel = Value("", TextStyle.Small))
-                    .Wide(260).Hidden(),
+                burnOutHome = Stack(burnOutUI = Column(
+                    burnOutInfoUI = Notice("Hud_BurnOutInfo", Icons.Warning),
+                    burnOutModeCountUI = Bar(Palette.Warn, 30, burnOutModeCountLabel = Value("", TextStyle.Small))
+                        .Wide(260).Hidden()).Named("BurnOut")),
                 Stack(tapHint = TapHint(), spinPowerUI = Gauge().Hidden()).Sized(Length.Fill, GaugeHeight))
             .Padded(Margin, 0).Wide(Length.Fill).Pinned(Anchor.Bottom, 0, MainSceneUI.GaugeBottom),
             banner = Banner().Hidden()));
