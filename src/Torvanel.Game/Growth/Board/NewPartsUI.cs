@@ -6,7 +6,12 @@ public sealed partial class NewPartsUI : MyClass
 {
     private static readonly Vector3 BesidePassive = new(-150, 0, 0);
 
+    /// <summary>How far under the Bolt counter a merge's Bolts rise while the card is shown.</summary>
+    private const float BoltsDrop = 120;
+
     public static NewPartsUI? Instance => Singleton<NewPartsUI>.Instance;
+
+    public static Vector3 BoltsStart => MainSceneUI.Current.cash_B_Obj.Position - new Vector3(0, BoltsDrop * Canvas.Unit, 0);
 
     public void SetPartsCode(string code)
     {

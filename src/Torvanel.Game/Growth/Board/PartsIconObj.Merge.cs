@@ -78,13 +78,16 @@ public sealed partial class PartsIconObj
         CustomRelease();
     }
 
-    /// <summary>The Bolts of a merge. They fly to the bar when the board is in sight.</summary>
+    /// <summary>
+    /// The Bolts of a merge. They fly to the bar when the board is in sight, from under the bar while the new-part card
+    /// lies over the board, so that their count does not cover the card.
+    /// </summary>
     private void GetCashB()
     {
         int bolts = (int)CSVReader.GetValue("Parts_DB", "Config", "PartsMerge_Reward_CashB")
             .Evaluate(("Lv", MyUtilty.GetStepNumberWithPartsCode(Code)));
         if (Board.uiOn)
-            MyUtilty.GetCash_B(Node.Position, bolts);
+            MyUtilty.GetCash_B(NewPartsUI.Instance is null ? Node.Position : NewPartsUI.BoltsStart, bolts);
         else
             UserMgr.Current.AddCash_B(bolts);
     }

@@ -36,7 +36,15 @@ public sealed class MergeTests
 
         game.OpenBoard().DragTogether(step);
         Assert.Equal(bolts, game.Record.Cash_B);
-        game.Wait(3);
+        game.Wait(0.6f);
+        if (isNew)
+        {
+            var card = Below(game.Find<NewPartsUI>().Node).First(node => node.Name == "UI").Widget!.WorldBounds;
+            var count = game.Find<AddCashValue>().Node.Find("Obj/Cash_B").Widget!.WorldBounds;
+            Assert.True(count.Intersect(card).Size.Y <= 0, $"the Bolts {count} over the card {card}");
+        }
+
+        game.Wait(2.4f);
 
         Assert.Equal([step + 1], game.BoardSteps);
         Assert.Equal(bolts + (step + 2) / 2, game.Record.Cash_B);
@@ -149,4 +157,6 @@ public sealed class MergeTests
         Assert.Equal(expected, game.BoardSteps);
         Assert.False(AutoPartsMerge.Current.isLock);
     }
+
+    private static IEnumerable<Node> Below(Node node) => node.Children.SelectMany(child => Below(child).Prepend(child));
 }
