@@ -3,20 +3,21 @@ namespace Torvanel.Game;
 /// <summary>The templates of the stage's effects that need no behaviour of their own.</summary>
 internal static class FightEffects
 {
-    /// <summary>Where a blade meets what it strikes, a little towards the viewer so that neither hides it.</summary>
-    private static readonly Vector3 Contact = new(TopModel.Radius - 0.1f, TopModel.BladeHeight + 0.2f, -1);
+    /// <summary>Where a blade meets what it strikes, a little towards the viewer so that neither hides it, and far enough
+    /// ahead that a burst leaves the top's middle in sight.</summary>
+    private static readonly Vector3 Contact = new(TopModel.Radius + 0.5f, TopModel.BladeHeight + 0.2f, -1);
 
     private static readonly Color Dust = Color.Hex(0xE8DCC8);
 
     [Family]
     private static IEnumerable<Template> All() =>
     [
-        Pooled("Effect/AttackEffect_01", 0.4f, () => [Effects.Hit(Palette.Light, 2.2f).At(Contact)]),
-        Pooled("Effect/AttackEffect_02", 0.4f, () => [Effects.Hit(Palette.Gold, 3.4f).At(Contact)]),
-        Pooled("Effect/AttackEffect_03", 0.45f, () =>
-            [Effects.Hit(Palette.Fire, 4.2f).At(Contact), Effects.Ring(Palette.Light, 7, 0.3f).At(Contact)]),
-        Pooled("Effect/Hit_Effect_01", 0.4f, () => [Effects.Hit(Palette.Warn, 1.9f).At(Contact with { X = 0.8f })]),
-        Pooled("Effect/Hit_Effect_02", 0.4f, () => [Effects.Sparks(Palette.Warn, 2.5f, count: 5).At(Contact)]),
+        Riding("Effect/AttackEffect_01", 0.4f, () => [Effects.Hit(Palette.Light, 2.2f).At(Contact)]),
+        Riding("Effect/AttackEffect_02", 0.4f, () => [Effects.Hit(Palette.Gold, 3.4f).At(Contact)]),
+        Riding("Effect/AttackEffect_03", 0.45f, () =>
+            [Effects.Hit(Palette.Fire, 3.8f).At(Contact), Effects.Ring(Palette.Light, 5, 0.3f).At(Contact)]),
+        Riding("Effect/Hit_Effect_01", 0.4f, () => [Effects.Hit(Palette.Warn, 1.9f).At(Contact with { X = 0.8f })]),
+        Riding("Effect/Hit_Effect_02", 0.4f, () => [Effects.Sparks(Palette.Warn, 2.5f, count: 5).At(Contact)]),
         Pooled("Effect/KomaDieEffect_01", 1.2f, () =>
         [
             Effects.Explosion(Palette.Fire, 7).At(0, TopModel.BladeHeight, 0), Effects.Debris(Palette.Steel, 7).At(0, 1, 0),
@@ -48,6 +49,10 @@ internal static class FightEffects
 
     private static Template Pooled(string path, float seconds, Func<Node[]> pieces) =>
         new(path, () => new Node("Effect", pieces()).With(new AutoDespawn(seconds)));
+
+    /// <summary>A burst of a top's fight, which rides along with the top that is given to it.</summary>
+    private static Template Riding(string path, float seconds, Func<Node[]> pieces) =>
+        new(path, () => new Node("Effect", pieces()).With(new AutoTargetPosition(), new AutoDespawn(seconds)));
 
     private static Template Once(string path, float seconds, Func<Node[]> pieces) =>
         new(path, () => new Node("Effect", pieces()).With(new AutoDestroy(seconds)));

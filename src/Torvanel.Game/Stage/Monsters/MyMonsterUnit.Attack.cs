@@ -35,7 +35,7 @@ public sealed partial class MyMonsterUnit
     /// <summary>Tells whether the hit was the top's end.</summary>
     private bool Hit(MyKomaUnit top)
     {
-        Stage.UnitPool.Spawn(top.IsMainTop ? "Effect/Hit_Effect_01" : "Effect/Hit_Effect_02", top.Node.Position);
+        top.PlayBurst(Stage.UnitPool, top.IsMainTop ? "Effect/Hit_Effect_01" : "Effect/Hit_Effect_02");
         top.SetDamage(myUnitData.statData, "Red", ShowHpUI: false);
         if (top.isDie)
             Node.MoveBy(Vector3.UnitX, 0.25f);

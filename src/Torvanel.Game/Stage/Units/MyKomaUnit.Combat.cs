@@ -24,7 +24,7 @@ public sealed partial class MyKomaUnit
         if (hasAdvantage)
             ShowAttributeAttackEffect();
 
-        Stage.UnitPool.Spawn(HitEffect, Node.Position);
+        PlayBurst(Stage.UnitPool, HitEffect);
         ani?.Restart("KomaAttack_01");
         MyAudioMgr.Play(isMergeMode ? "ATTACK_MERGE" : hasAdvantage ? "ATTACK_02" : "ATTACK_01");
         if (!targetUnit.isDie)
@@ -95,7 +95,7 @@ public sealed partial class MyKomaUnit
     }
 
     private void ShowAttributeAttackEffect() =>
-        Stage.UIPool_3D.Spawn<AttributeAttackEffect>("Effect/AttributeAttackEffect_01", Node.Position)
+        PlayBurst(Stage.UIPool_3D, "Effect/AttributeAttackEffect_01").Get<AttributeAttackEffect>()
             .SetTarget(Node, isMergeMode ? null : myUnitData.statData);
 
     private void LeaveSquad()

@@ -6,6 +6,10 @@ public sealed partial class MyKomaUnit
 
     private IReadOnlyList<Node> speedLvEffectList = [];
 
+    /// <summary>The bursts of this top's fight that are still playing, one of each kind, so that a quick fight replaces them
+    /// instead of piling them on the top.</summary>
+    private readonly Dictionary<string, Node> bursts = [];
+
     public KomaRTT? komaRTT { get; private set; }
 
     private Node SpeedEffects => effects.Find(IsSubTop ? "Spin_Effect_B" : "Spin_Effect_A");
@@ -20,6 +24,17 @@ public sealed partial class MyKomaUnit
     }
 
     public void HideAttributeColor() => komaRTT?.Hide();
+
+    /// <summary>Plays an effect that rides along with this top, in place of one of its kind that is still playing.</summary>
+    public Node PlayBurst(Pool pool, string path)
+    {
+        if (bursts.TryGetValue(path, out var playing) && pool.IsSpawned(playing) && playing.Get<AutoTargetPosition>().Target == Node)
+            pool.Despawn(playing);
+
+        var burst = bursts[path] = pool.Spawn(path, Node.Position);
+        burst.Get<AutoTargetPosition>().SetTarget(Node);
+        return burst;
+    }
 
     public void SetSpeedLevelEffectList()
     {
