@@ -46,6 +46,37 @@ public class PetTests
     }
 
     [Fact]
+    public void In_super_mode_as_before_it_no_pet_lies_on_a_button_of_the_stage()
+    {
+        using var game = Play.From(WithPets(ready: true)).WaitForStart().Wait(1);
+        int framesOnButtons = 0;
+        void Watch(float seconds)
+        {
+            for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+                framesOnButtons += game.Frames(1).Read(PetsOnButtons) > 0 ? 1 : 0;
+        }
+
+        Watch(1);
+        game.SpinUpTo(SpinPowerBtn.superModeLevel);
+        Watch(3);
+
+        Assert.Equal(MyKomaState.SuperMode, Top.komaState);
+        Assert.Equal(0, framesOnButtons);
+    }
+
+    /// <summary>How many pets' touch targets meet a button in the stage's title row or its side columns.</summary>
+    private static int PetsOnButtons()
+    {
+        var hud = MainSceneUI.Current;
+        Rect InCanvas(Rect world) => Rect.Between(hud.Node.ToLocal(new(world.Min, 0)).XY(), hud.Node.ToLocal(new(world.Max, 0)).XY());
+        var buttons = new[] { hud.sideUI, hud.mainUI.Find("SideMenu"), hud.mainUI.Find("TitleRow") }
+            .SelectMany(row => row.GetAll<Button>()).Select(button => InCanvas(button.Node.Widget!.WorldBounds)).ToList();
+        return hud.petTouchUI.Children.Where(pet => pet.IsActiveInScene)
+            .Select(pet => InCanvas(pet.Widget!.WorldBounds))
+            .Count(pet => buttons.Any(button => button.Intersect(pet) is { Width: > 0, Height: > 0 }));
+    }
+
+    [Fact]
     public void A_cooling_pet_ignores_touches_and_acts_by_itself_when_the_setting_says_so()
     {
         var record = WithPets(ready: false);

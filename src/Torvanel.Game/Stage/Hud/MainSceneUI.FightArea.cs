@@ -8,13 +8,17 @@ public sealed partial class MainSceneUI
     /// <summary>The stage's title, progress, buffs and element advice, measured from the top of the screen.</summary>
     private const float ControlsAboveFight = 250;
 
+    /// <summary>The currencies and the row of the stage's title with its buttons, measured from the top of the screen.</summary>
+    public const float ButtonsAboveFight = TitleRowTop + HudButtons.Size;
+
     /// <summary>
     /// Moves a label that lies over a place in the canvas, with the half size given, out from under the controls around the
-    /// fight: the rows above and below it and the two side columns.
+    /// fight: the rows above and below it and the two side columns. Something that only must not lie on a button gives how
+    /// far down from the top of the screen the buttons reach.
     /// </summary>
-    public Vector2 KeepClearOfControls(Vector2 centre, Vector2 half)
+    public Vector2 KeepClearOfControls(Vector2 centre, Vector2 half, float above = ControlsAboveFight)
     {
-        float top = Screen.Height / 2 - ControlsAboveFight - half.Y, bottom = ControlsBelowFight - Screen.Height / 2 + half.Y;
+        float top = Screen.Height / 2 - above - half.Y, bottom = ControlsBelowFight - Screen.Height / 2 + half.Y;
         centre.Y = Math.Clamp(centre.Y, bottom, Math.Max(bottom, top));
         foreach (var column in (Node[])[sideMenu, sideUI])
         {

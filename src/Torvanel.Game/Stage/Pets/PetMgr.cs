@@ -17,6 +17,15 @@ public sealed class PetMgr : MyClass
     /// </summary>
     private static readonly Vector3[] SlotPlaces = [new(0, 0, -5), new(0, 1, 0), new(0, 2, 5)];
 
+    /// <summary>Half a pet's touch target on the canvas, and a little room beyond it.</summary>
+    private static readonly Vector2 TouchHalf = new(64, 64);
+
+    /// <summary>Half the label over a pet, in world units.</summary>
+    private static readonly Vector2 LabelHalf = new(0.9f, 0.45f);
+
+    /// <summary>A pet is moved on the canvas's flat measure, which its depth bends a little; a second pass mends that.</summary>
+    private const int ClearingPasses = 3;
+
     private Vector3 saveAddPos;
 
     public static PetMgr? Instance => Singleton<PetMgr>.Instance;
@@ -99,7 +108,48 @@ public sealed class PetMgr : MyClass
 
     private void Follow()
     {
-        if (moveTargetObj.OrNull() is { } target)
-            Node.Position = target.Position + addPos + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero);
+        if (moveTargetObj.OrNull() is not { } target)
+            return;
+
+        Node.Position = target.Position + addPos + (MainSceneMgr.Instance?.MainTop is { isMergeMode: true } ? MergeShift : Vector3.Zero)
+            + LensMove();
+        KeepClearOfHud();
+    }
+
+    /// <summary>How far the lens has moved in on the top. The pets move with it, so that they keep their place and size on the
+    /// screen while the top grows: nearer the lens than the top, they would otherwise swell over the side buttons.</summary>
+    private static Vector3 LensMove() =>
+        MainSceneUI.Instance?.zoomCam is { Parent: { } aim } lens ? lens.Position - aim.Position : Vector3.Zero;
+
+    /// <summary>
+    /// Moves each pet across the view until neither it nor its label lies over the buttons around the fight: the camera
+    /// that closes in on a lone top in super mode would otherwise carry the pets onto the side buttons.
+    /// </summary>
+    private void KeepClearOfHud()
+    {
+        if (MainSceneUI.Instance is not { } hud || Camera.Main is not { } camera)
+            return;
+
+        var (right, up) = (camera.Node.Right, camera.Node.Up);
+        Vector2 OnCanvas(Vector3 world) => hud.Node.ToLocal(Canvas.ViewportToWorld(camera.WorldToViewport(world).XY())).XY();
+        foreach (var pet in PetList.Values.Where(pet => pet.Node.IsActiveInScene))
+        {
+            pet.Node.LocalPosition = Vector3.Zero;
+            for (int pass = 0; pass < ClearingPasses; pass++)
+            {
+                var (feet, label) = (pet.Node.Position, pet.LabelAnchor.Position);
+                var min = Vector2.Min(OnCanvas(feet) - TouchHalf, OnCanvas(label - right * LabelHalf.X - up * LabelHalf.Y));
+                var max = Vector2.Max(OnCanvas(feet) + TouchHalf, OnCanvas(label + right * LabelHalf.X + up * LabelHalf.Y));
+                var (centre, half) = ((min + max) / 2, (max - min) / 2);
+                var needed = hud.KeepClearOfControls(centre, half, MainSceneUI.ButtonsAboveFight) - centre;
+                if (needed == Vector2.Zero)
+                    break;
+
+                float perUnit = Vector2.Distance(OnCanvas(feet), OnCanvas(feet + right));
+                pet.Node.Position += (right * needed.X + up * needed.Y) / perUnit;
+            }
+
+            pet.SetShadowPosition();
+        }
     }
 }

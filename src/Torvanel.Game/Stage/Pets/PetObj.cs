@@ -19,6 +19,9 @@ public sealed partial class PetObj : MyClass
 
     public bool IsReady => doneObj.Active;
 
+    /// <summary>Where the label over the pet hangs.</summary>
+    public Node LabelAnchor => coolTimePos;
+
     public void SetMyKomaUnit(MyKomaUnit? top) => myKomaUnit = top;
 
     public void SetMaxActionTime()
