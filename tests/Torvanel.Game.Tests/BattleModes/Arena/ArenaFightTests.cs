@@ -146,4 +146,38 @@ public sealed class ArenaFightTests : IDisposable
         foreach (var (one, other) in plates.SelectMany((one, i) => plates.Skip(i + 1).Select(other => (one, other))))
             Assert.False(one.Intersect(other) is { Width: > 0, Height: > 0 }, $"{one} overlaps {other}");
     }
+
+    [Fact]
+    public void The_numbers_of_a_quick_exchange_rise_clear_of_each_other_and_of_the_names()
+    {
+        // As often as two tops that keep running into each other can clash, with a knockout now and then.
+        rival.At(new Vector3(1.2f, 0, 0.4f));
+        int overlapping = 0, longest = 0, most = 0;
+        for (int frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            if (frame % 12 == 0)
+            {
+                rival.SetDamage(own);
+                own.SetDamage(rival);
+            }
+
+            if (frame % 24 == 6)
+                own.SuccessAttack();
+
+            game.Frames(1);
+            var (plates, numbers) = game.Read(() => (Faces(arena.hpUI), Faces(arena.UIPool.Node)));
+            most = Math.Max(most, numbers.Count);
+            bool overlaps = numbers.Where((one, i) => numbers.Skip(i + 1).Concat(plates).Any(other => Meet(one, other))).Any();
+            longest = Math.Max(longest, overlapping = overlaps ? overlapping + 1 : 0);
+        }
+
+        // A number that has never been shown before is measured as it is first drawn, and so stands clear a frame late.
+        Assert.InRange(most, 4, int.MaxValue);
+        Assert.InRange(longest, 0, 1);
+
+        static List<Rect> Faces(Node layer) =>
+            [.. layer.Children.Where(child => child.IsActiveInScene).Select(child => child.GetBelow<Widget>().WorldBounds)];
+
+        static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+    }
 }

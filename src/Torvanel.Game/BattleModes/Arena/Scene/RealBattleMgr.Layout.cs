@@ -49,7 +49,7 @@ public sealed partial class RealBattleMgr
 
     private Widget BattleScreen() =>
         Layer("Battle",
-            Layer("Floating", hpUI, UIPool.AtDepth(1).With(new KeepApart(clearOf: hpUI, amongThemselves: false))),
+            Layer("Floating", hpUI, UIPool.AtDepth(1).With(new KeepApart(clearOf: hpUI))),
             damageUI = Flash(ArenaPictures.Vignette, Palette.Warn, strength: 0.7f, seconds: 0.4f),
             levelUpEffectUI = Flash(ArenaPictures.Vignette, Palette.Light, strength: 1, seconds: 0.7f),
             zipzungUI = Flash(ArenaPictures.FocusLines, Color.White, strength: 0.8f, seconds: 0.4f).Scaled(1.06f),
