@@ -33,6 +33,39 @@ public sealed class MatchTests
         Assert.All(game.Record.KomaList, top => Assert.Equal(top.statData.MaxHP, top.statData.HP));
     }
 
+    [Fact]
+    public void The_numbers_of_a_match_stay_off_the_names_and_off_each_other()
+    {
+        using var game = Play.From(Saves.MidGame, PvpStageMgr.SceneName).FindOpponent();
+        var stadium = game.Stadium;
+        foreach (var side in stadium.serverUnitDataList)
+            Rig(side, Unbreakable);
+
+        game.StartMatch();
+        int overlapping = 0, longest = 0, numbers = 0;
+        for (int frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
+        {
+            game.Frames(1);
+            var (plates, shown) = game.Read(() => (Faces(stadium.komaNickUI), Faces(stadium.UIPool.Node, ofNumbers: true)));
+            numbers = Math.Max(numbers, shown.Count);
+            bool overlaps = shown.Where((one, i) => shown.Skip(i + 1).Concat(plates).Any(other => Meet(one, other))).Any();
+            longest = Math.Max(longest, overlapping = overlaps ? overlapping + 1 : 0);
+        }
+
+        // A number that has never been shown before is measured as it is first drawn, and so stands clear a frame late.
+        Assert.InRange(numbers, 2, int.MaxValue);
+        Assert.InRange(longest, 0, 1);
+
+        static List<Rect> Faces(Node layer, bool ofNumbers = false) =>
+        [
+            .. layer.Children.Where(child => child.IsActiveInScene && child.TryGet<SetWorldPosToScreenPos>() is not null
+                    && (!ofNumbers || child.TryGet<PvpDamageUI>() is not null))
+                .Select(child => child.GetBelow<Widget>().WorldBounds),
+        ];
+
+        static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,6 +6,9 @@ public sealed partial class MyBattleKomaUnit : MyUnit
     private const float SpinDegreesPerSecond = 1200;
     private const float FlashSeconds = 0.2f;
 
+    /// <summary>From the crown of a top down to below its foot, in canvas units: where the player's wounds show.</summary>
+    private const float WoundsBelow = -150;
+
     private MyServerUnitData myServerUnitData = new();
     private int unitDataIndex;
     private long? saveATK;
@@ -92,9 +95,8 @@ public sealed partial class MyBattleKomaUnit : MyUnit
         if (showsNumber)
         {
             // The two numbers of a clash would cover each other: the player's wounds show below the top, the opponent's above.
-            var apart = Vector3.UnitZ * (teamCode.IsPlayer ? -8 : 2);
-            Stadium.UIPool_3D.Spawn<PvpDamageUI>(PvpDamageUI.Path, damageUIPos.Position + apart)
-                .SetDamageUI($"{hit.damage}", hit.isCritical, NumberColor(colorName));
+            Stadium.UIPool.Spawn(PvpDamageUI.Path).Get<PvpDamageUI>()
+                .SetDamageUI($"{hit.damage}", hit.isCritical, NumberColor(colorName), damageUIPos, teamCode.IsPlayer ? WoundsBelow : 0);
         }
 
         attacker.AddTotalDamage(hit.damage);
