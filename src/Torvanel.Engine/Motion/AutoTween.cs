@@ -65,6 +65,9 @@ public sealed class PositionTween(Vector3 from, Vector3 to, float seconds) : Aut
 {
     private Vector3 applied;
 
+    /// <summary>How far it carries its node from its start to its end, in its parent's units.</summary>
+    public Vector3 Travel => to - from;
+
     protected override void Apply(float t)
     {
         var offset = Vector3.Lerp(from, to, t);

@@ -4,7 +4,7 @@ namespace Torvanel.Game;
 /// Keeps the plates that float over fighters, the children of its node, from lying on one another: the one lowest on the
 /// screen stays where it is pinned, and one that would cover a plate below it is lifted just above that plate. Plates of
 /// another layer, if one is given, are kept clear of as well, where they are; numbers that come and go in a moment may
-/// be kept clear of those alone.
+/// be kept clear of those alone. A plate whose word rises as it shows is measured over the whole of its rise.
 /// </summary>
 public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true) : MyClass
 {
@@ -12,7 +12,7 @@ public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true)
     private const float Spacing = 6;
 
     private readonly Dictionary<SetWorldPosToScreenPos, Vector3> ownOffsets = [];
-    private readonly List<(SetWorldPosToScreenPos Pin, Widget Face)> plates = [];
+    private readonly List<(SetWorldPosToScreenPos Pin, Rect Box)> plates = [];
     private readonly List<Rect> placed = [];
 
     protected override void OnLateUpdate()
@@ -29,7 +29,7 @@ public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true)
 
             pin.AddPos = own;
             pin.SetPosition();
-            plates.Add((pin, face));
+            plates.Add((pin, Reach(face)));
         }
 
         placed.Clear();
@@ -43,9 +43,8 @@ public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true)
             }
         }
 
-        foreach (var (pin, face) in plates.OrderBy(plate => plate.Face.WorldBounds.Min.Y))
+        foreach (var (pin, box) in plates.OrderBy(plate => plate.Box.Min.Y))
         {
-            var box = face.WorldBounds;
             float lift = 0;
             for (int i = 0; i < placed.Count; i++)
             {
@@ -70,5 +69,22 @@ public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true)
 
         foreach (var pin in ownOffsets.Keys.Where(pin => pin.IsDestroyed).ToList())
             ownOffsets.Remove(pin);
+    }
+
+    /// <summary>
+    /// The room a plate takes: its resting box, stretched up by as far as a word that rises inside it will climb. A plate
+    /// that moves as a whole carries its box along, and is measured where it is.
+    /// </summary>
+    private static Rect Reach(Widget face)
+    {
+        var box = face.WorldBounds;
+        float climb = 0;
+        foreach (var inner in face.Node.Children)
+        {
+            if (inner.TryGetBelow<PositionTween>() is { Travel.Y: > 0 } rise && rise.Node.Parent is { } holder)
+                climb = Math.Max(climb, rise.Travel.Y * holder.WorldMatrix.M22);
+        }
+
+        return box with { Height = box.Height + climb };
     }
 }
