@@ -2,6 +2,9 @@ namespace Torvanel.Game;
 
 public sealed partial class PartnerSlot
 {
+    /// <summary>How far the lock notice sits below a locked row's top.</summary>
+    private const float LockTop = 12;
+
     private Node statUI = null!, lvUpUI = null!, addUI = null!, repairUI = null!, komaIconObj = null!, needLvObj = null!;
     private Node LevelUpEffect = null!, LevelUpEffectLabel = null!, MaxLevelObj = null!, AttributeIcon = null!;
     private Node mysteryTop = null!, repairEffect = null!;
@@ -54,7 +57,9 @@ public sealed partial class PartnerSlot
         .Flowing(Flow.Row).Spaced(12).Padded(12).Named(komaCode).Sized(Length.Fill, 150).Holding(
             LevelUpEffect = Plate(Skin.Rounded).Named("LevelUpEffect").Tinted(Palette.Light).Filling().Pinned(Anchor.Centre)
                 .With(new AlphaTween(0.5f, 0, 0.4f)).Hidden(),
+            // Along the row's top, the part that shows first when a list's edge cuts the row.
             needLvObj = Plate(Skin.Rounded, Icon(Icons.Lock, 44), needLvInfo = Value("", TextStyle.Heading).Named("Info"))
-                .Named("NeedLv").Flowing(Flow.Row).Spaced(12).Tinted(Palette.Ink.WithAlpha(0.72f)).Filling()
+                .Named("NeedLv").Flowing(Flow.Row).Aligned(Align.Start).Padded(12, LockTop).Spaced(12)
+                .Tinted(Palette.Ink.WithAlpha(0.72f)).Filling()
                 .Pinned(Anchor.Centre).With(new Touchable()).Hidden());
 }
