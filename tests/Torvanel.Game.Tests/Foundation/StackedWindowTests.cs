@@ -43,6 +43,25 @@ public sealed class StackedWindowTests
         Assert.Equal((ribbons + 1, closeButtons + 1), Chrome(game));
     }
 
+    [Fact]
+    public void A_full_page_gives_its_name_and_close_button_to_a_window_opened_over_it()
+    {
+        var record = Saves.MidGame;
+        record.LastStage = 60;
+        using var game = Play.From(record).WaitForStart().Tap("Hud_Build").Wait(0.5f);
+        Assert.Equal((1, true), (ShownCloseButtons(game), game.Texts().Contains("Spinner")));
+
+        game.Tap("Build_Reboot").WaitFor<RebootUI>().Wait(0.5f);
+        Assert.Equal((1, false), (ShownCloseButtons(game), game.Texts().Contains("Spinner")));
+
+        game.Tap("Close").Wait(0.5f);
+        Assert.False(game.Has<RebootUI>());
+        Assert.Equal((1, true), (ShownCloseButtons(game), game.Texts().Contains("Spinner")));
+    }
+
+    private static int ShownCloseButtons(Play game) => game.Read(() => Scenes.Root.GetAll<FatButton>()
+        .Count(button => button.Node is { Name: "Close", IsActiveInScene: true } node && !IsFaded(node)));
+
     /// <summary>How many windows show a title ribbon and a close button, leaving out a window faded out of sight.</summary>
     private static (int Ribbons, int CloseButtons) Chrome(Play game) => game.Read(() =>
     {

@@ -18,11 +18,18 @@ public sealed partial class KomaBuildUI
     private Node selectKomaBtn = null!, komaChangeBtn = null!, heroBtn = null!, rebootBtn = null!;
     private ClipPlayer attackPointAni = null!;
 
-    protected override Node Layout() =>
-        Wash(Palette.Inset).Named("KomaBuildUI").With(new Touchable(), new BackButtonEvent(DestroyUI)).Holding(
+    protected override Node Layout()
+    {
+        // The name plate is the page's title: like a window's ribbon it gives way to the window opened over the page,
+        // in a holder of its own so that the figure under it stays where it is.
+        var namePlate = NamePlate();
+        var close = CloseButton(DestroyUI).Pinned(Anchor.TopRight, -Margin, -TopUI.Height - Gap);
+        return Wash(Palette.Inset).Named("KomaBuildUI")
+            .With(new Touchable(), new BackButtonEvent(DestroyUI), new WindowChrome(namePlate, close)).Holding(
             Showcase().Pinned(Anchor.Top),
-            Column(NamePlate(), Power()).Spaced(2).Pinned(Anchor.Top, 0, -TopUI.Height - Gap),
-            CloseButton(DestroyUI).Pinned(Anchor.TopRight, -Margin, -TopUI.Height - Gap),
+            Column(Stack(namePlate).Sized(namePlate.WantedWidth, namePlate.WantedHeight), Power()).Spaced(2)
+                .Pinned(Anchor.Top, 0, -TopUI.Height - Gap),
+            close,
             LeftButtons().Pinned(Anchor.TopLeft, Margin, -TopUI.Height - Gap),
             RightButtons().Pinned(Anchor.TopRight, -Margin, -TopUI.Height - TouchSize - 3 * Gap),
             Column(Notices(), Slots(), Stats(), Menu()).Grow().Padded(Margin, 12).Pinned(Anchor.Bottom),
@@ -30,6 +37,7 @@ public sealed partial class KomaBuildUI
             selectEquipPartsIcon = new Sprite(Skin.Outline).Named("Selected").Tinted(Palette.Buy).Sized(150, SlotHeight + 4)
                 .With(new AlphaTween(1, 0.35f, 0.6f)).Hidden(),
             selectKomaUI.Hidden());
+    }
 
     private Sprite NamePlate() =>
         Glass(
