@@ -88,6 +88,11 @@ public sealed partial class RebootUI : MyClass
         user.SaveUserData();
         TitleMgr.showRebootTitle = true;
 
+        // The reset writes the record directly, so the bar is told that the level, its experience and the Bolts went.
+        user.MaxExp = MyUtilty.GetMaxKomaExp(MyUtilty.GetMasterLevel());
+        TopUI.Instance?.ReloadLabel();
+        TopUI.Instance?.ReloadExp();
+
         // The board's icons are the old record's from here on, so nothing may touch them until the title.
         AutoCraftMgr.Intance?.Node.Active = false;
         AutoPartsMerge.Instance?.Node.Active = false;

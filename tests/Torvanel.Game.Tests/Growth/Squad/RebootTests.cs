@@ -26,6 +26,10 @@ public sealed class RebootTests
 
         game.Tap("NormalReboot").Tap("Yes").Frames(2);
         Assert.True(game.Find<RebootUI>().IsRebooting);
+        // While the farewell shows, the bar already reads the new run: level 1, no experience, no Bolts.
+        var bar = game.Read(() => game.Find<TopUI>().Node.GetAll<Label>().Where(label => label.Node.IsActiveInScene)
+            .Select(label => label.Text).ToList());
+        Assert.Equal(["Lv.1", "0.0%", "123,456", "2,000", "0", "240"], bar);
         Assert.False(game.CanTap("Close"));
         Assert.False(AutoCraftMgr.Intance!.Node.IsActiveInScene || AutoPartsMerge.Current.Node.IsActiveInScene);
         game.Back().Wait(1);
