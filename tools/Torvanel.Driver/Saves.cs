@@ -17,10 +17,12 @@ public static partial class Saves
     private static readonly Lazy<string> BeginnerJson = Recipe(_ => { });
 
     private static readonly Lazy<string> MidGameJson = Recipe(record => Advance(record, new Progress(
-        Stage: 24, Level: 25, Tops: 2, PartGroups: 3, Crowns: 5, Heroes: 1, Bosses: 2, Share: 0.15f, Wealth: 1_000)));
+        Stage: 24, Level: 25, Tops: 2, PartGroups: 3, Crowns: 5, Heroes: 1, Bosses: 2, Share: 0.15f, Wealth: 1_000,
+        EarlierRuns: [59])));
 
     private static readonly Lazy<string> LateGameJson = Recipe(record => Advance(record, new Progress(
-        Stage: 153, Level: 120, Tops: 4, PartGroups: 11, Crowns: 15, Heroes: 5, Bosses: 14, Share: 0.6f, Wealth: 50_000)));
+        Stage: 153, Level: 120, Tops: 4, PartGroups: 11, Crowns: 15, Heroes: 5, Bosses: 14, Share: 0.6f, Wealth: 50_000,
+        EarlierRuns: [70, 110, 150, 190, 230])));
 
     /// <summary>Just out of the tutorial, on stage 1.</summary>
     public static MyUserData Beginner => RecordJson.Read(BeginnerJson.Value);
@@ -66,7 +68,7 @@ public static partial class Saves
         record.Exp = MyUtilty.GetMaxKomaExp(progress.Level) / 3;
         record.Money = (long)progress.Wealth * progress.Level * 4;
         record.Cash_A = record.Cash_B = progress.Wealth;
-        record.Cash_C = record.Cash_D = progress.Wealth / 5;
+        record.Cash_C = progress.Wealth / 5;
         record.EventList.AddRange(FlagsOfAVeteran);
         record.MakePartsCount = progress.Stage * 4;
         record.BP = progress.Stage * 8;
@@ -86,9 +88,8 @@ public static partial class Saves
         FormSquad(record, progress);
         HireHeroes(record, progress);
 
-        // Hero Stars come only from reboots. A reboot bought with Gems leaves the count of reboots where it was, which
-        // keeps every price that grows with that count as it is for these players.
-        if (progress.Heroes > 0)
+        // Heroes join after the first reboot.
+        if (progress.EarlierRuns.Length > 0)
             record.EventList.AddRange("First_Reboot", "GetHardCoreMode_01");
         record.BattleBossDataList = [.. Rows("BattleBoss_DB", "BattleBoss_").Take(progress.Bosses)
             .Select(code => new MyBattleBossData { bossCode = code, attribute = MyUtilty.GetRandomAttribute() })];
@@ -139,7 +140,11 @@ public static partial class Saves
     private static int ShareOf(string table, string id, string column, Progress progress) =>
         (int)MathF.Ceiling(CSVReader.GetValue(table, id, column).GetInt() * progress.Share);
 
-    /// <summary>How far a player has come. The share is of the top level of every upgrade, part and hero.</summary>
+    /// <summary>
+    /// How far a player has come. The share is of the top level of every upgrade, part and hero; the earlier runs are the
+    /// best stage of each run that a reboot ended.
+    /// </summary>
     private sealed record Progress(
-        int Stage, int Level, int Tops, int PartGroups, int Crowns, int Heroes, int Bosses, float Share, int Wealth);
+        int Stage, int Level, int Tops, int PartGroups, int Crowns, int Heroes, int Bosses, float Share, int Wealth,
+        int[] EarlierRuns);
 }

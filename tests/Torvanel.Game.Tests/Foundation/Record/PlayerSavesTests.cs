@@ -14,7 +14,8 @@ public sealed class PlayerSavesTests
         var matches = record.PvpResultData;
 
         Assert.Equal(record.Money, counters.AddMoneyValue - counters.SubMoneyValue);
-        Assert.InRange(counters.StageClearCount, record.LastStage, long.MaxValue);
+        // Each reboot asked for its run to reach at least the first goal, stage 40 + 10 x 0, and this run started at 1.
+        Assert.InRange(counters.StageClearCount, record.LastStage + 40 * counters.RebootCount, long.MaxValue);
         Assert.InRange(counters.MakePartsCount, record.MakePartsCount, long.MaxValue);
         Assert.InRange(counters.MergeCount, 0, Math.Max(counters.MakePartsCount - record.CurrentPartsList.Count, 0));
         Assert.InRange(counters.BattleBossWinCount, 0, counters.BattleBossCount);
