@@ -14,6 +14,7 @@ public sealed partial class PartsMergeUI
     private Node partsDeleteIcon = null!;
     private Node alert_A = null!;
     private Node whatBoxGetBtn = null!;
+    private Sprite bonusDot = null!;
     private Node whatBoxGetEffect = null!;
     private Label currentPartsCountLabel = null!;
     private Label newPartsCostLabel = null!;
@@ -106,7 +107,8 @@ public sealed partial class PartsMergeUI
                 whatBoxProgress = Bar(Palette.Dark, 30, whatBoxTimeLabel = Value("", TextStyle.Small with { Size = 18 })))
             .Spaced(2).Grow(),
             whatBoxGetBtn = new Sprite(Skin.Outline).Named("BonusBox").Tinted(Palette.Buy).Filling().Pinned(Anchor.Centre)
-                .OnTap(TouchBonusWhatBoxBtn).Holding(Icon(Icons.Ad, 36).Pinned(Anchor.TopRight, -28, -4), RedDot()).Hidden(),
+                .OnTap(TouchBonusWhatBoxBtn).Holding(Icon(Icons.Ad, 36).Pinned(Anchor.TopRight, -28, -4), RedDot().As(out bonusDot))
+                .Hidden(),
             whatBoxGetEffect = BoardEffects.TileFlash())
         .Named("Bonus").Flowing(Flow.Row).Padded(12, 4).High(Length.Fill);
 }

@@ -96,17 +96,24 @@ public sealed partial class PartsMergeUI
         passiveEffectOn = false;
     }
 
+    /// <summary>The full-board notice lies over the bonus box, whose red mark would otherwise peek out beside it.</summary>
+    private bool FullNoticeShown
+    {
+        get => alert_A.Active;
+        set => (alert_A.Active, bonusDot.Node.Active) = (value, !value);
+    }
+
     private IEnumerator<Wait> IE_ShowAlert_A()
     {
         if (alert_A_check)
             yield break;
 
-        alert_A_check = alert_A.Active = true;
+        alert_A_check = FullNoticeShown = true;
         MyAudioMgr.Play("ALERT_02");
         alert_A.KillTweens();
         alert_A.LocalPosition = Vector3.Zero;
         alert_A.ShakePosition(1, strength: 10, vibrato: 50);
         yield return Wait.Seconds(FullNoticeSeconds);
-        alert_A_check = alert_A.Active = false;
+        alert_A_check = FullNoticeShown = false;
     }
 }

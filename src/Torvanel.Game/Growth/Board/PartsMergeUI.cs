@@ -41,7 +41,7 @@ public sealed partial class PartsMergeUI : MyClass
         uiOn = backButtonEventObj.Active = true;
         MyAudioMgr.Play("OPEN_UI");
         firstMakePartsObj.Active = !MyUtilty.CheckEventCode(FirstMakeFlag);
-        alert_A.Active = false;
+        FullNoticeShown = false;
         Node.BringToFront();
         (ui.LocalPosition, ui.Alpha) = (Vector3.Zero, 1);
         ui.Get<WindowChrome>().InSight = true;
@@ -123,7 +123,7 @@ public sealed partial class PartsMergeUI : MyClass
 
         MyUtilty.AddEventCode("ShowItemShopUI");
         TouchItemShopUI();
-        alert_A.Active = false;
+        FullNoticeShown = false;
     }
 
     public void TouchItemShopUI() => OpenWindow(UpgradePanels.ItemShop);
