@@ -18,13 +18,21 @@ public abstract class FloatingLabel : MyClass
 
     private static readonly Vector3 OverTop = new(-40, 128, 0);
 
+    /// <summary>A label fainter than this hides nothing, and others may pass over it.</summary>
+    private const float SeenAlpha = 0.3f;
+
+    /// <summary>The labels in the air, oldest first, and the frame in which they were last laid out.</summary>
     private static readonly PerGame<List<FloatingLabel>> Shown = new(() => []);
+    private static readonly PerGame<long> LaidOutFrame = new(() => -1);
 
     private readonly RigidBody body = new() { IsKinematic = true, IsSmooth = true };
     private MyKomaUnit? myKomaUnit;
     private Node clear = null!;
     private float leaving = 1;
     private bool isLeaving;
+
+    /// <summary>How far the label has risen, in canvas units, to stay off the labels that came after it.</summary>
+    private float apart;
 
     protected SetWorldPosToScreenPos Pin { get; } = new();
 
@@ -54,7 +62,7 @@ public abstract class FloatingLabel : MyClass
         if (top is { IsSubTop: true })
             Node.Scaled(SubTopScale);
 
-        (leaving, isLeaving) = (1, false);
+        (leaving, isLeaving, apart) = (1, false, 0);
         var shown = Shown.Value;
         shown.Remove(this);
         var alike = shown.FindAll(label => !label.isLeaving && label.myKomaUnit == top && label.GetType() == GetType());
@@ -72,19 +80,54 @@ public abstract class FloatingLabel : MyClass
             Node.Alpha = Math.Min(Node.Alpha, leaving);
         }
 
-        if (MainSceneUI.Instance is not { } hud)
+        if (MainSceneUI.Instance is not { } hud || LaidOutFrame.Value == Time.Frame)
             return;
 
-        // A label that follows its top is placed first, so that it is kept clear where it is drawn.
-        if (Pin is { autoSetPosition: true, Target: { IsDestroyed: false } })
-            Pin.SetPosition();
+        LaidOutFrame.Value = Time.Frame;
+        LayOut(hud, Shown.Value);
+    }
 
-        clear.LocalPosition = Vector3.Zero;
+    /// <summary>
+    /// Places every label, newest first: each rises just clear of those placed before it, and is kept clear of the controls
+    /// around the fight. One that has to rise and finds no room below the controls above the fight leaves, so that a fast
+    /// fight shows what it dealt last instead of a pile. A label only ever rises, so that none jumps back when the one below it goes.
+    /// </summary>
+    private static void LayOut(MainSceneUI hud, List<FloatingLabel> labels)
+    {
         var canvas = hud.Node;
-        var at = canvas.ToLocal(clear.Position).XY();
-        var moved = hud.KeepClearOfControls(at, HalfSize * Node.LocalScale.X);
-        if (moved != at)
-            clear.Position = canvas.ToWorld(new Vector3(moved - at, 0)) - canvas.ToWorld(Vector3.Zero) + clear.Position;
+        List<Rect> taken = [];
+        for (int i = labels.Count - 1; i >= 0; i--)
+        {
+            var label = labels[i];
+            if (!label.Node.IsActiveInScene)
+                continue;
+
+            // A label that follows its top is placed first, so that it is kept clear where it is drawn.
+            if (label.Pin is { autoSetPosition: true, Target: { IsDestroyed: false } })
+                label.Pin.SetPosition();
+
+            var clear = label.clear;
+            clear.LocalPosition = Vector3.Zero;
+            var half = HalfSize * label.Node.LocalScale.X;
+            var at = canvas.ToLocal(clear.Position).XY();
+            bool isSeen = !label.isLeaving && label.Node.Alpha > SeenAlpha;
+            var wanted = at + new Vector2(0, label.apart);
+            var moved = hud.KeepClearOfControls(wanted, half);
+            if (isSeen && FloatingSpacing.Lift(Rect.Between(moved - half, moved + half), taken) is > 0 and var lift)
+            {
+                label.apart += lift;
+                wanted.Y += lift;
+                moved = hud.KeepClearOfControls(wanted, half);
+            }
+
+            if (moved != at)
+                clear.Position = canvas.ToWorld(new Vector3(moved - at, 0)) - canvas.ToWorld(Vector3.Zero) + clear.Position;
+
+            if (isSeen && label.apart > 0 && moved.Y < wanted.Y)
+                label.isLeaving = true;
+            else if (isSeen)
+                taken.Add(Rect.Between(moved - half, moved + half));
+        }
     }
 
     protected override void OnDisable()
