@@ -3,7 +3,7 @@ namespace Torvanel.Game.Tests;
 public sealed class StageClearTests
 {
     /// <summary>A lone strong top on stage 7, whose quota is a single kill.</summary>
-    private static Play OnStage7(int lastStage, Action<MyUserData>? change = null)
+    private static Play OnStage7(int lastStage, Action<MyUserData>? change = null, ulong seed = 1)
     {
         var record = Saves.MidGame;
         record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
@@ -14,7 +14,26 @@ public sealed class StageClearTests
             .Cell("Stage_DB", "Config", "StageClear_Reward_Cash_B", 11)
             .Cell("Stage_DB", "Config", "NewStageClear_Reward_Cash_A", 7)
             .Cell("Chest_DB", "Chest_Silver_01", "Value", 1234).Cell("Config_DB", "Config_01", "RePlay_Count", 1);
-        return Play.From(record, options: tables.Options);
+        return Play.From(record, options: tables.Options with { Seed = seed });
+    }
+
+    /// <summary>A second to see the chest come in, move the pointer onto it and click.</summary>
+    private const float ReactionSeconds = 1;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_player_who_reacts_as_the_chest_comes_into_sight_takes_it_wherever_it_stands(ulong seed)
+    {
+        using var game = OnStage7(lastStage: 20, seed: seed);
+        var chest = game.FightUntil(game.Has<MyChest>).Find<MyChest>().Node;
+        game.WaitUntil(() => SimpleScript.GetViewportPosition(chest).X < 0.9f).Wait(ReactionSeconds);
+
+        Assert.InRange(game.Read(() => SimpleScript.GetViewportPosition(chest).X), 0.1f, 0.9f);
+        game.TapOn(chest).Frames(2);
+        Assert.NotEmpty(game.Read(() => MainSceneMgr.Current.getChestType));
     }
 
     [Theory]

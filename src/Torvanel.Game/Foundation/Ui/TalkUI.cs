@@ -11,8 +11,11 @@ public sealed class TalkUI : MyClass
     public static TextStyle Lettering => new(26, Palette.Panel);
 
     /// <summary>A white bubble whose tail points down, a little left of its middle.</summary>
-    public static Widget Bubble(params IEnumerable<SceneObject?> content) => Stack(
-        new Sprite(Skin.Rounded).Sized(36).Pinned(Anchor.Bottom, -30, -12).Turned(0, 0, 45),
+    public static Widget Bubble(params IEnumerable<SceneObject?> content) => Bubble(Anchor.Bottom, content);
+
+    /// <summary>A white bubble whose tail points out of that side, up or down, a little left of its middle.</summary>
+    public static Widget Bubble(Anchor tail, params IEnumerable<SceneObject?> content) => Stack(
+        new Sprite(Skin.Rounded).Sized(36).Pinned(tail, -30, tail == Anchor.Top ? 12 : -12).Turned(0, 0, 45),
         Plate(Skin.Rounded, content).Flowing(Flow.Row).Padded(20, 12)).Named("Bubble");
 
     public void SetTarget(Node sender) => worldToScr.SetTarget(sender);

@@ -11,8 +11,15 @@ public sealed class MyChest(string chestType, ChestModel model) : Component
 
     private static readonly Vector3 OverTheTop = new(0, 4.6f, 0);
 
+    /// <summary>Over the lid, clear of its rays.</summary>
+    private static readonly Vector3 OverTheLid = new(0, 7.5f, 0);
+
     private Node chestObj = null!;
     private Node getEffectObj = null!;
+    private Node pointer = null!;
+
+    /// <summary>Marks the chest for a player who is told to tap it. It goes with the closed chest.</summary>
+    public void PointOut() => pointer.Active = true;
 
     public void GetItem()
     {
@@ -36,7 +43,12 @@ public sealed class MyChest(string chestType, ChestModel model) : Component
                     model.Closed().With(new PositionTween(Vector3.Zero, Vector3.UnitY * 1.1f, 0.28f)
                     {
                         Repeat = Repeat.PingPong, Ease = Ease.OutQuad,
-                    })),
+                    }),
+                    pointer = new Node("Pointer", Kit.Icon(Icons.ArrowDown, 72).Tinted(Palette.Gold))
+                        .Scaled(MapCountUI.PixelSize * 1.6f)
+                        .With(new CameraFacing { reverseFace = true })
+                        .With(new PositionTween(OverTheLid, OverTheLid + Vector3.UnitY * 1.2f, 0.3f) { Repeat = Repeat.PingPong, Ease = Ease.OutQuad })
+                        .Hidden()),
                 getEffectObj = new Node("GetEffect",
                     model.Open(),
                     new Node("Spill",

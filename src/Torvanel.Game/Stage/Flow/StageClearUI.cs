@@ -86,9 +86,10 @@ public sealed partial class StageClearUI : MyClass
     private void MakeChest()
     {
         var top = Stage.myKomaList[0].Node;
-        SimpleScript.MakeObjectWithParent("Unit/RandomChest", top.Position + Vector3.UnitX * Rng.Game.Range(70, 90));
+        var chest = SimpleScript.MakeObjectWithParent("Unit/RandomChest", top.Position + Vector3.UnitX * Rng.Game.Range(70, 90));
         if (UserMgr.Record.CurrentStage <= LastStageWithChestHint && UserMgr.Record.BuffList.Buff_08 == 0)
         {
+            chest.Get<RandomChest>().PointOut();
             var hint = Stage.UIPool_3D.Spawn("UI/ChestInfo_01");
             hint.Get<AutoTargetPosition>().SetTarget(top);
             After(Wait.Until(() => ui.Active || Stage.getChestType != ""), hint.ReturnToPool);
