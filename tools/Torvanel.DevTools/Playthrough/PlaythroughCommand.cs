@@ -107,6 +107,10 @@ public static class PlaythroughCommand
             bestStage = pacing.BestStage,
             medianStageSec = stageSeconds.Count == 0 ? (double?)null : Math.Round(stageSeconds[stageSeconds.Count / 2]),
             lossesBeforeReboot = player.LossesBeforeReboot,
+            chestsMet = player.Chests.Met,
+            chestsTaken = player.Chests.Taken,
+            chestsOpenedByBuff = player.Chests.Opened,
+            clears = player.Clears,
             idleCurrencies = pacing.IdleCurrencies.ToArray(),
             matchesWon = matches.Won,
             matchesLost = matches.Lost,
@@ -137,6 +141,7 @@ public static class PlaythroughCommand
             Second run to the same stage:      {(figures.secondRunRatio is { } ratio ? $"{ratio:P0} of the first" : "not reached")}   (at most 70 %)
             A stage cleared for the first time: {Seconds(figures.medianStageSec)} at the median   (30 to 90 s)
             Stages lost before the reboot:     {figures.lossesBeforeReboot}   (now and then)
+            Chests taken a second after sight: {figures.chestsTaken} of {figures.chestsMet}; {figures.chestsOpenedByBuff} opened by the buff, of {figures.clears} clears
             Stadium matches:                   {matches.Won} won, {matches.Lost} lost, {matches.Drawn} drawn
             Windows closed:                    {figures.offersMet} offers, {figures.tipsMet} tips, {figures.adsMet} advertisements, {figures.notEnoughMet} not-enough
             Advertising bonus on Gold:         {(goldBonus > 0 ? "taken" : "turned down")}

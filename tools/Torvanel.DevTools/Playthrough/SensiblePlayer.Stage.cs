@@ -6,6 +6,9 @@ public sealed partial class SensiblePlayer
     private const int LossesBeforeStepBack = 3;
     private const double MinutesBetweenBosses = 8;
 
+    /// <summary>From the chest coming well into sight to the click on it: a second to notice, reach and click.</summary>
+    private const double ChestReactionSeconds = 1;
+
     private MainSceneMgr? shoppedIn;
     private GameOverUI? lossSeen;
     private int lossStage, losses;
@@ -17,9 +20,18 @@ public sealed partial class SensiblePlayer
     private double stageStartedAt;
     private int clearedBeforeTheStage;
     private readonly List<double> firstClearSeconds = [];
+    private MyChest? chestSeen;
+    private double chestSeenAt;
 
     /// <summary>Stages lost before the first reboot.</summary>
     public int LossesBeforeReboot { get; private set; }
+
+    /// <summary>Chests that came into sight after a clear, those of them that the click took, and the clears whose chest the
+    /// chest buff opened by itself.</summary>
+    public (int Met, int Taken, int Opened) Chests { get; private set; }
+
+    /// <summary>Stage clears seen, first or not.</summary>
+    public int Clears { get; private set; }
 
     /// <summary>How long each stage took that was cleared for the first time, from its start to its clear, in seconds.</summary>
     public IReadOnlyList<double> FirstClearSeconds => firstClearSeconds;
@@ -30,6 +42,9 @@ public sealed partial class SensiblePlayer
             return;
 
         TimeTheStage();
+        if (WatchForTheChest())
+            return;
+
         if (game.TryFind<GameOverUI>() is { } lost && lost != lossSeen)
         {
             lossSeen = lost;
@@ -78,13 +93,39 @@ public sealed partial class SensiblePlayer
             return;
         }
 
-        if (game.TryFind<MyChest>() is { } chest && game.Read(() => SimpleScript.GetViewportPosition(chest.Node).X < 0.7f))
+        game.TapField().Frames(FramesBetweenTaps);
+    }
+
+    /// <summary>
+    /// After a clear, watches for the chest instead of doing anything else, and clicks it a human's moment after it comes well
+    /// into sight, if it is still there. Done once it is taken or has gone past.
+    /// </summary>
+    private bool WatchForTheChest()
+    {
+        if (game.TryFind<MyChest>() is not { } chest || game.Record.BuffList.Buff_08 > 0
+            || game.Read(() => MainSceneMgr.Instance?.getChestType is { Length: > 0 }))
+            return false;
+
+        float x = game.Read(() => SimpleScript.GetViewportPosition(chest.Node).X);
+        if (x < 0)
+            return false;
+
+        if (chest != chestSeen && x is > 0.1f and < 0.9f)
         {
-            game.TapOn(chest.Node).Frames(2);
-            return;
+            (chestSeen, chestSeenAt) = (chest, game.SecondsPlayed);
+            Chests = Chests with { Met = Chests.Met + 1 };
         }
 
-        game.TapField().Frames(FramesBetweenTaps);
+        if (chest != chestSeen || game.SecondsPlayed - chestSeenAt < ChestReactionSeconds)
+        {
+            game.Frames(1);
+            return true;
+        }
+
+        game.TapOn(chest.Node).Frames(2);
+        if (game.Read(() => MainSceneMgr.Instance?.getChestType is { Length: > 0 }))
+            Chests = Chests with { Taken = Chests.Taken + 1 };
+        return true;
     }
 
     /// <summary>Notes when each stage began and how long a first clear took.</summary>
@@ -97,6 +138,9 @@ public sealed partial class SensiblePlayer
         if (game.TryFind<StageClearUI>() is { } clear && clear != clearSeen)
         {
             clearSeen = clear;
+            Clears++;
+            if (game.Record.BuffList.Buff_08 > 0)
+                Chests = Chests with { Opened = Chests.Opened + 1 };
             if (game.Record.CurrentStage > clearedBeforeTheStage && game.Read(() => MainSceneMgr.StageType) == MyStageType.Stage)
                 firstClearSeconds.Add(game.SecondsPlayed - stageStartedAt);
         }
