@@ -87,11 +87,11 @@ public sealed partial class MainSceneUI
 
     private IEnumerable<SceneObject> LeftButtons() =>
     [
-        // Stages, bosses, quests and buffs.
+        // Stages, quests, buffs and bosses: in the order that they open, so that the locks read down as a road.
         HudButtons.Side("Hud_Stages", Icons.Stage, ShowSelectStageUI).With(Unlocks.AfterTutorial()),
-        HudButtons.Side("Hud_Bosses", Icons.Boss, ShowSelectBattleBossUI).With(Unlocks.Bosses()),
         HudButtons.Side("Hud_Quests", Icons.Quest, ShowQuestUI).With(Unlocks.Quests()).Holding(new ContentsAlert(ContentsAlert.Quest)),
         LockedInSuperMode(HudButtons.Side("Hud_Buffs", Icons.BuffShop, ShowBuffShopUI).With(Unlocks.Buffs())),
+        HudButtons.Side("Hud_Bosses", Icons.Boss, ShowSelectBattleBossUI).With(Unlocks.Bosses()),
     ];
 
     private IEnumerable<SceneObject> RightButtons() =>
