@@ -9,6 +9,7 @@ public sealed class FreeCashUI : MyClass
     private Sprite backSprite = null!;
     private Node redDotObj = null!;
     private Label timeLabel = null!;
+    private Node waitIcon = null!;
     private Sprite iconSprite = null!;
 
     /// <summary>The wait is over, as this view last saw it.</summary>
@@ -51,12 +52,15 @@ public sealed class FreeCashUI : MyClass
     protected override Node Layout() =>
         HudButtons.Round("FreeCash", iconSprite = Icon(FreeCash.Row, 50).At(0, 4), TouchIcon).Holding(
             backSprite = new Sprite(HudSkin.Ring) { FillMode = FillMode.Clockwise }.Tinted(Palette.Gem).Filling(),
-            HudButtons.Caption(timeLabel = Value("", TextStyle.Small with { Size = 19, Outline = 3 })),
+            // A clock before the seconds, so that they read as a wait and not as a count of Gems.
+            Row(waitIcon = Icon(Icons.Clock, 20).Tinted(Color.White).Node,
+                    timeLabel = Value("", TextStyle.Small with { Size = 19, Outline = 3 }))
+                .Spaced(3).Pinned(Anchor.Bottom, 0, -8),
             redDotObj = RedDot().Hidden());
 
     private IEnumerator<Wait> IE_Wait()
     {
-        (redDotObj.Active, isDone) = (false, false);
+        (redDotObj.Active, isDone, waitIcon.Active) = (false, false, true);
         int max = FreeCash.WaitSeconds;
         while (FreeCash.Waited < max)
         {
@@ -68,6 +72,7 @@ public sealed class FreeCashUI : MyClass
 
         (backSprite.Fill, iconSprite.Node.Alpha) = (1, 1);
         timeLabel.Text = MyUtilty.GetLocalizeTextWithKey("Shop_Free");
+        waitIcon.Active = false;
         (isDone, redDotObj.Active) = (true, true);
     }
 }
