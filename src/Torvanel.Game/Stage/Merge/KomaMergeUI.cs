@@ -122,15 +122,17 @@ public sealed partial class KomaMergeUI : MyClass
 
     private IEnumerator<Wait> AutoEndUI()
     {
-        float left = 3 + Rng.Game.Range(0, 2);
+        float left = 3 + Rng.Game.Range(0, 2), limit = left;
         while (left > 0)
         {
             komaMachineMgr.SetCount($"{left * 10:00}");
+            komaMachineMgr.SetTimeLeft(left / limit);
             yield return Wait.Frame;
             left -= Time.RealDelta;
         }
 
         komaMachineMgr.SetCount("00");
+        komaMachineMgr.SetTimeLeft(0);
         foreach (var top in Stage.myKomaList.Skip(1).Where(top => !top.isDie))
             SendAway(top);
 

@@ -3,6 +3,7 @@ namespace Torvanel.Game;
 public sealed partial class MergeMachineMgr
 {
     private const float KeySize = 150;
+    private const float CountRing = 120;
 
     private readonly FatButton[] keys = new FatButton[Keys];
     private readonly List<Label>[] numbers = [.. Enumerable.Range(0, Keys).Select(_ => new List<Label>())];
@@ -14,6 +15,7 @@ public sealed partial class MergeMachineMgr
     private Node effectObj = null!;
     private Label countLabel = null!, hintLabel = null!;
     private ProgressBar progress = null!;
+    private Sprite timeRing = null!;
 
     /// <summary>Handed the position of the key that was pressed.</summary>
     public Action<int> OnKey { get; set; } = _ => { };
@@ -22,8 +24,11 @@ public sealed partial class MergeMachineMgr
             shaker = Stack(
                 body = Plate(Skin.Panel,
                         Space(36),
-                        Row(Icon(Icons.Clock, 44), countLabel = Value("", TextStyle.Banner with { Size = 64 }).Named("Count"))
-                            .Spaced(8),
+                        // A ring that empties with the count, which is in tenths: a clock beside it read as seconds.
+                        Stack(
+                            new Sprite(HudSkin.Ring).Tinted(Palette.Ink.WithAlpha(0.5f)).Sized(CountRing),
+                            timeRing = new Sprite(HudSkin.Ring) { FillMode = FillMode.Clockwise }.Tinted(Palette.Light).Sized(CountRing),
+                            countLabel = Value("", TextStyle.Banner with { Size = 56 }).Named("Count")),
                         (progress = Bar(Palette.Buy, 30)).Node.Named("Progress"),
                         QTEObj = Grid(2, Enumerable.Range(0, Keys).Select(Slot)).Named("QTE").Spaced(16).Hidden(),
                         hintLabel = Paragraph("Merge_Hint", TextStyle.Body))

@@ -76,6 +76,9 @@ public sealed partial class MergeMachineMgr : MyClass
 
     public void SetCount(string text) => countLabel.Text = text;
 
+    /// <summary>How much of the time is left, from 1 to 0.</summary>
+    public void SetTimeLeft(float share) => timeRing.Fill = Math.Clamp(share, 0, 1);
+
     /// <summary>Says that autopilot presses the keys, in place of asking the player to.</summary>
     public void SetAutoHint() => hintLabel.Text = MyUtilty.GetLocalizeTextWithKey("Merge_HintAuto");
 
