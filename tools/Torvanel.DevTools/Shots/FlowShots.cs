@@ -80,7 +80,10 @@ public static class FlowShots
         game.Back().Tap("GameOver_Retry").WaitForNextStage().Wait(2.4f);
         studio.Save("loss-3-rematch");
 
-        using var fight = Play.AgainstBattleBoss("BattleBoss_07", Saves.Beginner, studio.Options);
+        // The first boss that is too strong for the squad of the middle of the game, which has beaten the three before it.
+        var challenger = Saves.MidGame;
+        challenger.BattleBossDataList.Add(new MyBattleBossData { bossCode = "BattleBoss_03" });
+        using var fight = Play.AgainstBattleBoss("BattleBoss_04", challenger, studio.Options);
         fight.FightUntil(fight.Has<GameOverUI>).Wait(3.2f);
         studio.Save("loss-4-battle-boss");
     }

@@ -58,11 +58,11 @@ public static class StageShots
         var record = Saves.LateGame;
         record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
         record.CurrentBattleBossCode = "BattleBoss_05";
+        // Raised by many wins, so that its health lasts through a super mode and the burn-out after it.
+        record.BattleBossDataList.Find(boss => boss.bossCode == "BattleBoss_05")!.level = 35;
         using var game = Play.With(record, studio.Options);
         MainSceneMgr.StageType = MyStageType.BattleBoss;
         game.Load("MainScene").WaitForStart().Wait(1);
-        if (MainSceneMgr.Current.mainMonsterMaker.bossUnit is { } boss)
-            boss.myUnitData.statData.HP = boss.myUnitData.statData.MaxHP = long.MaxValue / 4;
         MainSceneUI.Current.ShowHeroAttackUI();
         game.SpinUpTo(SpinPowerBtn.superModeLevel).Wait(0.6f).TapPerfect().Wait(0.25f);
         studio.Save("battle-boss-super-perfect");
