@@ -42,6 +42,9 @@ public sealed partial class SpinPowerBtn
         if (burnOutUI.Parent != burnOutPlace)
             burnOutUI.SetParent(burnOutPlace);
 
+        // Away from the gauge, it still hides with it while the spin is held.
+        burnOutUI.Alpha = UI.Alpha;
+
         float share = IsInASuperMode ? currentSuperModeTime / maxSuperModeTime : currentSpinPower / maxSpinPower;
         spinPowerProgress.Value = float.Lerp(spinPowerProgress.Value, share, BarGlide);
         sparkEffectUI.At((spinPowerProgress.Value - 0.5f) * BarWidth, 0);
