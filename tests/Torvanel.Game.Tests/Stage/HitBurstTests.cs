@@ -12,17 +12,22 @@ public sealed class HitBurstTests
     private static readonly string[] Kinds = ["AttackEffect_", "Hit_Effect_", "AttributeAttackEffect_"];
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void At_full_speed_with_four_tops_a_top_rides_with_one_burst_of_a_kind_and_stays_in_sight(bool isSuper)
+    [InlineData(4, false)]
+    [InlineData(4, true)]
+    [InlineData(1, true)]
+    public void At_full_speed_a_top_rides_with_one_burst_of_a_kind_and_stays_in_sight(int tops, bool isSuper)
     {
-        using var game = Play.From(Squad(4, stage: 135)).RunningAt(MyKomaUnit.SuperSpeedLevel);
+        using var game = Play.From(Squad(tops, stage: 135)).RunningAt(MyKomaUnit.SuperSpeedLevel);
         foreach (var top in Stage.myKomaList)
         {
             top.Unbreakable();
             if (isSuper)
                 top.StartSuperMode(0);
         }
+
+        // The camera closes in on a lone top in super mode, which makes its bursts loom larger.
+        if (isSuper)
+            MainSceneUI.Current.SuperModeZoomInCam();
 
         var covered = new Dictionary<MyKomaUnit, int>();
         int longestCover = 0, mostOfAKind = 0, framesWithBursts = 0;
