@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Torvanel.Desktop;
 
 /// <summary>
-/// Draws the running game with OpenGL 3.3: screen cameras, the canvas, cameras with textures, then edge smoothing and
-/// screen effects as the scene and the canvas are joined. The screen's scene is drawn without multisampling, which costs
-/// a software renderer more than all else.
+/// Draws the running game with OpenGL 3.3: screen cameras, then edge smoothing and screen effects as the scene goes into
+/// the picture, the canvas over it, and cameras with textures. The screen's scene is drawn without multisampling, which
+/// costs a software renderer more than all else.
 /// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
@@ -26,7 +26,6 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly List<Surface> textures = [];
     private Surface frame;
     private Surface scene;
-    private Surface canvas;
     private Surface? window;
 
     public GameRenderer(GL gl)
@@ -37,7 +36,7 @@ public sealed unsafe class GameRenderer : IGraphics
         painters = new Painters(gl);
         (cameraPass, canvasPass) = (new CameraPass(gl, painters), new CanvasPass(gl, painters));
         (smoothing, splitting, noVertices) = (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "SPLIT"), gl.GenVertexArray());
-        (frame, scene, canvas) = Layers(Screen.Width, Screen.Height);
+        (frame, scene) = Layers(Screen.Width, Screen.Height);
     }
 
     /// <summary>Sets the size of the picture in pixels.</summary>
@@ -49,12 +48,11 @@ public sealed unsafe class GameRenderer : IGraphics
         ReleaseSceneImages();
         frame.Dispose();
         scene.Dispose();
-        canvas.Dispose();
-        (frame, scene, canvas) = Layers(width, height);
+        (frame, scene) = Layers(width, height);
     }
 
-    private (Surface Frame, Surface Scene, Surface Canvas) Layers(int width, int height) =>
-        (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true), new Surface(gl, width, height));
+    private (Surface Frame, Surface Scene) Layers(int width, int height) =>
+        (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true));
 
     /// <summary>Draws the picture into a texture of its own, where <see cref="CapturePng"/> reads it.</summary>
     public void Draw() => Draw(frame);
@@ -73,9 +71,9 @@ public sealed unsafe class GameRenderer : IGraphics
     }
 
     /// <summary>
-    /// The scene and the canvas go into layers of their own, and one pass joins them in the picture. A software renderer
-    /// shades a layer while the next is being handed to it, and never waits for a texture of a camera: those are drawn
-    /// last and shown from the next frame on.
+    /// The scene goes into a layer of its own, which one pass smooths into the picture, and the canvas is drawn over that.
+    /// A software renderer smooths the picture while the canvas is being handed to it, and never waits for a texture of a
+    /// camera: those are drawn last and shown from the next frame on.
     /// </summary>
     private void Draw(Surface target)
     {
@@ -92,8 +90,11 @@ public sealed unsafe class GameRenderer : IGraphics
         }
 
         var (gray, aberration) = DrawScreenCameras();
-        canvas.Clear(Color.Clear);
-        canvasPass.Draw(canvas);
+        DrawScene(target, gray, aberration);
+
+        // The canvas is drawn straight over the picture, where it covers anything, while the picture is being smoothed.
+        gl.Flush();
+        canvasPass.Draw(target);
         textures.Clear();
         foreach (var camera in textureCameras)
         {
@@ -101,7 +102,6 @@ public sealed unsafe class GameRenderer : IGraphics
                 textures.Add(DrawTexture(camera));
         }
 
-        DrawLayers(target, gray, aberration);
         foreach (var drawn in textures)
             drawn.Show();
     }
@@ -140,6 +140,7 @@ public sealed unsafe class GameRenderer : IGraphics
         Draw();
         Draw();
         using var upsideDown = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        frame.Bind(); // the cameras with textures drew last
         gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
         using var picture = new SKBitmap(frame.Width, frame.Height, isOpaque: true);
         using var canvas = new SKCanvas(picture);
@@ -193,8 +194,8 @@ public sealed unsafe class GameRenderer : IGraphics
         return (gray, aberration);
     }
 
-    /// <summary>The canvas over the scene, which has split colours or else smoothed edges, and greyscale.</summary>
-    private void DrawLayers(Surface target, float gray, float aberration)
+    /// <summary>The scene into the picture, with split colours or else smoothed edges, and greyscale.</summary>
+    private void DrawScene(Surface target, float gray, float aberration)
     {
         target.Bind();
         var post = aberration > 0 ? splitting : smoothing;
@@ -202,12 +203,8 @@ public sealed unsafe class GameRenderer : IGraphics
         post.Set("gray", gray);
         post.Set("aberration", aberration);
         post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
-        post.Set("canvas", 1);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, canvas.Texture);
-        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);

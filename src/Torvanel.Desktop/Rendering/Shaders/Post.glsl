@@ -1,5 +1,5 @@
 // From the drawn scene to the picture: stepped edges smoothed along their slope, or else colours that split towards the
-// edges; then greyscale; and the canvas over it all.
+// edges; then greyscale. The canvas is drawn over it afterwards.
 
 PASSED vec2 uv;
 
@@ -11,7 +11,6 @@ void main()
 }
 #else
 uniform sampler2D image;
-uniform sampler2D canvas; // premultiplied
 uniform vec2 texel;
 uniform float gray;
 uniform float aberration;
@@ -54,7 +53,6 @@ void main()
 #else
     vec3 color = smoothed();
 #endif
-    vec4 over = texelFetch(canvas, ivec2(uv * vec2(textureSize(canvas, 0))), 0);
-    result = vec4(over.rgb + mix(color, vec3(luminance(color)), gray) * (1.0 - over.a), 1.0);
+    result = vec4(mix(color, vec3(luminance(color)), gray), 1.0);
 }
 #endif
