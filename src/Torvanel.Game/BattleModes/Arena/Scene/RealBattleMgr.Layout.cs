@@ -64,6 +64,26 @@ public sealed partial class RealBattleMgr
                 new AlphaTween(1, 0, 0.3f) { Delay = 1.2f }))
         .With(new BackButtonEvent(TouchExit));
 
+    /// <summary>The screen between the status bar, with the clock's caption, and the super-mode bar: the fighters' plates stay in it.</summary>
+    private Rect? FightField()
+    {
+        if (battleUI.Widget is not { } screen)
+            return null;
+
+        var bounds = screen.WorldBounds;
+        float margin = Margin * Canvas.Unit / 2;
+        float top = clockPlate.WorldBounds.Min.Y;
+        if (clockCaption.Node.IsActiveInScene && clockCaption.Text != "")
+            top = Math.Min(top, clockCaption.WorldBounds.Min.Y);
+        float bottom = superModeProgressUI.Node is { IsActiveInScene: true, Widget: { } bar } ? bar.WorldBounds.Max.Y : bounds.Min.Y;
+        return Rect.Between(new Vector2(bounds.Min.X + margin, bottom + margin), new Vector2(bounds.Max.X - margin, top - margin));
+    }
+
+    /// <summary>The kill feed's lines, under the status bar on the left.</summary>
+    private IEnumerable<Rect> KillFeedLines() =>
+        logUI.Children.Where(line => line.IsActiveInScene).Select(line => line.Widget ?? line.TryGetBelow<Widget>())
+            .OfType<Widget>().Select(line => line.WorldBounds);
+
     private Widget Controls() =>
         Layer("Controls",
             new UIJoystick().As(out var joystick).With(controller = new MyController(joystick)),

@@ -54,6 +54,7 @@ public sealed partial class RealBattleMgr : MyClass
     protected override void OnCreate()
     {
         Singleton<RealBattleMgr>.Instance = this;
+        (hpUI.Get<KeepApart>().Field, hpUI.Get<KeepApart>().Bars) = (FightField, KillFeedLines);
         Physics.SetGravity(new Vector3(0, -10, 0));
         foreach (int layer in (int[])[0, RealBattleUnit.PlayerLayer, RealBattleUnit.EnemyLayer, HitObj.FlyingLayer])
             Physics.SetLayersMeet(HitObj.FlyingLayer, layer, false);
