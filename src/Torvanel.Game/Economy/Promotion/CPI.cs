@@ -16,6 +16,7 @@ public sealed partial class CPI : MyClass
 
     private readonly Widget grid = Column().Named("Grid").Spaced(8).Wide(Length.Fill);
     private Node thankyouObj = null!;
+    private Node aboutObj = null!;
 
     public string cpi_id => Platform.Settings.PromotionAccount;
 
@@ -71,7 +72,9 @@ public sealed partial class CPI : MyClass
     }
 
     protected override Node Layout() => Column(
-        Row(Icon(Icons.Gift, 56), Paragraph("Toc_About", TextStyle.Quiet with { Size = 22 }).Left().Grow()).Spaced(12).Wide(Length.Fill),
+        // What a listed game pays, said only over a list that has one.
+        aboutObj = Row(Icon(Icons.Gift, 56), Paragraph("Toc_About", TextStyle.Quiet with { Size = 22 }).Left().Grow())
+            .Spaced(12).Wide(Length.Fill).Hidden(),
         Stack(ScrollOf(grid), thankyouObj = Thanks().Hidden()).Filling())
         .Named("CPI").Spaced(12).Filling();
 
@@ -83,7 +86,7 @@ public sealed partial class CPI : MyClass
     private IEnumerator<Wait> IE_Fetch()
     {
         grid.Node.DestroyChildren();
-        thankyouObj.Active = false;
+        thankyouObj.Active = aboutObj.Active = false;
         var request = Platform.Web.Get(WebServer.Promotion,
             $"GetList.php?Type=GetList_V2&ID={Escape(cpi_id)}&User={Escape(user_id)}&MyPackage={Escape(my_package_id)}");
         yield return Wait.Until(() => request.IsCompleted);
@@ -94,6 +97,7 @@ public sealed partial class CPI : MyClass
             SimpleScript.MakeObjectWithParent(slotObj, grid.Node).Get<TocSlot>().SetCPIData(this, entry, rewardCash);
 
         thankyouObj.Active = grid.Node.Children.Count == 0;
+        aboutObj.Active = !thankyouObj.Active;
     }
 
     private IEnumerator<Wait> IE_Report(CPIData entry)
