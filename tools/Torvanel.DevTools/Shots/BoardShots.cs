@@ -9,7 +9,10 @@ public static class BoardShots
         var record = Saves.Beginner;
         record.Money = 500;
         record.EventList.Add("Helper_PartsMerge_01");
-        using var game = Play.From(record, options: studio.Options);
+
+        // A new part lands on a random point of the board, which may be on the first one; this draw shows the two apart,
+        // as the hint between them is meant to be seen.
+        using var game = Play.From(record, options: studio.Options with { Seed = 2 });
         game.OpenBoard().Wait(1);
         studio.Save("board-first");
         game.Tap("Make").Wait(1.6f);
@@ -20,6 +23,9 @@ public static class BoardShots
         studio.Save("board-merge");
         game.Wait(1).DragTogether(2).Wait(1);
         studio.Save("board-new-blueprint");
+        var box = game.Tap("OK").Wait(0.6f).Find<GiftBoxIconObj>().Node;
+        game.TapOn(box).Frames(3).TapOn(box).Frames(6);
+        studio.Save("board-box-open");
     }
 
     [Shots]
