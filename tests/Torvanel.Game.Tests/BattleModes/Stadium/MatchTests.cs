@@ -34,7 +34,7 @@ public sealed class MatchTests
     }
 
     [Fact]
-    public void The_numbers_of_a_match_stay_off_the_names_and_off_each_other()
+    public void The_numbers_and_words_of_a_match_stay_off_the_names_and_off_each_other()
     {
         using var game = Play.From(Saves.MidGame, PvpStageMgr.SceneName).FindOpponent();
         var stadium = game.Stadium;
@@ -42,26 +42,42 @@ public sealed class MatchTests
             Rig(side, Unbreakable);
 
         game.StartMatch();
-        int overlapping = 0, longest = 0, numbers = 0;
+        int overlapping = 0, longest = 0, numbers = 0, words = 0;
         for (int frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
         {
+            // Words rise far more often than super mode brings them, so that they meet the names in many places.
+            if (frame % 15 == 0)
+            {
+                game.Read(() => stadium.battleKomaControllerList.Select(top => top.myBattleKomaUnit).ToList()).ForEach(top =>
+                    stadium.UIPool.Spawn(PvpSimpleTitleUI.SuperModePath).Get<PvpSimpleTitleUI>().SetTarget(top.Node));
+            }
+
             game.Frames(1);
-            var (plates, shown) = game.Read(() => (Faces(stadium.komaNickUI), Faces(stadium.UIPool.Node, ofNumbers: true)));
-            numbers = Math.Max(numbers, shown.Count);
+            var (plates, shown, counts) = game.Read(() => (Plates(), Lettering(), Count()));
+            (numbers, words) = (Math.Max(numbers, counts.Numbers), Math.Max(words, counts.Words));
             bool overlaps = shown.Where((one, i) => shown.Skip(i + 1).Concat(plates).Any(other => Meet(one, other))).Any();
             longest = Math.Max(longest, overlapping = overlaps ? overlapping + 1 : 0);
         }
 
         // A number that has never been shown before is measured as it is first drawn, and so stands clear a frame late.
         Assert.InRange(numbers, 2, int.MaxValue);
+        Assert.InRange(words, 1, int.MaxValue);
         Assert.InRange(longest, 0, 1);
 
-        static List<Rect> Faces(Node layer, bool ofNumbers = false) =>
-        [
-            .. layer.Children.Where(child => child.IsActiveInScene && child.TryGet<SetWorldPosToScreenPos>() is not null
-                    && (!ofNumbers || child.TryGet<PvpDamageUI>() is not null))
-                .Select(child => child.GetBelow<Widget>().WorldBounds),
-        ];
+        static List<Node> Pinned(Node layer) =>
+            [.. layer.Children.Where(child => child.IsActiveInScene && child.TryGet<SetWorldPosToScreenPos>() is not null)];
+
+        List<Rect> Plates() => [.. Pinned(stadium.komaNickUI).Select(plate => plate.GetBelow<Widget>().WorldBounds)];
+
+        // Where the letters are drawn, as they rise and pop within their place.
+        List<Rect> Lettering() => [.. Pinned(stadium.UIPool.Node).Select(floating => floating.GetAll<Label>()
+            .Select(label => label.Node.Widget!.WorldBounds).Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))))];
+
+        (int Numbers, int Words) Count()
+        {
+            var floating = Pinned(stadium.UIPool.Node);
+            return (floating.Count(child => child.TryGet<PvpDamageUI>() is not null), floating.Count(child => child.TryGet<PvpSimpleTitleUI>() is not null));
+        }
 
         static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
     }

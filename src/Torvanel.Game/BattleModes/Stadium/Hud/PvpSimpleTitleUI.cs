@@ -14,7 +14,8 @@ public sealed class PvpSimpleTitleUI(string key, TextStyle style) : MyClass
 
     public void SetTarget(Node target) => follower.SetTarget(target);
 
-    protected override Node Layout() => Stack(Text(key, style).PopsIn()
+    // The word itself is what rises, and so what the names are kept clear of.
+    protected override Node Layout() => new Node("Title", Text(key, style).PopsIn()
             .With(new PositionTween(default, Vector3.UnitY * 30, Seconds) { Ease = Ease.OutQuad })
             .With(new AlphaTween(1, 0, 0.3f) { Delay = Seconds - 0.3f }))
         .With(follower, new AutoDespawn(Seconds));
