@@ -18,6 +18,7 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly CameraPass cameraPass;
     private readonly CanvasPass canvasPass;
     private readonly GpuProgram smoothing;
+    private readonly GpuProgram keeping;
     private readonly GpuProgram splitting;
     private readonly uint noVertices;
     private readonly Dictionary<(int, int), Surface> smoothed = [];
@@ -35,7 +36,9 @@ public sealed unsafe class GameRenderer : IGraphics
         gl.DepthFunc(DepthFunction.Lequal);
         painters = new Painters(gl);
         (cameraPass, canvasPass) = (new CameraPass(gl, painters), new CanvasPass(gl, painters));
-        (smoothing, splitting, noVertices) = (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "SPLIT"), gl.GenVertexArray());
+        (smoothing, keeping, splitting) =
+            (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "FLAT"), new GpuProgram(gl, "Post", "SPLIT"));
+        noVertices = gl.GenVertexArray();
         (frame, scene) = Layers(Screen.Width, Screen.Height);
     }
 
@@ -51,8 +54,9 @@ public sealed unsafe class GameRenderer : IGraphics
         (frame, scene) = Layers(width, height);
     }
 
+    /// <summary>The picture has a stencil for the smoothing, as the window has.</summary>
     private (Surface Frame, Surface Scene) Layers(int width, int height) =>
-        (new Surface(gl, width, height), new Surface(gl, width, height, hasDepth: true));
+        (new Surface(gl, width, height, hasDepth: true), new Surface(gl, width, height, hasDepth: true));
 
     /// <summary>Draws the picture into a texture of its own, where <see cref="CapturePng"/> reads it.</summary>
     public void Draw() => Draw(frame);
@@ -194,19 +198,41 @@ public sealed unsafe class GameRenderer : IGraphics
         return (gray, aberration);
     }
 
-    /// <summary>The scene into the picture, with split colours or else smoothed edges, and greyscale.</summary>
+    /// <summary>
+    /// The scene into the picture, with split colours or else smoothed edges, and greyscale. A software renderer shades
+    /// every pixel that a pass covers in full, branches and all, so smoothing takes two passes: the first keeps the pixels
+    /// where no edge runs and marks them in the stencil, and the second smooths only the pixels left unmarked.
+    /// </summary>
     private void DrawScene(Surface target, float gray, float aberration)
     {
         target.Bind();
-        var post = aberration > 0 ? splitting : smoothing;
-        post.Use();
-        post.Set("gray", gray);
-        post.Set("aberration", aberration);
-        post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.BindVertexArray(noVertices);
+        if (aberration > 0)
+        {
+            DrawPost(splitting, gray, aberration);
+            return;
+        }
+
+        target.ClearStencil();
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        DrawPost(keeping, gray, aberration);
+        gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        DrawPost(smoothing, gray, aberration);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawPost(GpuProgram post, float gray, float aberration)
+    {
+        post.Use();
+        post.Set("gray", gray);
+        post.Set("aberration", aberration);
+        post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 

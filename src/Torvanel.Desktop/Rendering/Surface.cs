@@ -67,6 +67,17 @@ internal sealed class Surface : IDisposable
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    public void ClearStencil()
+    {
+        Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(X, Y, (uint)Width, (uint)Height);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     public void CopyTo(Surface target)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);

@@ -20,6 +20,14 @@ vec3 at(vec2 p) { return texture(image, p).rgb; }
 
 float brightnessAt(ivec2 pixel) { return luminance(texelFetch(image, pixel, 0).rgb); }
 
+// Whether the brightness of a pixel and its four diagonal neighbours spans enough for an edge to run through it.
+bool isEdge(float m, float nw, float ne, float sw, float se)
+{
+    float lo = min(m, min(min(nw, ne), min(sw, se)));
+    float hi = max(m, max(max(nw, ne), max(sw, se)));
+    return !(hi - lo < max(0.04, hi * 0.12));
+}
+
 // Where the brightness of the four diagonal neighbours changes, the edge runs across that change: samples along the
 // edge blend its steps, and a spread that overshoots the neighbourhood falls back to the nearer pair.
 vec3 smoothed()
@@ -31,11 +39,17 @@ vec3 smoothed()
     float ne = brightnessAt(pixel + ivec2(1, 1));
     float sw = brightnessAt(pixel + ivec2(-1, -1));
     float se = brightnessAt(pixel + ivec2(1, -1));
-    float lo = min(m, min(min(nw, ne), min(sw, se)));
-    float hi = max(m, max(max(nw, ne), max(sw, se)));
-    if (hi - lo < max(0.04, hi * 0.12))
+#ifdef FLAT
+    // The first of two passes keeps the pixels that need no smoothing, and leaves the rest to the second.
+    if (isEdge(m, nw, ne, sw, se))
+        discard;
+    return middle;
+#else
+    if (!isEdge(m, nw, ne, sw, se))
         return middle;
 
+    float lo = min(m, min(min(nw, ne), min(sw, se)));
+    float hi = max(m, max(max(nw, ne), max(sw, se)));
     vec2 along = vec2((sw + se) - (nw + ne), (ne + se) - (nw + sw));
     float damping = max((nw + ne + sw + se) * 0.03, 1.0 / 128.0);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -8.0, 8.0) * texel;
@@ -43,6 +57,7 @@ vec3 smoothed()
     vec3 far = 0.5 * near + 0.25 * (at(uv - along * 0.5) + at(uv + along * 0.5));
     float f = luminance(far);
     return f < lo || f > hi ? near : far;
+#endif
 }
 
 void main()
