@@ -3,7 +3,7 @@ namespace Torvanel.Game;
 public sealed partial class RebootUI
 {
     private Label lastStage = null!, goalStage = null!, vipReward = null!, normalReward = null!, vipCost = null!;
-    private Label rebootCount = null!;
+    private Label rebootCount = null!, info = null!;
     private const float FlashSeconds = 0.6f;
 
     private Node whiteEffectUI = null!;
@@ -17,7 +17,7 @@ public sealed partial class RebootUI
                 Icon(Icons.Reboot, 128).Pulsing(),
                 Badge(rebootCount = Value("", TextStyle.Small), Palette.Ink).Pinned(Anchor.Bottom, 0, -6))
             .Sized(Length.Fill, 170),
-            Paragraph("Reboot_Info", TextStyle.Quiet with { Size = 22 }),
+            info = Value("", TextStyle.Quiet with { Size = 22 }).Wrapping(),
             Inset(
                 StatRow(Icons.Trophy, "Reboot_LastStage", lastStage = Value()),
                 StatRow(Icons.Stage, "Reboot_GoalStage", goalStage = Value()))

@@ -31,6 +31,9 @@ public sealed partial class RebootUI : MyClass
         normalReward.Text = Shown(MyUtilty.GetRebootReward(isVip: false));
         vipCost.Text = Amount("Cash_A", VipCost);
         rebootCount.Text = MyUtilty.GetLocalizeTextWithKey("reboot_Count_01", $"{record.RebootCount}");
+
+        // Whoever has rebooted once already has the heroes that the first reboot brings.
+        info.Text = MyUtilty.GetLocalizeTextWithKey(MyUtilty.CheckEventCode("First_Reboot") ? "Reboot_Info_Again" : "Reboot_Info");
         var (vip, normal) = BuffSeconds;
         getBuffLabel[0].Text = MyUtilty.GetLocalizeTextWithKey("ReBoot_Reward_01", $"{vip / 60:n0}");
         getBuffLabel[1].Text = MyUtilty.GetLocalizeTextWithKey("ReBoot_Reward_01", $"{normal / 60:n0}");
