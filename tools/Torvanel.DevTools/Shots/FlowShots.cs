@@ -83,6 +83,7 @@ public static class FlowShots
         // The first boss that is too strong for the squad of the middle of the game, which has beaten the three before it.
         var challenger = Saves.MidGame;
         challenger.BattleBossDataList.Add(new MyBattleBossData { bossCode = "BattleBoss_03" });
+        challenger.BattleBossDataList.ForEach(boss => boss.level = 2);
         using var fight = Play.AgainstBattleBoss("BattleBoss_04", challenger, studio.Options);
         fight.FightUntil(fight.Has<GameOverUI>).Wait(3.2f);
         studio.Save("loss-4-battle-boss");

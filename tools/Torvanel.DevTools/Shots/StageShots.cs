@@ -57,9 +57,10 @@ public static class StageShots
     {
         var record = Saves.LateGame;
         record.KomaList.RemoveRange(1, record.KomaList.Count - 1);
-        record.CurrentBattleBossCode = "BattleBoss_05";
-        // Raised by many wins, so that its health lasts through a super mode and the burn-out after it.
-        record.BattleBossDataList.Find(boss => boss.bossCode == "BattleBoss_05")!.level = 35;
+        // The last boss, beaten nine times, stands at the highest level at which it can still be fought. Its health lasts
+        // through a super mode and the burn-out after it.
+        record.CurrentBattleBossCode = "BattleBoss_14";
+        record.BattleBossDataList.Find(boss => boss.bossCode == "BattleBoss_14")!.level = 10;
         using var game = Play.With(record, studio.Options);
         MainSceneMgr.StageType = MyStageType.BattleBoss;
         game.Load("MainScene").WaitForStart().Wait(1);
