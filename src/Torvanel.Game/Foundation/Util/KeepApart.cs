@@ -110,8 +110,9 @@ public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true)
         max - min > high - low ? (low + high - min - max) / 2 : min < low ? low - min : max > high ? high - max : 0;
 
     /// <summary>
-    /// The room a plate takes: its resting box, stretched up by as far as a word that rises inside it will climb. A plate
-    /// that moves as a whole carries its box along, and is measured where it is.
+    /// The room a plate takes: its resting box, widened to whatever it holds that reaches out of it, such as an icon beside
+    /// a bar, and stretched up by as far as a word that rises inside it will climb. A plate that moves as a whole carries
+    /// its box along, and is measured where it is.
     /// </summary>
     private static Rect Reach(Widget face)
     {
@@ -119,8 +120,20 @@ public sealed class KeepApart(Node? clearOf = null, bool amongThemselves = true)
         float climb = 0;
         foreach (var inner in face.Node.Children)
         {
+            if (!inner.IsActiveInScene)
+                continue;
+
             if (inner.TryGetBelow<PositionTween>() is { Travel.Y: > 0 } rise && rise.Node.Parent is { } holder)
+            {
                 climb = Math.Max(climb, rise.Travel.Y * holder.WorldMatrix.M22);
+                continue;
+            }
+
+            foreach (var part in inner.GetAll<Widget>())
+            {
+                if (part.WorldBounds is { Width: > 0, Height: > 0 } reach)
+                    box = Rect.Between(Vector2.Min(box.Min, reach.Min), Vector2.Max(box.Max, reach.Max));
+            }
         }
 
         return box with { Height = box.Height + climb };

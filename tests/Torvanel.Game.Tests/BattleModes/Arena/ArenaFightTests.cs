@@ -148,6 +148,37 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     [Fact]
+    public void Every_plate_stays_whole_inside_the_screen_icon_included_while_the_rivals_fight_along_the_edge()
+    {
+        // Rivals all round the island's rim, most of them outside the picture, each fighting again.
+        foreach (var (place, fighter) in arena.AllKomaUnit.Skip(1).Index())
+        {
+            float angle = place * MathF.Tau / (arena.AllKomaUnit.Count - 1);
+            fighter.At(new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (ArenaIsland.Radius - 3)).StartBattle();
+        }
+
+        var screen = game.Read(() => arena.hpUI.Parent!.Widget!.WorldBounds);
+        int seen = 0;
+        for (int frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+        {
+            game.Frames(1);
+            foreach (var plate in game.Read(Plates))
+            {
+                seen++;
+                Assert.True(plate.Min.X >= screen.Min.X && plate.Max.X <= screen.Max.X && plate.Min.Y >= screen.Min.Y
+                    && plate.Max.Y <= screen.Max.Y, $"{plate} leaves {screen} in frame {frame}");
+            }
+        }
+
+        Assert.InRange(seen, 3 * Time.FramesPerSecond * 4, int.MaxValue);
+
+        // The whole of each plate: its name, its bar and the element icon beside the bar.
+        List<Rect> Plates() => [.. arena.hpUI.Children.Where(plate => plate.IsActiveInScene).Select(plate =>
+            plate.GetAll<Widget>().Select(part => part.WorldBounds).Where(part => part is { Width: > 0, Height: > 0 })
+                .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max))))];
+    }
+
+    [Fact]
     public void The_numbers_of_a_quick_exchange_rise_clear_of_each_other_and_of_the_names()
     {
         // As often as two tops that keep running into each other can clash, with a knockout now and then.
