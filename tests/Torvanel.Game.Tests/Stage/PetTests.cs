@@ -45,10 +45,16 @@ public class PetTests
         Assert.All(PetMgr.Codes, code => Assert.InRange(MyUtilty.GetCoolTimeData(code), 0, 10));
     }
 
-    [Fact]
-    public void In_super_mode_as_before_it_no_pet_lies_on_a_button_of_the_stage()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void In_super_mode_as_before_it_no_pet_nor_its_clock_lies_on_a_button_of_the_stage_or_on_the_element_advice(bool ready)
     {
-        using var game = Play.From(WithPets(ready: true)).WaitForStart().Wait(1);
+        // Tips of the element of the stage's own monsters, so that the advice shows under the stage's title.
+        var record = WithPets(ready);
+        record.OriginPartsList.ForEach(part => part.attribute = MyAttribute.B);
+        using var game = Play.From(record).WaitForStart().Wait(1.5f);
+        Assert.True(game.Read(() => Advice().Node.IsActiveInScene));
         int framesOnButtons = 0;
         void Watch(float seconds)
         {
@@ -64,15 +70,31 @@ public class PetTests
         Assert.Equal(0, framesOnButtons);
     }
 
-    /// <summary>How many pets' touch targets meet a button in the stage's title row or its side columns.</summary>
+    private static Widget Advice() =>
+        MainSceneUI.Current.Node.GetAll<Widget>(includeInactive: true).Single(widget => widget.Node.Name == "AttributeAlert");
+
+    /// <summary>How many pets' touch targets and clocks meet a button in the stage's title row or its side columns, or the
+    /// element advice.</summary>
     private static int PetsOnButtons()
     {
         var hud = MainSceneUI.Current;
         Rect InCanvas(Rect world) => Rect.Between(hud.Node.ToLocal(new(world.Min, 0)).XY(), hud.Node.ToLocal(new(world.Max, 0)).XY());
         var buttons = new[] { hud.sideUI, hud.mainUI.Find("SideMenu"), hud.mainUI.Find("TitleRow") }
             .SelectMany(row => row.GetAll<Button>()).Select(button => InCanvas(button.Node.Widget!.WorldBounds)).ToList();
+        buttons.Add(InCanvas(Advice().WorldBounds));
+
+        // A clock stands in the world over its pet: its corners are carried onto the screen one by one.
+        Vector2 OnCanvas(Vector3 world) => hud.Node.ToLocal(Canvas.ViewportToWorld(Camera.Main!.WorldToViewport(world).XY())).XY();
+        var clocks = Stage.UIPool_3D.Node.Children.Where(clock => clock.IsActiveInScene && clock.Name == "PetCoolTime")
+            .SelectMany(clock => clock.GetAll<Label>()).Select(label =>
+            {
+                var corners = ((Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+                    .Select(corner => OnCanvas(Vector3.Transform(new Vector3(corner * label.Size / 2, 0), label.Node.WorldMatrix))).ToList();
+                return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            });
+
         return hud.petTouchUI.Children.Where(pet => pet.IsActiveInScene)
-            .Select(pet => InCanvas(pet.Widget!.WorldBounds))
+            .Select(pet => InCanvas(pet.Widget!.WorldBounds)).Concat(clocks)
             .Count(pet => buttons.Any(button => button.Intersect(pet) is { Width: > 0, Height: > 0 }));
     }
 

@@ -13,12 +13,19 @@ public sealed partial class MainSceneUI
 
     /// <summary>
     /// Moves a label that lies over a place in the canvas, with the half size given, out from under the controls around the
-    /// fight: the rows above and below it and the two side columns. Something that only must not lie on a button gives how
-    /// far down from the top of the screen the buttons reach.
+    /// fight: the rows above and below it, the element advice where it hangs lower than they, and the two side columns.
+    /// Something that only must not lie on a button gives how far down from the top of the screen the buttons reach.
     /// </summary>
     public Vector2 KeepClearOfControls(Vector2 centre, Vector2 half, float above = ControlsAboveFight)
     {
         float top = Screen.Height / 2 - above - half.Y, bottom = ControlsBelowFight - Screen.Height / 2 + half.Y;
+        if (attributeAlertUI is { IsActiveInScene: true, Widget: { } advice })
+        {
+            var banner = InCanvas(advice.WorldBounds);
+            if (centre.X - half.X < banner.Max.X && centre.X + half.X > banner.Min.X)
+                top = Math.Min(top, banner.Min.Y - half.Y);
+        }
+
         centre.Y = Math.Clamp(centre.Y, bottom, Math.Max(bottom, top));
         foreach (var column in (Node[])[sideMenu, sideUI])
         {
