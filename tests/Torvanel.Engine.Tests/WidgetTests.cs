@@ -109,6 +109,19 @@ public class WidgetTests
         Assert.Equal(lines, string.Join('|', layout.Glyphs.GroupBy(glyph => glyph.Line).Select(line => string.Concat(line.Select(g => g.Rune)))));
     }
 
+    [Theory]
+    [InlineData("88", 26.8f, 25)]
+    [InlineData("8888888888", 100, 18.66f)]
+    [InlineData("", 0, 0)]
+    public void A_label_tells_the_room_that_its_letters_take_once_shrunk_to_its_box(string text, float width, float height)
+    {
+        var label = new Label(text) { FontSize = 20 }.Sized(100, 40);
+        game.Add(new Canvas().Holding(label));
+
+        Assert.Equal(width, label.TextSize.X, 0.01);
+        Assert.Equal(height, label.TextSize.Y, 0.01);
+    }
+
     private Widget Tappable(string name) => new Widget().Sized(100).With(new Button(() => taps.Add(name)));
 
     private void Drag(float from, float to)

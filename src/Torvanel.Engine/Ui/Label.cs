@@ -31,6 +31,25 @@ public sealed class Label(string text = "") : Widget
     /// <summary>Only this many characters are drawn, each where it stands in the whole text.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
+    /// <summary>
+    /// The room that the letters take inside the box, by the same estimate as layout, and shrunk as they are to fit the
+    /// box; the outline is not counted.
+    /// </summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            if (Text.Length == 0 || Size.X <= 0 || Size.Y <= 0)
+                return Vector2.Zero;
+
+            var layout = Estimator.Value;
+            layout.Flow(this, Size.X / FontSize);
+            var natural = layout.Size * FontSize;
+            float shrink = Math.Min(1, Math.Min(Size.X / natural.X, Size.Y / natural.Y));
+            return natural * shrink;
+        }
+    }
+
     // Layout goes by an estimate, so that a game without fonts puts everything in the same place as one with them.
     private protected override Vector2 OwnSize(float width)
     {

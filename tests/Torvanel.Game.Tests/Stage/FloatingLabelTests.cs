@@ -4,9 +4,6 @@ namespace Torvanel.Game.Tests;
 
 public sealed class FloatingLabelTests
 {
-    /// <summary>About half the size of a number or a Gold label on screen, in canvas units.</summary>
-    private static readonly Vector2 LabelHalf = new(56, 16);
-
     private static readonly Vector3 TopMiddle = new(0, TopModel.Height / 2, 0);
 
     [Fact]
@@ -52,16 +49,38 @@ public sealed class FloatingLabelTests
             if (node.TryGet<FloatingLabel>() is not { } label)
                 continue;
 
-            var at = InCanvas(node.Find("Obj").Find("Clear").Position);
-            var box = Rect.Between(at - LabelHalf * node.LocalScale.X, at + LabelHalf * node.LocalScale.X);
+            var box = Drawn(node.Find("Obj").Find("Clear"), InCanvas);
             if (label.Owner is { } top && box.Contains(OnScreen(top)))
                 hidden.Add(top);
 
-            onButtons += columns.Count(column => column.Intersect(box) is { Width: > 0, Height: > 0 });
+            onButtons += columns.Count(column => Meet(column, box));
             boxes.Add(box);
         }
 
-        bool overlaps = boxes.Where((one, i) => boxes.Skip(i + 1).Any(other => one.Intersect(other) is { Width: > 0, Height: > 0 })).Any();
+        bool overlaps = boxes.Where((one, i) => boxes.Skip(i + 1).Any(other => Meet(one, other))).Any();
         return (hidden, onButtons, overlaps);
+    }
+
+    /// <summary>Whether two boxes lie on each other by more than a rounding's width.</summary>
+    private static bool Meet(Rect one, Rect other) => one.Intersect(other) is { Width: > 0.5f, Height: > 0.5f };
+
+    /// <summary>The upright box on the canvas around what a label draws as it is now: its letters, at the width that they
+    /// take, and its pictures, each at its own scale and lean.</summary>
+    private static Rect Drawn(Node label, Func<Vector3, Vector2> inCanvas)
+    {
+        var corners = label.GetAll<Widget>()
+            .Where(face => face.Node.IsActiveInScene)
+            .SelectMany(face => face switch
+            {
+                Label { Text.Length: > 0 } letters => [letters.TextSize / 2 + new Vector2(letters.Outline)],
+                Sprite picture => [picture.Size / 2],
+                _ => Array.Empty<Vector2>(),
+            }, (face, half) => (face, half))
+            .SelectMany(drawn => new[] { new Vector2(-1, -1), new(-1, 1), new(1, -1), new(1, 1) }
+                .Select(side => inCanvas(drawn.face.Node.ToWorld(new Vector3(drawn.half * side, 0)))))
+            .ToList();
+
+        return corners.Count == 0 ? default
+            : Rect.Between(new(corners.Min(c => c.X), corners.Min(c => c.Y)), new(corners.Max(c => c.X), corners.Max(c => c.Y)));
     }
 }

@@ -13,9 +13,6 @@ public abstract class FloatingLabel : MyClass
     /// <summary>A label is read at a glance and then fades, so that it hides nothing for more than a moment.</summary>
     private const float LongestRead = 0.45f, FadeSeconds = 0.2f, LeaveSeconds = 0.1f;
 
-    /// <summary>About half the size of a label, which is kept clear of the controls around the fight.</summary>
-    private static readonly Vector2 HalfSize = new(72, 24);
-
     private static readonly Vector3 OverTop = new(-40, 128, 0);
 
     /// <summary>A label fainter than this hides nothing, and others may pass over it.</summary>
@@ -108,16 +105,16 @@ public abstract class FloatingLabel : MyClass
 
             var clear = label.clear;
             clear.LocalPosition = Vector3.Zero;
-            var half = HalfSize * label.Node.LocalScale.X;
             var at = canvas.ToLocal(clear.Position).XY();
+            var reach = DrawnBox(canvas, clear, at);
             bool isSeen = !label.isLeaving && label.Node.Alpha > SeenAlpha;
             var wanted = at + new Vector2(0, label.apart);
-            var moved = hud.KeepClearOfControls(wanted, half);
-            if (isSeen && FloatingSpacing.Lift(Rect.Between(moved - half, moved + half), taken) is > 0 and var lift)
+            var moved = KeepClear(hud, wanted, reach);
+            if (isSeen && FloatingSpacing.Lift(At(reach, moved), taken) is > 0 and var lift)
             {
                 label.apart += lift;
                 wanted.Y += lift;
-                moved = hud.KeepClearOfControls(wanted, half);
+                moved = KeepClear(hud, wanted, reach);
             }
 
             if (moved != at)
@@ -126,8 +123,59 @@ public abstract class FloatingLabel : MyClass
             if (isSeen && label.apart > 0 && moved.Y < wanted.Y)
                 label.isLeaving = true;
             else if (isSeen)
-                taken.Add(Rect.Between(moved - half, moved + half));
+                taken.Add(At(reach, moved));
         }
+    }
+
+    private static Rect At(Rect reach, Vector2 place) => reach with { X = reach.X + place.X, Y = reach.Y + place.Y };
+
+    /// <summary>Moves a label's place so that the box it is drawn in, around that place, keeps clear of the controls.</summary>
+    private static Vector2 KeepClear(MainSceneUI hud, Vector2 place, Rect reach) =>
+        hud.KeepClearOfControls(place + reach.Centre, reach.Size / 2) - reach.Centre;
+
+    /// <summary>
+    /// The upright box, in canvas units around the label's place, that its numbers and pictures are drawn in now: each
+    /// number by the width of its letters, each at the size that it pops, grows or shrinks to, and leaning as it leans.
+    /// </summary>
+    private static Rect DrawnBox(Node canvas, Node clear, Vector2 place)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        void Take(Node node)
+        {
+            Rect? face = node.Widget switch
+            {
+                Label { TextSize: { X: > 0 } } label => Letters(label),
+                Sprite { Size: { X: > 0, Y: > 0 } size } => Rect.Centred(size),
+                _ => null,
+            };
+
+            if (face is { } local)
+            {
+                foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)])
+                {
+                    var point = canvas.ToLocal(node.ToWorld(new Vector3(corner, 0))).XY();
+                    (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+                }
+            }
+
+            foreach (var child in node.Children)
+            {
+                if (child.Active)
+                    Take(child);
+            }
+        }
+
+        Take(clear);
+        return min.X > max.X ? default : Rect.Between(min - place, max - place);
+    }
+
+    /// <summary>Where a label's letters and their outline lie inside its box, as its alignment puts them.</summary>
+    private static Rect Letters(Label label)
+    {
+        var (box, text) = (label.Size, label.TextSize);
+        float left = (box.X - text.X) * (int)label.TextAlign / 2 - box.X / 2;
+        float top = box.Y / 2 - (box.Y - text.Y) * (int)label.VerticalAlign / 2;
+        return new Rect(left - label.Outline, top - text.Y - label.Outline, text.X + 2 * label.Outline, text.Y + 2 * label.Outline);
     }
 
     protected override void OnDisable()
