@@ -101,7 +101,7 @@ public sealed partial class RealBattleMgr
             Plate(Skin.Card, titleLabel = Value("", TextStyle.Body)).Padded(12, 4).Sized(228, 64),
             Plate(Skin.Card, clockIcon = Icon(Icons.Clock, 44), sdCount = Value("", TextStyle.Heading).Grow())
                 .Flowing(Flow.Row).Padded(12, 4).Sized(128, 64)
-                .Holding(clockCaption = Value("", TextStyle.Small with { Size = 17 }).Pinned(Anchor.Bottom, 0, -20))
+                .Holding(clockCaption = Value("", TextStyle.Small with { Size = 18 }).Pinned(Anchor.Bottom, 0, -20))
                 .As(out clockPlate));
 
     private static Sprite Flash(Picture picture, Color color, float strength, float seconds) =>
