@@ -7,17 +7,18 @@ public sealed class FloatingLabelTests
     private static readonly Vector3 TopMiddle = new(0, TopModel.Height / 2, 0);
 
     [Fact]
-    public void At_full_speed_with_four_tops_the_labels_leave_their_tops_in_sight_keep_off_the_side_buttons_and_off_each_other()
+    public void At_full_speed_with_four_tops_the_labels_leave_their_tops_in_sight_keep_off_the_side_buttons_the_pets_clocks_and_each_other()
     {
         using var game = Play.From(Squad(4, stage: 135)).RunningAt(MyKomaUnit.SuperSpeedLevel);
         Top.Unbreakable();
         var covered = new Dictionary<MyKomaUnit, int>();
-        int longestCover = 0, overButtons = 0, overlapping = 0, longestOverlap = 0;
+        int longestCover = 0, overButtons = 0, overlapping = 0, longestOverlap = 0, clocksSeen = 0;
 
         for (int frame = 0; frame < 8 * Time.FramesPerSecond; frame++)
         {
             game.Frames(1);
-            var (hidden, onButtons, overlaps) = game.Read(Look);
+            var (hidden, onButtons, overlaps, clocks) = game.Read(Look);
+            clocksSeen += clocks;
             longestOverlap = Math.Max(longestOverlap, overlapping = overlaps ? overlapping + 1 : 0);
             foreach (var top in Stage.myKomaList)
                 longestCover = Math.Max(longestCover, covered[top] = hidden.Contains(top) ? covered.GetValueOrDefault(top) + 1 : 0);
@@ -25,14 +26,15 @@ public sealed class FloatingLabelTests
             overButtons += onButtons;
         }
 
+        Assert.InRange(clocksSeen, 1, int.MaxValue);
         Assert.InRange(longestCover, 0, Time.FramesPerSecond / 2);
         Assert.Equal(0, overButtons);
         Assert.InRange(longestOverlap, 0, Time.FramesPerSecond / 5);
     }
 
-    /// <summary>The tops that a label of their own lies on, how many labels lie on a side column's buttons, and whether any
-    /// two labels lie on each other.</summary>
-    private static (HashSet<MyKomaUnit> Hidden, int OnButtons, bool Overlaps) Look()
+    /// <summary>The tops that a label of their own lies on, how many labels lie on a side column's buttons, whether any two
+    /// labels, or a label and a pet's clock, lie on each other, and how many clocks show.</summary>
+    private static (HashSet<MyKomaUnit> Hidden, int OnButtons, bool Overlaps, int Clocks) Look()
     {
         var hud = MainSceneUI.Current;
         Vector2 InCanvas(Vector3 world) => hud.Node.ToLocal(world).XY();
@@ -57,8 +59,13 @@ public sealed class FloatingLabelTests
             boxes.Add(box);
         }
 
-        bool overlaps = boxes.Where((one, i) => boxes.Skip(i + 1).Any(other => Meet(one, other))).Any();
-        return (hidden, onButtons, overlaps);
+        // The pets' clocks float in the scene, and are seen where the camera shows them.
+        var clocks = Stage.UIPool_3D.Node.Children.Where(node => node.Name == "PetCoolTime" && node.IsActiveInScene)
+            .Select(node => Drawn(node.Find("Widget"), world => InCanvas(Canvas.ViewportToWorld(Camera.Main!.WorldToViewport(world).XY()))))
+            .ToList();
+
+        bool overlaps = boxes.Where((one, i) => boxes.Skip(i + 1).Concat(clocks).Any(other => Meet(one, other))).Any();
+        return (hidden, onButtons, overlaps, clocks.Count);
     }
 
     /// <summary>Whether two boxes lie on each other by more than a rounding's width.</summary>

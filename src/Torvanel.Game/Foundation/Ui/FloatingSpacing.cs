@@ -22,4 +22,21 @@ public static class FloatingSpacing
 
         return lift;
     }
+
+    /// <summary>How far down a rect must move so that it meets none of those taken.</summary>
+    public static float Drop(Rect rect, List<Rect> taken)
+    {
+        float drop = 0;
+        for (int round = 0; round <= taken.Count; round++)
+        {
+            var at = rect with { Y = rect.Y - drop };
+            int met = taken.FindIndex(other => at.Intersect(other) is { Width: > 0, Height: > 0 });
+            if (met < 0)
+                break;
+
+            drop = rect.Max.Y - taken[met].Min.Y + rect.Height * Gap;
+        }
+
+        return drop;
+    }
 }

@@ -28,6 +28,9 @@ public abstract class FloatingLabel : MyClass
     private float leaving = 1;
     private bool isLeaving;
 
+    /// <summary>Whether the label has been laid out since it was last shown. Only a new one may go under what is in its way.</summary>
+    private bool isPlaced;
+
     /// <summary>How far the label has risen, in canvas units, to stay off the labels that came after it.</summary>
     private float apart;
 
@@ -59,7 +62,7 @@ public abstract class FloatingLabel : MyClass
         if (top is { IsSubTop: true })
             Node.Scaled(SubTopScale);
 
-        (leaving, isLeaving, apart) = (1, false, 0);
+        (leaving, isLeaving, isPlaced, apart) = (1, false, false, 0);
         var shown = Shown.Value;
         shown.Remove(this);
         var alike = shown.FindAll(label => !label.isLeaving && label.myKomaUnit == top && label.GetType() == GetType());
@@ -92,7 +95,7 @@ public abstract class FloatingLabel : MyClass
     private static void LayOut(MainSceneUI hud, List<FloatingLabel> labels)
     {
         var canvas = hud.Node;
-        List<Rect> taken = [];
+        List<Rect> taken = [.. PetClocks(canvas)];
         for (int i = labels.Count - 1; i >= 0; i--)
         {
             var label = labels[i];
@@ -106,21 +109,35 @@ public abstract class FloatingLabel : MyClass
             var clear = label.clear;
             clear.LocalPosition = Vector3.Zero;
             var at = canvas.ToLocal(clear.Position).XY();
-            var reach = DrawnBox(canvas, clear, at);
+            var reach = At(DrawnBox(clear, world => canvas.ToLocal(world).XY()), -at);
             bool isSeen = !label.isLeaving && label.Node.Alpha > SeenAlpha;
             var wanted = at + new Vector2(0, label.apart);
             var moved = KeepClear(hud, wanted, reach);
             if (isSeen && FloatingSpacing.Lift(At(reach, moved), taken) is > 0 and var lift)
             {
-                label.apart += lift;
-                wanted.Y += lift;
-                moved = KeepClear(hud, wanted, reach);
+                // A new label with no room above goes under what is in its way, where it first shows, instead of leaving.
+                float drop = label.isPlaced ? 0 : FloatingSpacing.Drop(At(reach, moved), taken);
+                var under = KeepClear(hud, wanted - new Vector2(0, drop), reach);
+                if (drop > 0 && KeepClear(hud, wanted + new Vector2(0, lift), reach).Y < wanted.Y + lift
+                    && under.Y <= wanted.Y - drop + 0.01f)
+                {
+                    label.apart -= drop;
+                    (wanted.Y, moved) = (wanted.Y - drop, under);
+                }
+                else
+                {
+                    label.apart += lift;
+                    wanted.Y += lift;
+                    moved = KeepClear(hud, wanted, reach);
+                }
             }
+
+            label.isPlaced = true;
 
             if (moved != at)
                 clear.Position = canvas.ToWorld(new Vector3(moved - at, 0)) - canvas.ToWorld(Vector3.Zero) + clear.Position;
 
-            if (isSeen && label.apart > 0 && moved.Y < wanted.Y)
+            if (isSeen && label.apart != 0 && moved.Y < wanted.Y - 0.01f)
                 label.isLeaving = true;
             else if (isSeen)
                 taken.Add(At(reach, moved));
@@ -133,11 +150,27 @@ public abstract class FloatingLabel : MyClass
     private static Vector2 KeepClear(MainSceneUI hud, Vector2 place, Rect reach) =>
         hud.KeepClearOfControls(place + reach.Centre, reach.Size / 2) - reach.Centre;
 
+    /// <summary>The pets' clocks, which float over the fight in the scene and stay, so that numbers keep off them.</summary>
+    private static IEnumerable<Rect> PetClocks(Node canvas)
+    {
+        if (PetMgr.Instance is not { } pets || Camera.Main is not { } camera)
+            yield break;
+
+        foreach (var pet in pets.PetList.Values)
+        {
+            if (pet.Clock is { } clock)
+            {
+                yield return DrawnBox(clock, world =>
+                    canvas.ToLocal(Canvas.ViewportToWorld(camera.WorldToViewport(world).XY())).XY());
+            }
+        }
+    }
+
     /// <summary>
-    /// The upright box, in canvas units around the label's place, that its numbers and pictures are drawn in now: each
-    /// number by the width of its letters, each at the size that it pops, grows or shrinks to, and leaning as it leans.
+    /// The upright box, in canvas units, that the numbers and pictures below a node are drawn in now: each number by the
+    /// width of its letters, each at the size that it pops, grows or shrinks to, and leaning as it leans.
     /// </summary>
-    private static Rect DrawnBox(Node canvas, Node clear, Vector2 place)
+    private static Rect DrawnBox(Node root, Func<Vector3, Vector2> toCanvas)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         void Take(Node node)
@@ -153,7 +186,7 @@ public abstract class FloatingLabel : MyClass
             {
                 foreach (var corner in (ReadOnlySpan<Vector2>)[local.Min, local.Max, new(local.X, local.Max.Y), new(local.Max.X, local.Y)])
                 {
-                    var point = canvas.ToLocal(node.ToWorld(new Vector3(corner, 0))).XY();
+                    var point = toCanvas(node.ToWorld(new Vector3(corner, 0)));
                     (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
                 }
             }
@@ -165,8 +198,8 @@ public abstract class FloatingLabel : MyClass
             }
         }
 
-        Take(clear);
-        return min.X > max.X ? default : Rect.Between(min - place, max - place);
+        Take(root);
+        return min.X > max.X ? default : Rect.Between(min, max);
     }
 
     /// <summary>Where a label's letters and their outline lie inside its box, as its alignment puts them.</summary>

@@ -22,6 +22,9 @@ public sealed partial class PetObj : MyClass
     /// <summary>Where the label over the pet hangs.</summary>
     public Node LabelAnchor => coolTimePos;
 
+    /// <summary>The clock or the ready sign over the pet, while it shows.</summary>
+    public Node? Clock => coolTimeUI is { IsActiveInScene: true } shown ? shown.Find("Widget") : null;
+
     public void SetMyKomaUnit(MyKomaUnit? top) => myKomaUnit = top;
 
     public void SetMaxActionTime()
