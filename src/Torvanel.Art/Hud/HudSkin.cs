@@ -44,8 +44,17 @@ public static class HudSkin
         .Fill(Box(0, 0, 32, 32, 11), Paint.Down(Color.Hex(0xFFB347), Color.Hex(0xFF5A1F), Color.Hex(0x8A1A10)))
         .Stroke(Box(1.5f, 1.5f, 29, 29, 10), Color.Hex(0x2A1414), 3);
 
+    private static readonly (Picture Picture, Mesh Strips) StreakSheet = DrawStreaks();
+
     /// <summary>Long streaks that repeat sideways.</summary>
-    public static Picture Streaks { get; } = DrawStreaks();
+    public static Picture Streaks => StreakSheet.Picture;
+
+    /// <summary>
+    /// A unit square like <see cref="Mesh.Quad"/>, but only in the bands across it where <see cref="Streaks"/> has a streak.
+    /// The streaks slide sideways, never up or down, so a sheet of them made of these strips shows the same picture while a
+    /// software renderer shades only a part of its pixels, the rest of which would add nothing.
+    /// </summary>
+    public static Mesh StreakStrips => StreakSheet.Strips;
 
     private static Picture DrawFocusLines()
     {
@@ -61,11 +70,12 @@ public static class HudSkin
         return new Picture(512).Fill(wedges, Color.White);
     }
 
-    private static Picture DrawStreaks()
+    private static (Picture Picture, Mesh Strips) DrawStreaks()
     {
         const int Size = 512, Count = 46;
         var random = new RandomSource(8);
         var picture = new Picture(Size);
+        var rows = new List<(float Top, float Bottom)>();
         for (int i = 0; i < Count; i++)
         {
             var (x, y) = (random.Range(0f, Size), (i + random.Range(0.2f, 0.8f)) * Size / Count);
@@ -73,8 +83,41 @@ public static class HudSkin
             var shade = Color.White.WithAlpha(random.Range(0.25f, 1));
             float wrappedX = x < Size / 2 ? x + Size : x - Size;
             picture.Fill(Ellipse(x, y, length, thickness) + Ellipse(wrappedX, y, length, thickness), shade);
+            rows.Add((y - thickness, y + thickness));
         }
 
-        return picture;
+        return (picture, Strips(rows, Size));
+    }
+
+    /// <summary>A strip across the square for each band of rows, widened to the pixels that smoothing and sampling touch.</summary>
+    private static Mesh Strips(List<(float Top, float Bottom)> rows, int size)
+    {
+        // Edge smoothing reaches into a pixel that a shape only grazes, and smooth sampling blends in the pixel beside it.
+        // In a window too small to show the picture at its full size its halved copy is sampled, whose blur a strip may
+        // trim by a pixel of the window at a streak's edge.
+        const float Reach = 1;
+        var bands = new List<(float Top, float Bottom)>();
+        foreach (var (top, bottom) in rows.OrderBy(row => row.Top))
+        {
+            var (from, to) = (Math.Max(0, MathF.Floor(top) - Reach), Math.Min(size, MathF.Ceiling(bottom) + Reach));
+            if (bands.Count > 0 && from <= bands[^1].Bottom)
+                bands[^1] = (bands[^1].Top, Math.Max(bands[^1].Bottom, to));
+            else
+                bands.Add((from, to));
+        }
+
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
+        foreach (var (top, bottom) in bands)
+        {
+            int first = vertices.Count;
+            var (low, high) = (1 - bottom / size, 1 - top / size);
+            vertices.AddRange([Corner(0, low), Corner(0, high), Corner(1, high), Corner(1, low)]);
+            indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+
+        static Vertex Corner(float u, float v) => new(new Vector3(u - 0.5f, v - 0.5f, 0), -Vector3.UnitZ, Color.White, new Vector2(u, v));
     }
 }

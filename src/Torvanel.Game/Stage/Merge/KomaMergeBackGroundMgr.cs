@@ -27,7 +27,7 @@ public sealed class KomaMergeBackGroundMgr : MyClass
     public bool checkBG() => obj.Active;
 
     protected override Node Layout() => new("KomaMergeBackGroundMgr",
-        obj = new Node("MergeBG", Sheet(sky), Sheet(lines).At(0, 0, -1)).At(0, 0, Distance).Turned(0, 0, Slant).Hidden());
+        obj = new Node("MergeBG", Sheet(sky, Mesh.Quad), Sheet(lines, HudSkin.StreakStrips).At(0, 0, -1)).At(0, 0, Distance).Turned(0, 0, Slant).Hidden());
 
     protected override void OnCreate() => Singleton<KomaMergeBackGroundMgr>.Instance = this;
 
@@ -43,5 +43,5 @@ public sealed class KomaMergeBackGroundMgr : MyClass
         lines.SetFloat(MaterialProperty.MoveValue, x_value % 1);
     }
 
-    private static Node Sheet(Material material) => new MeshRenderer(Mesh.Quad, material).Scaled(100, 144, 1);
+    private static Node Sheet(Material material, Mesh mesh) => new MeshRenderer(mesh, material).Scaled(100, 144, 1);
 }

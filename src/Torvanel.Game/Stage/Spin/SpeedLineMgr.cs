@@ -42,7 +42,7 @@ public sealed class SpeedLineMgr : MyClass
     public void HideSpeedLine() => backdrop.Active = false;
 
     protected override Node Layout() => new("SpeedLineMgr",
-        backdrop = new Node("SpeedLines", Sheet(sky), Sheet(lines).At(0, 0, -1)).At(0, 0, Distance).Turned(0, 0, Slant).Hidden());
+        backdrop = new Node("SpeedLines", Sheet(sky, Mesh.Quad), Sheet(lines, HudSkin.StreakStrips).At(0, 0, -1)).At(0, 0, Distance).Turned(0, 0, Slant).Hidden());
 
     protected override void OnCreate() => Singleton<SpeedLineMgr>.Instance = this;
 
@@ -55,5 +55,5 @@ public sealed class SpeedLineMgr : MyClass
     private static Picture SkyOf(uint edge, uint between, uint band) => new Picture(8, 128)
         .Fill(Paths.Box(0, 0, 8, 128), Paint.Down([.. new[] { edge, edge, between, band, between, edge }.Select(Color.Hex)]));
 
-    private static Node Sheet(Material material) => new MeshRenderer(Mesh.Quad, material).Scaled(100, 144, 1);
+    private static Node Sheet(Material material, Mesh mesh) => new MeshRenderer(mesh, material).Scaled(100, 144, 1);
 }
