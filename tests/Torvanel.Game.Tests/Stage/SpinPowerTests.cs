@@ -86,6 +86,21 @@ public class SpinPowerTests
         Assert.Equal(badge, new[] { "Hud_Perfect", "Hud_Good" }.SingleOrDefault(game.Shows));
     }
 
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Hud_Stages")]
+    public void A_tap_on_a_button_in_super_mode_is_the_button_s_and_not_a_star_tap(string button)
+    {
+        using var game = StageBench.Start().SpinUpTo(5);
+        game.TapField().Wait(0.8f);
+        game.WaitUntil(() => Spin.superModeUI.NeedleAngle > 127 && Spin.superModeUI.NeedleAngle < 134);
+        float before = Spin.currentSuperModeTime;
+        game.Tap(button);
+
+        Assert.True(Spin.currentSuperModeTime <= before, $"A tap on {button} stretched super mode from {before} to {Spin.currentSuperModeTime} s.");
+        Assert.False(game.Shows("Hud_Perfect"));
+    }
+
     [Fact]
     public void Automatic_play_reaches_super_mode_and_stretches_it_but_rests_while_the_tops_are_stopped()
     {
