@@ -81,11 +81,13 @@ public sealed class SettingsMenuTests
     }
 
     [Fact]
-    public void The_title_button_asks_and_then_leaves_the_stage()
+    public void The_title_button_asks_and_then_leaves_the_stage_and_one_tap_on_Single_Play_plays_again()
     {
         using var game = OpenMenu();
 
         game.Tap("Settings_Title_Back").Tap("Yes").WaitForScene("TitleScene");
+        game.Tap("Single").Wait(0.2f);
+        Assert.NotEqual("TitleScene", game.Scene);
     }
 
     [Theory]
