@@ -90,7 +90,8 @@ public abstract class FloatingLabel : MyClass
     /// <summary>
     /// Places every label, newest first: each rises just clear of those placed before it, and is kept clear of the controls
     /// around the fight. One that has to rise and finds no room below the controls above the fight leaves, so that a fast
-    /// fight shows what it dealt last instead of a pile. A label only ever rises, so that none jumps back when the one below it goes.
+    /// fight shows what it dealt last instead of a pile. Once placed, a label only rises, so that none jumps back when the one
+    /// below it goes; only a new one with no room above may be set under what is in its way.
     /// </summary>
     private static void LayOut(MainSceneUI hud, List<FloatingLabel> labels)
     {
