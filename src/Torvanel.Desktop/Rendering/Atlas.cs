@@ -27,6 +27,7 @@ internal sealed unsafe class Atlas
     private readonly GL gl;
     private readonly uint[] pages = new uint[2];
     private readonly Action beforeReuse;
+    private readonly FrameTally tally;
     private int page;
     private readonly Dictionary<(Picture, int, int), Region> pictures = [];
     private readonly Dictionary<(Rune, int, int), (Region, Rect)> letters = [];
@@ -34,9 +35,9 @@ internal sealed unsafe class Atlas
     private readonly List<(uint Texture, int X, int Y, SKBitmap Bitmap)> unwritten = [];
 
     /// <param name="beforeReuse">Must draw whatever still refers to the old contents.</param>
-    public Atlas(GL gl, Action beforeReuse)
+    public Atlas(GL gl, Action beforeReuse, FrameTally tally)
     {
-        (this.gl, this.beforeReuse) = (gl, beforeReuse);
+        (this.gl, this.beforeReuse, this.tally) = (gl, beforeReuse, tally);
         pages[0] = gl.CreateTexture(Side, Side);
     }
 
@@ -88,6 +89,7 @@ internal sealed unsafe class Atlas
             gl.TexSubImage2D(
                 TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height,
                 PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            tally.CountPacked(bitmap.Width * bitmap.Height);
             bitmap.Dispose();
         }
 
@@ -129,6 +131,7 @@ internal sealed unsafe class Atlas
     private void StartAfresh()
     {
         beforeReuse();
+        tally.CountAtlasTurn();
         page = 1 - page;
         if (pages[page] == 0)
             pages[page] = gl.CreateTexture(Side, Height);

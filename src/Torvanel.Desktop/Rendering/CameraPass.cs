@@ -32,24 +32,32 @@ internal sealed class CameraPass(GL gl, Painters painters)
         foreach (var item in solids)
             painters.Draw(item.Renderer, 1, view, isScene && light.HasFog);
 
+        Step("solids");
         // A software renderer starts shading what it was handed so far, while the see-through things are handed over.
         gl.Flush();
         DrawSky();
+        Step("sky");
         painters.Batch.ViewProjection = view.ViewProjection;
         if (isScene && light.HasPlanarShadows)
             DrawShadows();
 
+        Step("shadows");
         DrawSeeThrough(isScene && light.HasFog);
+        painters.Batch.Flush();
+        Step("see-through");
         foreach (var (widget, alpha) in widgets)
             painters.Draw(widget, widget.Node.WorldMatrix, WorldWidgetDensity, alpha, widget.IsGray);
 
         painters.Batch.Flush();
+        Step("world widgets");
         gl.Disable(EnableCap.DepthTest);
         solids.Clear();
         seeThrough.Clear();
         casters.Clear();
         widgets.Clear();
     }
+
+    private void Step(string name) => painters.Tally.Step(camera.Target is null ? name : "texture " + name);
 
     private void Gather(Node node, float alpha)
     {

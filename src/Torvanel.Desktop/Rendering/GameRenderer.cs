@@ -39,6 +39,7 @@ public sealed unsafe class GameRenderer : IGraphics
         (smoothing, keeping, splitting) =
             (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "FLAT"), new GpuProgram(gl, "Post", "SPLIT"));
         noVertices = gl.GenVertexArray();
+        painters.Tally.Finish = gl.Finish;
         (frame, scene) = Layers(Screen.Width, Screen.Height);
     }
 
@@ -82,6 +83,7 @@ public sealed unsafe class GameRenderer : IGraphics
     private void Draw(Surface target)
     {
         painters.Resources.Frame++;
+        painters.Tally.Clear();
         screenCameras.Clear();
         textureCameras.Clear();
         for (int i = 0; i < Camera.Running.Count; i++)
@@ -95,10 +97,12 @@ public sealed unsafe class GameRenderer : IGraphics
 
         var (gray, aberration) = DrawScreenCameras();
         DrawScene(target, gray, aberration);
+        painters.Tally.Step("smoothing");
 
         // The canvas is drawn straight over the picture, where it covers anything, while the picture is being smoothed.
         gl.Flush();
         canvasPass.Draw(target);
+        painters.Tally.Step("canvas");
         textures.Clear();
         foreach (var camera in textureCameras)
         {
@@ -108,7 +112,12 @@ public sealed unsafe class GameRenderer : IGraphics
 
         foreach (var drawn in textures)
             drawn.Show();
+
+        painters.Tally.Step("textures");
     }
+
+    /// <summary>What the last frame did besides drawing.</summary>
+    public FrameTally Tally => painters.Tally;
 
     /// <summary>Waits until the graphics card has drawn all it was given.</summary>
     public void Finish() => gl.Finish();
@@ -135,6 +144,7 @@ public sealed unsafe class GameRenderer : IGraphics
         if (!isPlain)
             surface.CopyTo(own);
 
+        painters.Tally.CountTexture(target, isSmoothed: !isPlain);
         return own;
     }
 

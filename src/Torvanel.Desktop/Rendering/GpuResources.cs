@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using Texture = Torvanel.Engine.Texture;
@@ -5,7 +6,7 @@ using Texture = Torvanel.Engine.Texture;
 namespace Torvanel.Desktop;
 
 /// <summary>The meshes and whole textures on the graphics card. They are uploaded at first use and freed with the scene.</summary>
-internal sealed class GpuResources(GL gl)
+internal sealed class GpuResources(GL gl, FrameTally tally)
 {
     private const int LargestPicture = 1024;
 
@@ -96,7 +97,9 @@ internal sealed class GpuResources(GL gl)
 
     private uint Upload(Texture texture, int width, int height, bool isTiled)
     {
+        long start = Stopwatch.GetTimestamp();
         using var bitmap = texture is Picture picture ? PicturePainter.Paint(picture, width, height) : Decode((EncodedImage)texture);
+        long painted = Stopwatch.GetTimestamp();
         uint image = gl.CreateTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());
         if (isTiled)
         {
@@ -108,6 +111,8 @@ internal sealed class GpuResources(GL gl)
             coverage[image] = Coverage.Of(bitmap);
         }
 
+        tally.CountPicture(
+            bitmap.Width * bitmap.Height, Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds, Stopwatch.GetElapsedTime(painted).TotalMilliseconds);
         return image;
     }
 
@@ -143,6 +148,7 @@ internal sealed class GpuResources(GL gl)
 
     private (uint, uint, uint) Upload(Mesh mesh)
     {
+        tally.CountMesh();
         var (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

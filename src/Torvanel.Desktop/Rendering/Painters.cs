@@ -10,16 +10,17 @@ internal sealed class Painters
 
     public Painters(GL gl)
     {
-        Resources = new GpuResources(gl);
+        Resources = new GpuResources(gl, Tally);
         Batch = new QuadBatch(gl);
         Meshes = new MeshPainter(gl, Resources);
-        var atlas = new Atlas(gl, Batch.Flush);
+        var atlas = new Atlas(gl, Batch.Flush, Tally);
         Batch.BeforeDrawing = atlas.Upload;
         effects = new EffectPainter(Batch, atlas, Resources);
         sprites = new SpritePainter(Batch, atlas, Resources);
         Labels = new LabelPainter(Batch, atlas);
     }
 
+    public FrameTally Tally { get; } = new();
     public GpuResources Resources { get; }
     public QuadBatch Batch { get; }
     public MeshPainter Meshes { get; }

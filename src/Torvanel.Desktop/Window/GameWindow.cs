@@ -110,6 +110,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         var area = PictureArea;
         Renderer.DrawOnWindow((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         SDL_GL_SwapWindow(window);
+        Renderer.Tally.Step("shown");
     }
 
     public void Dispose()

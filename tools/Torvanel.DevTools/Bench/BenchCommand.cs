@@ -16,11 +16,19 @@ public static class BenchCommand
             Description = "How many stages to load once each has been loaded", DefaultValueFactory = _ => 200,
         };
         var only = new Option<string?>("--scene") { Description = "Measure only the frames of this scene: stage, stadium or arena" };
-        var command = new Command("bench", "Measure frame times, allocation, launching, loading and memory") { json, changes, only };
+        var log = new Option<string?>("--frames")
+        {
+            Description = "With --scene, write each frame's times and what it held besides drawing to this file, run after run",
+        };
+        var steps = new Option<bool>("--steps")
+        {
+            Description = "With --frames, wait for the drawing after each step of a frame and log how long each took (frames take longer)",
+        };
+        var command = new Command("bench", "Measure frame times, allocation, launching, loading and memory") { json, changes, only, log, steps };
         command.SetAction(given =>
         {
             if (given.GetValue(only) is { } name)
-                RunScene(name);
+                RunScene(name, given.GetValue(log), given.GetValue(steps));
             else
                 Run(given.GetValue(json), Math.Max(1, given.GetValue(changes)));
         });
@@ -28,15 +36,17 @@ public static class BenchCommand
     }
 
     /// <summary>The drawn frames of one scene, again and again, for a profiler to watch.</summary>
-    private static void RunScene(string name)
+    private static void RunScene(string name, string? log, bool timesSteps)
     {
         var scene = BusyScene.All.FirstOrDefault(scene => scene.Name == name)
             ?? throw new ArgumentException($"There is no busy scene called {name}.");
         using var window = new GameWindow { WaitsForDisplay = false };
+        window.Renderer.Tally.TimesSteps = timesSteps;
         var bench = new SceneBench(window);
+        using var frames = log is null ? null : File.CreateText(log);
         for (int run = 0; run < 3; run++)
         {
-            var drawn = bench.Drawn(scene);
+            var drawn = bench.Drawn(scene, frames);
             Console.WriteLine($"{scene.Name}: drawn {drawn.Median:0.0} ms at the median and 99 % within {drawn.P99:0.0} ms"
                 + (scene.Held is { } held ? $"; its run held {held()}" : ""));
         }

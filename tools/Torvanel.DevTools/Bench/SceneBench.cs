@@ -27,8 +27,8 @@ public sealed class SceneBench(GameWindow window)
         return last;
     }
 
-    /// <summary>The median and the 99th percentile of whole frames.</summary>
-    public (double Median, double P99) Drawn(BusyScene scene)
+    /// <summary>The median and the 99th percentile of whole frames; each frame's times and what it held are written to a log if one is given.</summary>
+    public (double Median, double P99) Drawn(BusyScene scene, TextWriter? frames = null)
     {
         window.Renderer.ReleaseSceneResources();
         using var game = scene.Start(drawing);
@@ -37,11 +37,18 @@ public sealed class SceneBench(GameWindow window)
             scene.PlayFrame(game);
             Draw();
         });
-        var times = Enumerable.Range(0, scene.Seconds * Time.FramesPerSecond).Select(_ => Timed(() =>
+        frames?.WriteLine("frame\twhole ms\tlogic ms\tscene\tbesides drawing");
+        var times = Enumerable.Range(0, scene.Seconds * Time.FramesPerSecond).Select(frame =>
         {
-            scene.PlayFrame(game);
-            Draw();
-        })).Order().ToList();
+            double logic = 0;
+            double whole = Timed(() =>
+            {
+                logic = Timed(() => scene.PlayFrame(game));
+                Draw();
+            });
+            frames?.WriteLine($"{frame}\t{whole:0.0}\t{logic:0.0}\t{game.Scene}\t{window.Renderer.Tally}");
+            return whole;
+        }).Order().ToList();
         return (times[times.Count / 2], times[times.Count * 99 / 100]);
     }
 
