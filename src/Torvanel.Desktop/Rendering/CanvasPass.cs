@@ -18,6 +18,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
         var pixels = new Vector2(surface.Width, surface.Height);
         var clip = Canvas.WorldRect;
         batch.ViewProjection = View.OfCanvas.ViewProjection;
+        (batch.CountedSurface, batch.Covered) = (pixels, 0);
         foreach (var item in list.Gather())
         {
             for (int i = 0; item.Alpha > Invisible && i < item.Node.Components.Count; i++)
@@ -29,15 +30,19 @@ internal sealed class CanvasPass(GL gl, Painters painters)
                 if (item.Clip != clip)
                     Clip(clip = item.Clip, surface);
 
+                double covered = batch.Covered;
                 if (component is Widget widget)
                     DrawWidget(widget, item, pixels);
                 else
                     painters.Draw((Renderer)component, item.Alpha, View.OfCanvas, hasFog: false);
+
+                painters.Tally.CountCanvas(item.Node, batch.Covered - covered);
             }
         }
 
         Clip(Canvas.WorldRect, surface);
         batch.Filter = default;
+        batch.CountedSurface = default;
     }
 
     private static bool IsOutside(Widget widget, Rect clip) => widget.Color.A <= Invisible

@@ -9,8 +9,12 @@ namespace Torvanel.Desktop;
 /// </summary>
 public sealed class FrameTally
 {
+    /// <summary>How many of the widest things on the canvas a frame's line names.</summary>
+    private const int WidestShown = 6;
+
     private readonly StringBuilder textures = new();
     private readonly StringBuilder steps = new();
+    private readonly Dictionary<Node, double> canvasByNode = [];
     private long stepStart;
 
     /// <summary>
@@ -37,6 +41,9 @@ public sealed class FrameTally
     /// <summary>Times that the atlas was full and another texture was emptied for it.</summary>
     public int AtlasTurns { get; private set; }
 
+    /// <summary>Pixels that the canvas's quads covered, each as often as it was drawn over, before any clip.</summary>
+    public double CanvasPixels { get; private set; }
+
     /// <summary>Cameras with textures drawn, each with its texture's size.</summary>
     public string Textures => textures.ToString();
 
@@ -46,6 +53,15 @@ public sealed class FrameTally
         (Pictures, PicturePixels, PaintingMs, UploadingMs) = (Pictures + 1, PicturePixels + pixels, PaintingMs + paintingMs, UploadingMs + uploadingMs);
 
     internal void CountMesh() => Meshes++;
+
+    internal void CountCanvas(Node node, double pixels)
+    {
+        if (pixels <= 0)
+            return;
+
+        CanvasPixels += pixels;
+        canvasByNode[node] = canvasByNode.GetValueOrDefault(node) + pixels;
+    }
 
     internal void CountAtlasTurn() => AtlasTurns++;
 
@@ -69,11 +85,18 @@ public sealed class FrameTally
         steps.Clear();
         stepStart = Stopwatch.GetTimestamp();
         (Packed, PackedPixels, Pictures, PicturePixels, Meshes, AtlasTurns) = (0, 0, 0, 0, 0, 0);
-        (PaintingMs, UploadingMs) = (0, 0);
+        (PaintingMs, UploadingMs, CanvasPixels) = (0, 0, 0);
         textures.Clear();
+        canvasByNode.Clear();
     }
+
+    /// <summary>The widgets and effects of the canvas that covered the most pixels, with their pixels.</summary>
+    private IEnumerable<(string Path, double Pixels)> WidestOnCanvas(int count) =>
+        canvasByNode.OrderByDescending(pair => pair.Value).Take(count).Select(pair => (pair.Key.Path, pair.Value));
 
     public override string ToString() =>
         $"packed {Packed} ({PackedPixels} px), pictures {Pictures} ({PicturePixels} px, painted {PaintingMs:0.0} ms, uploaded {UploadingMs:0.0} ms), "
-        + $"meshes {Meshes}, atlas turns {AtlasTurns}, textures [{Textures}]" + (TimesSteps ? $", steps in ms [{steps}]" : "");
+        + $"meshes {Meshes}, atlas turns {AtlasTurns}, textures [{Textures}], canvas {CanvasPixels / 1000:0}k px ["
+        + string.Join(", ", WidestOnCanvas(WidestShown).Select(widest => $"{widest.Path} {widest.Pixels / 1000:0}k"))
+        + "]" + (TimesSteps ? $", steps in ms [{steps}]" : "");
 }

@@ -42,6 +42,13 @@ internal sealed unsafe class QuadBatch
     public Action? BeforeDrawing { get; set; }
 
     public Matrix4x4 ViewProjection { get; set => Change(ref field, value); }
+
+    /// <summary>The size in pixels of the surface whose covered pixels <see cref="Covered"/> counts, or zero to count none.</summary>
+    public Vector2 CountedSurface { get; set; }
+
+    /// <summary>Pixels that the quads added so far cover, while <see cref="CountedSurface"/> is set.</summary>
+    public double Covered { get; set; }
+
     public (bool IsGray, float Dissolve) Filter { get; set => Change(ref field, value); }
 
     public static Vector4 Premultiply(Color color, bool isAdditive = false)
@@ -65,6 +72,9 @@ internal sealed unsafe class QuadBatch
     public void Add(uint quadTexture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         Change(ref texture, quadTexture);
+        if (CountedSurface != default)
+            Count(a.Position, b.Position, c.Position, d.Position);
+
         if (count + 6 > Capacity)
             Flush();
 
@@ -104,6 +114,18 @@ internal sealed unsafe class QuadBatch
         gl.UnmapBuffer(BufferTargetARB.ArrayBuffer);
         gl.DrawArrays(PrimitiveType.Triangles, written / sizeof(Corner), (uint)count);
         (written, count) = (written + bytes, 0);
+    }
+
+    private void Count(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        ReadOnlySpan<Vector2> quad = [InClipSpace(a), InClipSpace(b), InClipSpace(c), InClipSpace(d)];
+        Covered += ScreenArea.InView(quad) * CountedSurface.X * CountedSurface.Y;
+
+        Vector2 InClipSpace(Vector3 point)
+        {
+            var clip = Vector4.Transform(point, ViewProjection);
+            return new Vector2(clip.X, clip.Y) / clip.W;
+        }
     }
 
     private void Change<T>(ref T state, T value)
