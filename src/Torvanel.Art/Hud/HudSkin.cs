@@ -59,15 +59,28 @@ public static class HudSkin
     private static Picture DrawFocusLines()
     {
         const int Wedges = 56;
+        const float Middle = 256, Reach = 370;
         var random = new RandomSource(3);
-        string wedges = string.Concat(Enumerable.Range(0, Wedges).Select(i =>
+        var wedges = Enumerable.Range(0, Wedges).Select(i =>
         {
             float degrees = 360f * i / Wedges + random.Range(-2f, 2);
             float spread = random.Range(0.3f, 0.9f);
-            return Polygon(Around(256, 256, random.Range(120f, 200), degrees),
-                Around(256, 256, 370, degrees - spread), Around(256, 256, 370, degrees + spread));
-        }));
-        return new Picture(512).Fill(wedges, Color.White);
+            var tip = Around(Middle, Middle, random.Range(120f, 200), degrees);
+            return (Tip: tip, Left: Around(Middle, Middle, Reach, degrees - spread), Right: Around(Middle, Middle, Reach, degrees + spread));
+        }).ToList();
+        return new Picture(2 * Middle) { Footprint = [.. wedges.Select(wedge => RoomAround(wedge.Tip, wedge.Left, wedge.Right))] }
+            .Fill(string.Concat(wedges.Select(wedge => Polygon(wedge.Tip, wedge.Left, wedge.Right))), Color.White);
+    }
+
+    /// <summary>A four-sided polygon around a long thin wedge that leaves its smoothed edges room on every side.</summary>
+    private static Vector2[] RoomAround(Vector2 tip, Vector2 left, Vector2 right)
+    {
+        // Smoothing reaches a pixel past an edge and sampling another. Stretched over the screen, a unit of the picture is
+        // more than a pixel, and this is still two pixels in a window little more than half the game's width.
+        const float Room = 3;
+        var along = Vector2.Normalize((left + right) / 2 - tip) * Room;
+        var across = Vector2.Normalize(right - left) * Room;
+        return [tip - along - across, left + along - across, right + along + across, tip - along + across];
     }
 
     private static (Picture Picture, Mesh Strips) DrawStreaks()

@@ -25,6 +25,8 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
             DrawPie(sprite, region, toWorld, color);
         else if (sprite.Texture is Picture { Border: > 0 } picture)
             DrawSliced(picture, region, filled, toWorld, color);
+        else if (part == Rect.Unit && IsWhole(sprite) && sprite.Texture is Picture { Footprint: { } footprint } drawn)
+            DrawFootprint(footprint, drawn.Size, region, box, toWorld, color);
         else if (part == Rect.Unit && resources.CoverageOf(region.Texture) is { } coverage)
             DrawFilledCells(coverage, region, box, toWorld, color);
         else
@@ -56,6 +58,29 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
         var size = (picture.Border > 0 ? picture.Size : sprite.Size) * density;
         var (width, height) = (Pixels(size.X), Pixels(size.Y));
         return Math.Max(width, height) <= Atlas.LargestEntry ? atlas.Get(picture, width, height) : resources.Get(picture, new(width, height));
+    }
+
+    private static bool IsWhole(Sprite sprite) => sprite.Uv == Rect.Unit && (sprite.Material?.TotalOffset ?? Vector2.Zero) == Vector2.Zero;
+
+    /// <summary>Each polygon as a fan of triangles, two to a quad, with the picture where it would be on the whole sprite.</summary>
+    private void DrawFootprint(IReadOnlyList<Vector2[]> footprint, Vector2 size, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
+    {
+        foreach (var polygon in footprint)
+        {
+            var first = CornerAt(polygon[0], toWorld);
+            for (int next = 1; next + 1 < polygon.Length; next += 2)
+            {
+                var (b, c) = (CornerAt(polygon[next], toWorld), CornerAt(polygon[next + 1], toWorld));
+                batch.Add(region.Texture, first, b, c, next + 2 < polygon.Length ? CornerAt(polygon[next + 2], toWorld) : c);
+            }
+        }
+
+        // A picture's units run down from its top left corner; a sprite's box runs up from its lower left.
+        Corner CornerAt(Vector2 point, in Matrix4x4 toWorld)
+        {
+            var share = new Vector2(point.X / size.X, 1 - point.Y / size.Y);
+            return new(Vector3.Transform(new Vector3(box.Min + share * box.Size, 0), toWorld), region.At(share), color);
+        }
     }
 
     /// <summary>A quad for each run of filled cells along a row.</summary>

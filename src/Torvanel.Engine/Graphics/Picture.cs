@@ -17,6 +17,19 @@ public sealed class Picture(float width, float height) : Texture
 
     public IReadOnlyList<PictureLayer> Layers => layers;
 
+    /// <summary>
+    /// Optional: convex polygons in the picture's own units, outside of which it is wholly clear, with room around its shapes
+    /// for their smoothed edges and for the pixels that smooth sampling blends in. A sprite that shows the whole picture
+    /// covers only these, since a software renderer pays for every pixel that it covers, clear or not. They are cut to the
+    /// picture's box, and ones that overlap are put together, since a pixel covered twice would be blended twice.
+    /// </summary>
+    public IReadOnlyList<Vector2[]>? Footprint
+    {
+        get;
+        init => field = value is null ? null
+            : ConvexPolygon.Apart(value.Select(polygon => InBox(polygon, Rect.Between(Vector2.Zero, Size))).Where(polygon => polygon.Length >= 3));
+    }
+
     /// <summary>The running game's picture of that name.</summary>
     public static Picture Named(string name) => Find(name) ?? throw new KeyNotFoundException($"No picture is named \"{name}\".");
 
@@ -47,6 +60,12 @@ public sealed class Picture(float width, float height) : Texture
             * Matrix3x2.CreateRotation(degrees * Angles.ToRadians) * Matrix3x2.CreateTranslation(x, y);
         layers.AddRange(other.layers.Select(layer => layer with { Transform = layer.Transform * transform }));
         return this;
+    }
+
+    private static Vector2[] InBox(Vector2[] polygon, Rect box)
+    {
+        var inside = new Vector2[polygon.Length + ConvexPolygon.MoreCornersInABox];
+        return inside[..ConvexPolygon.Inside(polygon, box, inside)];
     }
 
     private Picture Add(PictureLayer layer)
