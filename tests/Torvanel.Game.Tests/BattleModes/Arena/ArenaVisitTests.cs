@@ -154,6 +154,26 @@ public sealed class ArenaVisitTests
         Assert.Empty(game.Record.RealBattleData.UseKomaIndex);
     }
 
+    /// <summary>
+    /// Four portraits drawn in one frame, each with its own smoothing, made the lobby the slowest screen of the arena; a
+    /// picture at twice its shown size needs no smoothing, and the portraits take turns.
+    /// </summary>
+    [Fact]
+    public void The_lobby_draws_half_its_portraits_in_a_frame_and_none_with_smoothing()
+    {
+        using var game = InLobby(Saves.LateGame).Wait(1);
+        var cameras = game.Read(() => Scenes.Root.GetAll<ArenaPortrait>().SelectMany(portrait => portrait.Node.GetAll<Camera>())
+            .Where(camera => camera.IsRunning).ToList());
+
+        Assert.Equal(4, cameras.Count);
+        Assert.All(cameras, camera => Assert.False(camera.Target!.IsSmoothed));
+        foreach (int frame in Enumerable.Range(0, 6))
+        {
+            var drawn = cameras.FindAll(camera => frame % camera.FramesPerPicture == camera.PictureOffset);
+            Assert.Equal(2, drawn.Count);
+        }
+    }
+
     private static MyUserData Player(int points = 0)
     {
         var record = Saves.MidGame;
