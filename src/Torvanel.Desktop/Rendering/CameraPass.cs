@@ -6,7 +6,7 @@ namespace Torvanel.Desktop;
 internal sealed class CameraPass(GL gl, Painters painters)
 {
     /// <summary>Pixels for each unit of a widget that stands in the world, where its size on screen keeps changing.</summary>
-    private const float WorldWidgetDensity = 1.5f;
+    public const float WorldWidgetDensity = 1.5f;
 
     private static readonly Comparison<Item> ByRank = (a, b) => (a.Order, a.Rank, a.Index).CompareTo((b.Order, b.Rank, b.Index));
 

@@ -51,7 +51,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
     private void DrawWidget(Widget widget, in CanvasItem item, Vector2 pixels)
     {
         var toWorld = widget.Node.WorldMatrix;
-        float scale = Math.Max(toWorld.X.Length(), toWorld.Y.Length()) / Canvas.Unit;
+        float scale = ScaleOf(toWorld);
 
         // At rest, a widget sits on whole pixels, which keeps letters and rims sharp.
         if (toWorld.M12 == 0 && MathF.Abs(scale - 1) < 0.001f)
@@ -60,8 +60,13 @@ internal sealed class CanvasPass(GL gl, Painters painters)
             toWorld.Translation += Canvas.ViewportToWorld(Vector2.Round(Canvas.WorldToViewport(corner) * pixels) / pixels) - corner;
         }
 
-        painters.Draw(widget, toWorld, pixels.Y / Screen.Height * (scale > 1.3f ? 2 : 1), item.Alpha, item.IsGray);
+        painters.Draw(widget, toWorld, DensityOf(toWorld, pixels.Y), item.Alpha, item.IsGray);
     }
+
+    /// <summary>Pixels in one of a widget's own units, on a picture so many pixels high: twice as many on one grown far.</summary>
+    public static float DensityOf(in Matrix4x4 toWorld, float pixelsHigh) => pixelsHigh / Screen.Height * (ScaleOf(toWorld) > 1.3f ? 2 : 1);
+
+    private static float ScaleOf(in Matrix4x4 toWorld) => Math.Max(toWorld.X.Length(), toWorld.Y.Length()) / Canvas.Unit;
 
     private void Clip(Rect clip, Surface surface)
     {

@@ -36,6 +36,9 @@ public sealed class FrameTally
     public double PaintingMs { get; private set; }
     public double UploadingMs { get; private set; }
 
+    /// <summary>Whole pictures whose painting on another thread was begun, for frames to come.</summary>
+    public int Foreseen { get; private set; }
+
     public int Meshes { get; private set; }
 
     /// <summary>Times that the atlas was full and another texture was emptied for it.</summary>
@@ -51,6 +54,8 @@ public sealed class FrameTally
 
     internal void CountPicture(int pixels, double paintingMs, double uploadingMs) =>
         (Pictures, PicturePixels, PaintingMs, UploadingMs) = (Pictures + 1, PicturePixels + pixels, PaintingMs + paintingMs, UploadingMs + uploadingMs);
+
+    internal void CountForeseen() => Foreseen++;
 
     internal void CountMesh() => Meshes++;
 
@@ -84,7 +89,7 @@ public sealed class FrameTally
     {
         steps.Clear();
         stepStart = Stopwatch.GetTimestamp();
-        (Packed, PackedPixels, Pictures, PicturePixels, Meshes, AtlasTurns) = (0, 0, 0, 0, 0, 0);
+        (Packed, PackedPixels, Pictures, PicturePixels, Foreseen, Meshes, AtlasTurns) = (0, 0, 0, 0, 0, 0, 0);
         (PaintingMs, UploadingMs, CanvasPixels) = (0, 0, 0);
         textures.Clear();
         canvasByNode.Clear();
@@ -95,7 +100,7 @@ public sealed class FrameTally
         canvasByNode.OrderByDescending(pair => pair.Value).Take(count).Select(pair => (pair.Key.Path, pair.Value));
 
     public override string ToString() =>
-        $"packed {Packed} ({PackedPixels} px), pictures {Pictures} ({PicturePixels} px, painted {PaintingMs:0.0} ms, uploaded {UploadingMs:0.0} ms), "
+        $"packed {Packed} ({PackedPixels} px), pictures {Pictures} ({PicturePixels} px, painted {PaintingMs:0.0} ms, uploaded {UploadingMs:0.0} ms), begun ahead {Foreseen}, "
         + $"meshes {Meshes}, atlas turns {AtlasTurns}, textures [{Textures}], canvas {CanvasPixels / 1000:0}k px ["
         + string.Join(", ", WidestOnCanvas(WidestShown).Select(widest => $"{widest.Path} {widest.Pixels / 1000:0}k"))
         + "]" + (TimesSteps ? $", steps in ms [{steps}]" : "");

@@ -29,6 +29,9 @@ public sealed unsafe class GameRenderer : IGraphics
     private Surface scene;
     private Surface? window;
 
+    /// <summary>Set when a scene has been let go, so that the next frame looks ahead at what the new one will show.</summary>
+    private bool isNewScene = true;
+
     public GameRenderer(GL gl)
     {
         this.gl = gl;
@@ -84,6 +87,16 @@ public sealed unsafe class GameRenderer : IGraphics
     {
         painters.Resources.Frame++;
         painters.Tally.Clear();
+        if (isNewScene)
+        {
+            painters.Foresee(Scenes.Root, target.Height);
+            isNewScene = false;
+        }
+        else
+        {
+            painters.Resources.UploadForeseen();
+        }
+
         screenCameras.Clear();
         textureCameras.Clear();
         for (int i = 0; i < Camera.Running.Count; i++)
@@ -168,6 +181,7 @@ public sealed unsafe class GameRenderer : IGraphics
     {
         painters.Resources.ReleaseScene();
         ReleaseSceneImages();
+        isNewScene = true;
     }
 
     private void ReleaseSceneImages()

@@ -8,7 +8,7 @@ namespace Torvanel.Desktop;
 /// <summary>The meshes and whole textures on the graphics card. They are uploaded at first use and freed with the scene.</summary>
 internal sealed class GpuResources(GL gl, FrameTally tally)
 {
-    private const int LargestPicture = 1024;
+    public const int LargestPicture = 1024;
 
     /// <summary>A picture with more pixels than this learns which of its cells are clear, so that they are not drawn.</summary>
     private const int CoveredPixels = 128 * 128;
@@ -18,6 +18,7 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
     private readonly Dictionary<RenderTexture, Surface> targets = [];
     private readonly Dictionary<RenderTexture, long> lastShown = [];
     private readonly Dictionary<uint, Coverage> coverage = [];
+    private readonly Dictionary<(Texture, int, int), Task<Painted>> ahead = [];
 
     /// <summary>Counts drawn frames.</summary>
     public long Frame { get; set; }
@@ -39,13 +40,44 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
             return new Region(targets.GetValueOrDefault(target)?.Shown ?? Get(Nothing).Texture, Rect.Unit);
         }
 
-        var size = texture is Picture picture ? pixels ?? picture.Size * 2 : Vector2.One;
-        size *= Math.Min(1, LargestPicture / Math.Max(size.X, size.Y));
-        var key = (texture, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        var key = KeyOf(texture, pixels);
         if (!images.TryGetValue(key, out uint image))
-            images[key] = image = Upload(texture, key.Item2, key.Item3, isTiled: pixels is null && texture is Picture);
+            images[key] = image = Upload(Take(key, pixels is null && texture is Picture));
 
         return new Region(image, new Rect(0, 1, 1, -1));
+    }
+
+    /// <summary>
+    /// Starts painting a whole texture on another thread, as <see cref="Get"/> will want it, unless it is there already. A
+    /// large picture takes longer to paint than a frame lasts, so one that is painted in the frame that first shows it
+    /// makes that frame late.
+    /// </summary>
+    public void Foresee(Texture texture, Vector2? pixels = null)
+    {
+        if (texture is RenderTexture)
+            return;
+
+        var key = KeyOf(texture, pixels);
+        if (images.ContainsKey(key) || ahead.ContainsKey(key))
+            return;
+
+        bool isTiled = pixels is null && texture is Picture;
+        ahead[key] = Task.Run(() => Painted.Of(key, isTiled));
+        tally.CountForeseen();
+    }
+
+    /// <summary>Uploads one picture that was painted ahead, if one is ready, so that no frame uploads many.</summary>
+    public void UploadForeseen()
+    {
+        foreach (var (key, painting) in ahead)
+        {
+            if (painting.IsCompletedSuccessfully)
+            {
+                ahead.Remove(key);
+                images[key] = Upload(painting.Result);
+                return;
+            }
+        }
     }
 
     /// <summary>Which cells of a large picture, rasterised at a size of its own, hold anything; null for any other texture.</summary>
@@ -79,8 +111,13 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
             targets.Remove(target);
         }
 
+        // What is still being painted for the old scene is thrown away once it is done.
+        foreach (var painting in ahead.Values)
+            painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
         meshes.Clear();
         images.Clear();
+        ahead.Clear();
         coverage.Clear();
         lastShown.Clear();
     }
@@ -95,55 +132,100 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
             ?? PicturePainter.NewBitmap(1, 1);
     }
 
-    private uint Upload(Texture texture, int width, int height, bool isTiled)
+    private static (Texture, int, int) KeyOf(Texture texture, Vector2? pixels)
     {
-        long start = Stopwatch.GetTimestamp();
-        using var bitmap = texture is Picture picture ? PicturePainter.Paint(picture, width, height) : Decode((EncodedImage)texture);
-        long painted = Stopwatch.GetTimestamp();
-        uint image = gl.CreateTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());
-        if (isTiled)
+        var size = texture is Picture picture ? pixels ?? picture.Size * 2 : Vector2.One;
+        size *= Math.Min(1, LargestPicture / Math.Max(size.X, size.Y));
+        return (texture, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+    }
+
+    /// <summary>The painting of a texture: the one begun ahead, waited for if it is not done, or else one made now.</summary>
+    private Painted Take((Texture, int, int) key, bool isTiled)
+    {
+        if (ahead.Remove(key, out var painting))
         {
-            UploadSmallerLevels(bitmap);
-            gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
-        }
-        else if (texture is Picture && width * height > CoveredPixels)
-        {
-            coverage[image] = Coverage.Of(bitmap);
+            long start = Stopwatch.GetTimestamp();
+            var painted = painting.GetAwaiter().GetResult();
+            return painted with { PaintingMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds };
         }
 
-        tally.CountPicture(
-            bitmap.Width * bitmap.Height, Stopwatch.GetElapsedTime(start, painted).TotalMilliseconds, Stopwatch.GetElapsedTime(painted).TotalMilliseconds);
+        return Painted.Of(key, isTiled);
+    }
+
+    private uint Upload(Painted painted)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var bitmap = painted.Bitmap;
+        uint image = gl.CreateTexture(bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        if (painted.Levels is { } levels)
+        {
+            UploadSmallerLevels(levels);
+            gl.SetSampling(GLEnum.LinearMipmapNearest, GLEnum.Repeat);
+        }
+        else if (painted.Coverage is { } cells)
+        {
+            coverage[image] = cells;
+        }
+
+        tally.CountPicture(bitmap.Width * bitmap.Height, painted.PaintingMs, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        painted.Dispose();
         return image;
     }
 
-    /// <summary>
-    /// Halves the bound texture's picture down to a pixel. A software renderer that is asked to do this itself can take a
-    /// tenth of a second, which the player sees as a stall.
-    /// </summary>
-    private unsafe void UploadSmallerLevels(SKBitmap picture)
+    private unsafe void UploadSmallerLevels(List<SKBitmap> levels)
     {
-        var level = picture;
-        for (int index = 1; level.Width > 1 || level.Height > 1; index++)
+        for (int index = 0; index < levels.Count; index++)
         {
-            var info = new SKImageInfo(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2), level.ColorType, level.AlphaType);
-            var smaller = level.Resize(info, new SKSamplingOptions(SKFilterMode.Linear));
-            if (smaller is null)
-            {
-                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, index - 1);
-                break;
-            }
-
-            if (level != picture)
-                level.Dispose();
-
-            level = smaller;
+            var level = levels[index];
             gl.TexImage2D(
-                TextureTarget.Texture2D, index, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0,
+                TextureTarget.Texture2D, index + 1, InternalFormat.Rgba8, (uint)level.Width, (uint)level.Height, 0,
                 PixelFormat.Rgba, PixelType.UnsignedByte, (void*)level.GetPixels());
         }
 
-        if (level != picture)
-            level.Dispose();
+        if (levels is not [.., { Width: 1, Height: 1 }])
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, levels.Count);
+    }
+
+    /// <summary>
+    /// A texture's pixels, and what the drawing thread needs besides: the smaller levels of a tiled picture, or which cells
+    /// of a large one hold anything. Any thread can make one.
+    /// </summary>
+    private sealed record Painted(SKBitmap Bitmap, List<SKBitmap>? Levels, Coverage? Coverage, double PaintingMs) : IDisposable
+    {
+        public static Painted Of((Texture Texture, int Width, int Height) key, bool isTiled)
+        {
+            long start = Stopwatch.GetTimestamp();
+            var (texture, width, height) = key;
+            var bitmap = texture is Picture picture ? PicturePainter.Paint(picture, width, height) : Decode((EncodedImage)texture);
+            var levels = isTiled ? SmallerLevels(bitmap) : null;
+            var cells = !isTiled && texture is Picture && width * height > CoveredPixels ? Coverage.Of(bitmap) : null;
+            return new Painted(bitmap, levels, cells, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        public void Dispose()
+        {
+            Bitmap.Dispose();
+            Levels?.ForEach(level => level.Dispose());
+        }
+
+        /// <summary>
+        /// Halves a picture down to a pixel. A software renderer that is asked to do this itself can take a tenth of a
+        /// second, which the player sees as a stall.
+        /// </summary>
+        private static List<SKBitmap> SmallerLevels(SKBitmap picture)
+        {
+            List<SKBitmap> levels = [];
+            for (var level = picture; level.Width > 1 || level.Height > 1;)
+            {
+                var info = new SKImageInfo(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2), level.ColorType, level.AlphaType);
+                if (level.Resize(info, new SKSamplingOptions(SKFilterMode.Linear)) is not { } smaller)
+                    break;
+
+                levels.Add(level = smaller);
+            }
+
+            return levels;
+        }
     }
 
     private (uint, uint, uint) Upload(Mesh mesh)

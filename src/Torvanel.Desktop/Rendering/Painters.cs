@@ -40,6 +40,16 @@ internal sealed class Painters
         }
     }
 
+    /// <summary>
+    /// Starts painting, on other threads, the whole textures that a tree is drawn with, shown or not, so that the frame that
+    /// first shows one need not paint it. What is painted ahead is uploaded in later frames.
+    /// </summary>
+    public void Foresee(Node root, float pixelsHigh)
+    {
+        foreach (var (texture, pixels) in Foresight.WholeTextures(root, pixelsHigh))
+            Resources.Foresee(texture, pixels);
+    }
+
     public void Draw(Widget widget, in Matrix4x4 toWorld, float density, float alpha, bool isGray)
     {
         if (widget is Sprite sprite)

@@ -45,18 +45,53 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
     private static int Pixels(float length) =>
         Math.Max(1, (int)(length <= ExactPixels ? MathF.Round(length) : MathF.Ceiling(length / PixelStep) * PixelStep));
 
+    /// <summary>
+    /// The whole texture, and the size to rasterise a picture at, that a sprite is drawn with at a density; none for one
+    /// that is drawn from the atlas or with no texture.
+    /// </summary>
+    internal static (Texture Texture, Vector2? Pixels)? WholeTextureOf(Sprite sprite, float density)
+    {
+        if (sprite.Texture is not { } texture || texture == Sprite.Solid || sprite.Size.X <= 0 || sprite.Size.Y <= 0)
+            return null;
+
+        if (UvOf(sprite) != Rect.Unit || texture is not Picture picture)
+            return (texture, null);
+
+        var (width, height) = PixelsOf(sprite, picture, density);
+        return Math.Max(width, height) > Atlas.LargestEntry ? (picture, new Vector2(width, height)) : null;
+    }
+
+    private static Rect UvOf(Sprite sprite)
+    {
+        var offset = sprite.Material?.TotalOffset ?? Vector2.Zero;
+        return Rect.Between(sprite.Uv.Min + offset, sprite.Uv.Max + offset);
+    }
+
+    /// <summary>
+    /// The size to rasterise a sprite's picture at. One too large for any texture is shrunk to fit before it is rounded,
+    /// so that it keeps one size however far the sprite grows, as a full-screen sheet that shakes does.
+    /// </summary>
+    private static (int Width, int Height) PixelsOf(Sprite sprite, Picture picture, float density)
+    {
+        var size = (picture.Border > 0 ? picture.Size : sprite.Size) * density;
+        float longest = Math.Max(size.X, size.Y);
+        if (longest <= GpuResources.LargestPicture)
+            return (Pixels(size.X), Pixels(size.Y));
+
+        size *= GpuResources.LargestPicture / longest;
+        return (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+    }
+
     private Region RegionOf(Sprite sprite, float density)
     {
         if (sprite.Texture == Sprite.Solid)
             return sprite.Size.X * sprite.Size.Y > ExactPixels * ExactPixels ? QuadBatch.Untextured : atlas.White;
 
-        var offset = sprite.Material?.TotalOffset ?? Vector2.Zero;
-        var uv = Rect.Between(sprite.Uv.Min + offset, sprite.Uv.Max + offset);
+        var uv = UvOf(sprite);
         if (sprite.Texture is not Picture picture || uv != Rect.Unit)
             return resources.Get(sprite.Texture!).Part(uv);
 
-        var size = (picture.Border > 0 ? picture.Size : sprite.Size) * density;
-        var (width, height) = (Pixels(size.X), Pixels(size.Y));
+        var (width, height) = PixelsOf(sprite, picture, density);
         return Math.Max(width, height) <= Atlas.LargestEntry ? atlas.Get(picture, width, height) : resources.Get(picture, new(width, height));
     }
 
