@@ -78,6 +78,32 @@ public sealed partial class MeshBuilder
         return new Mesh([.. vertices], [.. indices]);
     }
 
+    /// <summary>
+    /// Shares a mesh's triangles out among parts, each to the part in which the middle of the triangle lies, so that the
+    /// parts of something large can be left out apart where they are out of view. A part may be empty.
+    /// </summary>
+    public static Mesh[] Split(Mesh whole, int parts, Func<Vector3, int> partOf)
+    {
+        var pieces = Enumerable.Range(0, parts).Select(_ => (Vertices: new List<Vertex>(), Indices: new List<int>(), Own: new Dictionary<int, int>()))
+            .ToArray();
+        foreach (var triangle in whole.Indices.Chunk(3))
+        {
+            var piece = pieces[partOf(triangle.Aggregate(Vector3.Zero, (sum, index) => sum + whole.Vertices[index].Position) / 3)];
+            foreach (int index in triangle)
+            {
+                if (!piece.Own.TryGetValue(index, out int own))
+                {
+                    piece.Own[index] = own = piece.Vertices.Count;
+                    piece.Vertices.Add(whole.Vertices[index]);
+                }
+
+                piece.Indices.Add(own);
+            }
+        }
+
+        return [.. pieces.Select(piece => new Mesh([.. piece.Vertices], [.. piece.Indices]))];
+    }
+
     private MeshBuilder Fading(Finish end, Func<Vector3, float> measure)
     {
         Settle();

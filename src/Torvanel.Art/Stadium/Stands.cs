@@ -14,28 +14,39 @@ public static class Stands
 
     private const float SectorDegrees = 360f / Sectors;
 
+    /// <summary>Rows in one piece of the tiers or of a crowd.</summary>
+    private const int BandRows = 3;
+
     private static readonly uint[] Shirts = [0xF0655C, 0x4FA6F5, 0xF5C84F, 0x62CF7E, 0xB27BF0, 0xF58FC0, 0xE9EDFA, 0xF59A4A];
     private static readonly uint[] Faces = [0xF7D2B0, 0xE6B088, 0xB97F56, 0xFBE0C8];
     private static readonly uint[] Hair = [0x3B2A2A, 0x7A4A26, 0xE8B84A, 0x24243A, 0xD0523A];
 
-    private static readonly Lazy<Mesh> Structure = MeshBuilder.Lazy(BuildStructure);
-    private static readonly Lazy<Mesh[]> Crowds = new(() => [.. Enumerable.Range(0, CrowdKinds).Select(BuildCrowd)]);
+    /// <summary>Each sector's share of the tiers, turned back to the sector's own heading, in bands of rows.</summary>
+    private static readonly Lazy<Mesh[][]> Structure = new(() => Slice(BuildStructure(new MeshBuilder()).Build()));
+
+    /// <summary>Each kind of crowd in bands of rows.</summary>
+    private static readonly Lazy<Mesh[][]> Crowds = new(() => [.. Enumerable.Range(0, CrowdKinds).Select(BuildCrowd)]);
 
     private static readonly Lazy<Mesh> Mast = MeshBuilder.Lazy(m => m
         .Cylinder(1.1f, 30, 0x39438A, 6, topRadius: 0.5f)
         .Box(11, 5.6f, 1, 0x232B5C).At(0, 16, 0)
         .Sphere(1.05f, Finish.Glowing(0xFFFBE0), 8).At(-3.75f, 14.8f, -0.5f).Row(4, 2.5f, 0, 0).Row(2, 0, 2.4f, 0));
 
-    /// <summary>A sector is drawn only when it is in view, and its two halves of the crowd jump out of step.</summary>
-    public static Node Build() => new Node("Stands").With(new MeshRenderer(Structure.Value, Shader.Terrain)).Holding(
+    /// <summary>
+    /// A sector is drawn only when it is in view, and its two halves of the crowd jump out of step. The tiers and the crowd
+    /// come in pieces of a few rows: a whole sector reaches so far that it seldom lies wholly outside the view, even where
+    /// none of it shows, and every vertex that is handed over costs the same whether it shows or not.
+    /// </summary>
+    public static Node Build() => new Node("Stands").Holding(
         Enumerable.Range(0, Sectors).Select(sector => new Node("Sector",
                 Cheering(sector * 2, 0.27f + sector % 3 * 0.03f),
                 Cheering(sector * 2 + 1, 0.38f + sector % 4 * 0.03f),
                 sector % 2 == 0 ? Floodlight().At(0, MastFoot, MastRadius) : null)
-            .Turned(0, sector * SectorDegrees, 0)));
+            .Turned(0, sector * SectorDegrees, 0)
+            .Holding(Structure.Value[sector].Select(piece => new Node("Tiers").With(new MeshRenderer(piece, Shader.Terrain))))));
 
     private static Node Cheering(int kind, float seconds) => new Node("Crowd")
-        .With(new MeshRenderer(Crowds.Value[kind % CrowdKinds], Shader.Terrain))
+        .Holding(Crowds.Value[kind % CrowdKinds].Select(rows => new Node("Rows").With(new MeshRenderer(rows, Shader.Terrain))))
         .With(new PositionTween(default, Vector3.UnitY * 0.6f, seconds) { Repeat = Repeat.PingPong, Ease = Ease.OutQuad });
 
     private static Node Floodlight() =>
@@ -75,13 +86,14 @@ public static class Stands
     }
 
     // Even kinds take the even seats of a sector, odd kinds the others.
-    private static Mesh BuildCrowd(int kind)
+    private static Mesh[] BuildCrowd(int kind)
     {
         const float Aisle = 2.4f;
         var random = new RandomSource((ulong)kind + 7);
-        var m = new MeshBuilder();
+        var bands = new MeshBuilder[Rows / BandRows];
         for (int row = 0; row < Rows; row++)
         {
+            var m = bands[row / BandRows] ??= new MeshBuilder();
             float radius = FirstRow + (row + 0.5f) * RowDepth;
             float arc = radius * SectorDegrees * Angles.ToRadians - Aisle;
             int seats = (int)(arc / SeatWidth);
@@ -97,7 +109,27 @@ public static class Stands
             }
         }
 
-        return m.Build();
+        return [.. bands.Select(band => band.Build())];
+    }
+
+    /// <summary>Cuts the tiers into the sectors' pieces, each turned back by its sector's heading, which its node turns again.</summary>
+    private static Mesh[][] Slice(Mesh whole)
+    {
+        // Before the first row, the bands of rows, and beyond the last.
+        const int Bands = Rows / BandRows + 2;
+        var parts = MeshBuilder.Split(whole, Sectors * Bands, point =>
+        {
+            int sector = ((int)MathF.Round(MathF.Atan2(point.X, point.Z) * Angles.ToDegrees / SectorDegrees) + Sectors) % Sectors;
+            int band = (int)MathF.Floor((float.Hypot(point.X, point.Z) - FirstRow) / (BandRows * RowDepth)) + 1;
+            return sector * Bands + Math.Clamp(band, 0, Bands - 1);
+        });
+        return
+        [
+            .. Enumerable.Range(0, Sectors).Select(sector => parts[(sector * Bands)..((sector + 1) * Bands)]
+                .Where(part => part.Indices.Length > 0)
+                .Select(part => new MeshBuilder().Add(part).Turned(0, -sector * SectorDegrees, 0).Build())
+                .ToArray()),
+        ];
     }
 
     private static Mesh Fan(RandomSource random)

@@ -45,4 +45,27 @@ public sealed class MeshBuilderTests
 
         Assert.Equal((-1, 12), (mesh.Min.X, mesh.Max.X));
     }
+
+    [Fact]
+    public void A_split_gives_each_triangle_to_the_one_part_that_holds_it_and_shares_corners_within_a_part()
+    {
+        var ring = new MeshBuilder().Torus(4, 1, Paint, 32, 8).Build();
+
+        var quarters = MeshBuilder.Split(ring, 5, point => (point.X > 0 ? 0 : 2) + (point.Z > 0 ? 0 : 1));
+
+        Assert.Empty(quarters[4].Indices);
+        Assert.Equal(Triangles(ring).Order(), quarters.SelectMany(Triangles).Order());
+        foreach (var (index, quarter) in quarters[..4].Index())
+        {
+            var side = new Vector3(index < 2 ? 1 : -1, 0, index % 2 == 0 ? 1 : -1);
+            Assert.All(quarter.Vertices, corner => Assert.True(corner.Position.X * side.X > -0.001f && corner.Position.Z * side.Z > -0.001f));
+            Assert.Equal(quarter.Vertices.Length, quarter.Indices.Distinct().Count());
+        }
+
+        // Only the corners on the cuts are doubled.
+        Assert.InRange(quarters.Sum(quarter => quarter.Vertices.Length), ring.Vertices.Length, ring.Vertices.Length * 1.2);
+    }
+
+    private static IEnumerable<string> Triangles(Mesh mesh) =>
+        mesh.Indices.Chunk(3).Select(triangle => string.Join(" ", triangle.Select(index => mesh.Vertices[index])));
 }
