@@ -81,7 +81,7 @@ public sealed unsafe class GameRenderer : IGraphics
     /// <summary>
     /// The scene goes into a layer of its own, which one pass smooths into the picture, and the canvas is drawn over that.
     /// A software renderer smooths the picture while the canvas is being handed to it, and never waits for a texture of a
-    /// camera: those are drawn last and shown from the next frame on.
+    /// camera: those are drawn first, copied last and shown from the next frame on.
     /// </summary>
     private void Draw(Surface target)
     {
@@ -108,6 +108,17 @@ public sealed unsafe class GameRenderer : IGraphics
                 textureCameras.Add(camera);
         }
 
+        // Cameras with textures draw first, so that the renderer's threads shade them while the scene is handed over, and
+        // they are long finished when they are copied for the next frame.
+        textures.Clear();
+        foreach (var camera in textureCameras)
+        {
+            if (painters.Resources.IsWanted(camera.Target!) && painters.Resources.IsDue(camera))
+                textures.Add(DrawTexture(camera));
+        }
+
+        gl.Flush();
+        painters.Tally.Step("textures");
         var (gray, aberration) = DrawScreenCameras();
         DrawScene(target, gray, aberration);
         painters.Tally.Step("smoothing");
@@ -116,17 +127,10 @@ public sealed unsafe class GameRenderer : IGraphics
         gl.Flush();
         canvasPass.Draw(target);
         painters.Tally.Step("canvas");
-        textures.Clear();
-        foreach (var camera in textureCameras)
-        {
-            if (painters.Resources.IsWanted(camera.Target!) && painters.Resources.IsDue(camera))
-                textures.Add(DrawTexture(camera));
-        }
-
         foreach (var drawn in textures)
             drawn.Show();
 
-        painters.Tally.Step("textures");
+        painters.Tally.Step("shown");
     }
 
     /// <summary>What the last frame did besides drawing.</summary>
@@ -167,7 +171,7 @@ public sealed unsafe class GameRenderer : IGraphics
         Draw();
         Draw();
         using var upsideDown = new SKBitmap(frame.Width, frame.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
-        frame.Bind(); // the cameras with textures drew last
+        frame.Bind();
         gl.ReadPixels(0, 0, (uint)frame.Width, (uint)frame.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)upsideDown.GetPixels());
         using var picture = new SKBitmap(frame.Width, frame.Height, isOpaque: true);
         using var canvas = new SKCanvas(picture);
