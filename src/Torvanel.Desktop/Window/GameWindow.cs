@@ -111,6 +111,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Renderer.DrawOnWindow((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         SDL_GL_SwapWindow(window);
         Renderer.Tally.Step("shown");
+        CodeWarmup.Start();
     }
 
     public void Dispose()
