@@ -66,7 +66,8 @@ public static class HudSkin
             float degrees = 360f * i / Wedges + random.Range(-2f, 2);
             float spread = random.Range(0.3f, 0.9f);
             var tip = Around(Middle, Middle, random.Range(120f, 200), degrees);
-            return (Tip: tip, Left: Around(Middle, Middle, Reach, degrees - spread), Right: Around(Middle, Middle, Reach, degrees + spread));
+            var (left, right) = (Around(Middle, Middle, Reach, degrees - spread), Around(Middle, Middle, Reach, degrees + spread));
+            return (Tip: tip, Left: left, Right: right);
         }).ToList();
         return new Picture(2 * Middle) { Footprint = [.. wedges.Select(wedge => RoomAround(wedge.Tip, wedge.Left, wedge.Right))] }
             .Fill(string.Concat(wedges.Select(wedge => Polygon(wedge.Tip, wedge.Left, wedge.Right))), Color.White);

@@ -18,7 +18,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
         var pixels = new Vector2(surface.Width, surface.Height);
         var clip = Canvas.WorldRect;
         batch.ViewProjection = View.OfCanvas.ViewProjection;
-        (batch.CountedSurface, batch.Covered) = (pixels, 0);
+        (batch.CountedSurface, batch.Covered) = (painters.Tally.CountsCanvas ? pixels : default, 0);
         foreach (var item in list.Gather())
         {
             for (int i = 0; item.Alpha > Invisible && i < item.Node.Components.Count; i++)

@@ -23,6 +23,9 @@ public sealed class FrameTally
     /// </summary>
     public bool TimesSteps { get; set; }
 
+    /// <summary>Whether the canvas counts the pixels that its quads cover, which costs a little work for every quad.</summary>
+    public bool CountsCanvas { get; set; }
+
     /// <summary>Set by the renderer: waits until everything handed over has been drawn.</summary>
     internal Action Finish { get; set; } = () => { };
 
@@ -99,9 +102,11 @@ public sealed class FrameTally
     private IEnumerable<(string Path, double Pixels)> WidestOnCanvas(int count) =>
         canvasByNode.OrderByDescending(pair => pair.Value).Take(count).Select(pair => (pair.Key.Path, pair.Value));
 
+    private static string Thousands((string Path, double Pixels) widest) => $"{widest.Path} {widest.Pixels / 1000:0}k";
+
     public override string ToString() =>
         $"packed {Packed} ({PackedPixels} px), pictures {Pictures} ({PicturePixels} px, painted {PaintingMs:0.0} ms, uploaded {UploadingMs:0.0} ms), begun ahead {Foreseen}, "
-        + $"meshes {Meshes}, atlas turns {AtlasTurns}, textures [{Textures}], canvas {CanvasPixels / 1000:0}k px ["
-        + string.Join(", ", WidestOnCanvas(WidestShown).Select(widest => $"{widest.Path} {widest.Pixels / 1000:0}k"))
-        + "]" + (TimesSteps ? $", steps in ms [{steps}]" : "");
+        + $"meshes {Meshes}, atlas turns {AtlasTurns}, textures [{Textures}]"
+        + (CountsCanvas ? $", canvas {CanvasPixels / 1000:0}k px [{string.Join(", ", WidestOnCanvas(WidestShown).Select(Thousands))}]" : "")
+        + (TimesSteps ? $", steps in ms [{steps}]" : "");
 }

@@ -98,7 +98,8 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
     private static bool IsWhole(Sprite sprite) => sprite.Uv == Rect.Unit && (sprite.Material?.TotalOffset ?? Vector2.Zero) == Vector2.Zero;
 
     /// <summary>Each polygon as a fan of triangles, two to a quad, with the picture where it would be on the whole sprite.</summary>
-    private void DrawFootprint(IReadOnlyList<Vector2[]> footprint, Vector2 size, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
+    private void DrawFootprint(
+        IReadOnlyList<Vector2[]> footprint, Vector2 size, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
     {
         foreach (var polygon in footprint)
         {

@@ -27,7 +27,7 @@ public sealed class Picture(float width, float height) : Texture
     {
         get;
         init => field = value is null ? null
-            : ConvexPolygon.Apart(value.Select(polygon => InBox(polygon, Rect.Between(Vector2.Zero, Size))).Where(polygon => polygon.Length >= 3));
+            : ConvexPolygon.Apart(value.Select(polygon => InBox(polygon, Rect.Between(Vector2.Zero, Size))).Where(IsArea));
     }
 
     /// <summary>The running game's picture of that name.</summary>
@@ -61,6 +61,8 @@ public sealed class Picture(float width, float height) : Texture
         layers.AddRange(other.layers.Select(layer => layer with { Transform = layer.Transform * transform }));
         return this;
     }
+
+    private static bool IsArea(Vector2[] polygon) => polygon.Length >= 3;
 
     private static Vector2[] InBox(Vector2[] polygon, Rect box)
     {

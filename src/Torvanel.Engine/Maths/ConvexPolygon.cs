@@ -17,7 +17,7 @@ public static class ConvexPolygon
         return Cut(between[..count], inside, -Vector2.UnitY, -box.Min.Y);
     }
 
-    /// <summary>The convex polygons, with each set of ones that overlap put together into the smallest convex polygon around them.</summary>
+    /// <summary>The convex polygons, with each set of ones that overlap put together into the smallest convex one around them.</summary>
     public static List<Vector2[]> Apart(IEnumerable<Vector2[]> polygons)
     {
         var apart = polygons.ToList();

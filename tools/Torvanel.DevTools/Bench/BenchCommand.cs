@@ -41,7 +41,7 @@ public static class BenchCommand
         var scene = BusyScene.All.FirstOrDefault(scene => scene.Name == name)
             ?? throw new ArgumentException($"There is no busy scene called {name}.");
         using var window = new GameWindow { WaitsForDisplay = false };
-        window.Renderer.Tally.TimesSteps = timesSteps;
+        (window.Renderer.Tally.TimesSteps, window.Renderer.Tally.CountsCanvas) = (timesSteps, log is not null);
         var bench = new SceneBench(window);
         using var frames = log is null ? null : File.CreateText(log);
         for (int run = 0; run < 3; run++)
