@@ -19,10 +19,23 @@ internal sealed class CameraPass(GL gl, Painters painters)
 
     public void Draw(Camera filming)
     {
+        Gather(filming);
+        Draw();
+    }
+
+    /// <summary>Finds what a camera sees. False when nothing, so that its picture would hold its background alone.</summary>
+    public bool Gather(Camera filming)
+    {
         (camera, view) = (filming, View.Of(filming));
+        Gather(camera.Subject ?? Scenes.Root, 1);
+        return solids.Count + seeThrough.Count + casters.Count + widgets.Count > 0;
+    }
+
+    /// <summary>Draws what <see cref="Gather(Camera)"/> found.</summary>
+    public void Draw()
+    {
         var light = Lighting.Current;
         bool isScene = camera.Subject is null;
-        Gather(camera.Subject ?? Scenes.Root, 1);
         solids.Sort(ByRank);
         seeThrough.Sort(ByRank);
 
@@ -69,7 +82,7 @@ internal sealed class CameraPass(GL gl, Painters painters)
         {
             if (node.Components[i] is Renderer { IsRunning: true } renderer && (camera.Target is null || renderer.Material.Texture != camera.Target))
                 Gather(renderer, alpha);
-            else if (node.Components[i] is Widget { IsRunning: true } widget)
+            else if (node.Components[i] is Widget { IsRunning: true } widget && alpha > 0)
                 widgets.Add((widget, alpha));
         }
 
@@ -82,6 +95,9 @@ internal sealed class CameraPass(GL gl, Painters painters)
 
     private void Gather(Renderer renderer, float alpha)
     {
+        if (renderer is ParticleEmitter { Particles.IsEmpty: true } or Ribbon { PointCount: < 2 })
+            return;
+
         var centre = renderer.Node.Position;
         if (renderer is MeshRenderer mesh)
         {

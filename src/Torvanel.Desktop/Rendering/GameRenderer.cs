@@ -25,6 +25,9 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly List<Camera> screenCameras = [];
     private readonly List<Camera> textureCameras = [];
     private readonly List<Surface> textures = [];
+
+    /// <summary>The textures that show their camera's background alone, and that background.</summary>
+    private readonly Dictionary<Surface, Color> blank = [];
     private Surface frame;
     private Surface scene;
     private Surface? window;
@@ -113,8 +116,8 @@ public sealed unsafe class GameRenderer : IGraphics
         textures.Clear();
         foreach (var camera in textureCameras)
         {
-            if (painters.Resources.IsWanted(camera.Target!) && painters.Resources.IsDue(camera))
-                textures.Add(DrawTexture(camera));
+            if (painters.Resources.IsWanted(camera.Target!) && painters.Resources.IsDue(camera) && DrawTexture(camera) is { } drawn)
+                textures.Add(drawn);
         }
 
         gl.Flush();
@@ -145,19 +148,32 @@ public sealed unsafe class GameRenderer : IGraphics
     public void Render(Camera camera)
     {
         if (camera.Target is not null)
-            DrawTexture(camera).Show();
+            DrawTexture(camera)?.Show();
     }
 
-    private Surface DrawTexture(Camera camera)
+    /// <returns>The texture drawn, or null where it already shows all that the camera sees: its background alone.</returns>
+    private Surface? DrawTexture(Camera camera)
     {
         var target = camera.Target!;
 
         // A small texture holds a glow or a speck, where smoothing shows nothing and its pass and copy cost much.
         bool isPlain = target.Width * target.Height <= SmallTarget * SmallTarget || !target.IsSmoothed;
         var own = painters.Resources.SurfaceOf(target, hasDepth: isPlain);
+        if (!cameraPass.Gather(camera))
+        {
+            if (blank.TryGetValue(own, out var shown) && shown == camera.Background)
+                return null;
+
+            blank[own] = camera.Background;
+        }
+        else
+        {
+            blank.Remove(own);
+        }
+
         var surface = isPlain ? own : Smoothed(target.Width, target.Height);
         surface.Clear(camera.Background);
-        cameraPass.Draw(camera);
+        cameraPass.Draw();
         if (!isPlain)
             surface.CopyTo(own);
 
@@ -184,6 +200,7 @@ public sealed unsafe class GameRenderer : IGraphics
     public void ReleaseSceneResources()
     {
         painters.Resources.ReleaseScene();
+        blank.Clear();
         ReleaseSceneImages();
         isNewScene = true;
     }
