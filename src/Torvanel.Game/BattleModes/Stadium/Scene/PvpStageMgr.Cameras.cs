@@ -30,6 +30,9 @@ public sealed partial class PvpStageMgr
         targetCamObj.RotateLocalTo(BattleAngle, GlideSeconds);
         mCam.Node.MoveLocalTo(BattlePosition, GlideSeconds);
         uiControllerObj.Active = true;
+
+        // The battle view looks down into the stands and never sees the sky, which would cost a screen of pixels to hide.
+        After(GlideSeconds, () => mCam.BackgroundTop = null);
     }
 
     /// <summary>Shakes the view, unless a stronger shake is running.</summary>
