@@ -13,11 +13,11 @@ public static class ArenaPictures
         .Fill(Paths.Circle(32, 31, 20), Paint.Down(Palette.Plain.Darker(0.15f), Palette.Plain.Lighter(0.3f)));
 
     /// <summary>White at the edges of the screen and clear in the middle.</summary>
-    public static Picture Vignette { get; } = new Picture(64)
+    public static Picture Vignette { get; } = new Picture(64) { IsKeptAcrossLoads = true }
         .Fill(Paths.Circle(32, 32, 46), Paint.Radial(Clear, Clear, Clear, Color.White.WithAlpha(0.55f), Color.White));
 
     /// <summary>Lines that close in on the middle of the screen.</summary>
-    public static Picture FocusLines { get; } = new Picture(256).Fill(string.Concat(Enumerable.Range(0, 44).Select(FocusLine)), Color.White);
+    public static Picture FocusLines { get; } = new Picture(256) { IsKeptAcrossLoads = true }.Fill(string.Concat(Enumerable.Range(0, 44).Select(FocusLine)), Color.White);
 
     internal static Picture Heading { get; } = new Picture(256)
         .Stroke(Paths.Circle(128, 128, 33), Palette.Confirm.Darker(0.45f), 7)

@@ -10,6 +10,9 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
 {
     public const int LargestPicture = 1024;
 
+    /// <summary>A raster of a picture that is kept across loads is freed when this many scenes have gone by without it.</summary>
+    private const int KeptScenesUnseen = 3;
+
     /// <summary>A picture with more pixels than this learns which of its cells are clear, so that they are not drawn.</summary>
     private const int CoveredPixels = 128 * 128;
 
@@ -19,6 +22,9 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
     private readonly Dictionary<RenderTexture, long> lastShown = [];
     private readonly Dictionary<uint, Coverage> coverage = [];
     private readonly Dictionary<(Texture, int, int), Task<Painted>> ahead = [];
+
+    /// <summary>For each raster of a picture that is kept across loads, how many scenes have been freed since it was last shown.</summary>
+    private readonly Dictionary<(Texture, int, int), int> keptScenesUnseen = [];
 
     /// <summary>Counts drawn frames.</summary>
     public long Frame { get; set; }
@@ -43,6 +49,9 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
         var key = KeyOf(texture, pixels);
         if (!images.TryGetValue(key, out uint image))
             images[key] = image = Upload(Take(key, pixels is null && texture is Picture));
+
+        if (texture is Picture { IsKeptAcrossLoads: true })
+            keptScenesUnseen[key] = 0;
 
         return new Region(image, new Rect(0, 1, 1, -1));
     }
@@ -102,8 +111,17 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
             gl.DeleteBuffers([vertices, indices]);
         }
 
-        foreach (uint image in images.Values)
+        // A picture that is kept across loads outlasts a scene that passes in between, such as the one that restarts the arena.
+        foreach (var key in keptScenesUnseen.Keys.ToList())
+            keptScenesUnseen[key]++;
+
+        foreach (var (key, image) in images.Where(pair => keptScenesUnseen.GetValueOrDefault(pair.Key, KeptScenesUnseen) >= KeptScenesUnseen).ToList())
+        {
             gl.DeleteTexture(image);
+            images.Remove(key);
+            coverage.Remove(image);
+            keptScenesUnseen.Remove(key);
+        }
 
         foreach (var (target, surface) in targets.Where(pair => !pair.Key.IsKeptAcrossLoads).ToList())
         {
@@ -116,9 +134,7 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
             painting.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
         meshes.Clear();
-        images.Clear();
         ahead.Clear();
-        coverage.Clear();
         lastShown.Clear();
     }
 

@@ -18,6 +18,12 @@ public sealed class Picture(float width, float height) : Texture
     public IReadOnlyList<PictureLayer> Layers => layers;
 
     /// <summary>
+    /// Without this, what it was rasterised into is freed with the scene. A large picture that a scene shows on every visit,
+    /// such as a flash over the whole screen, keeps it while scenes go on showing it, since painting it takes a frame.
+    /// </summary>
+    public bool IsKeptAcrossLoads { get; init; }
+
+    /// <summary>
     /// Optional: convex polygons in the picture's own units, outside of which it is wholly clear, with room around its shapes
     /// for their smoothed edges and for the pixels that smooth sampling blends in. A sprite that shows the whole picture
     /// covers only these, since a software renderer pays for every pixel that it covers, clear or not. They are cut to the
