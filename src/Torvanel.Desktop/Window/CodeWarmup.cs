@@ -26,7 +26,8 @@ public static class CodeWarmup
     {
         const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance
             | BindingFlags.Static;
-        Assembly[] own = [typeof(World).Assembly, typeof(Palette).Assembly, typeof(UserMgr).Assembly, typeof(CodeWarmup).Assembly];
+        // The rules and screens first: the engine has mostly run by the first picture, and play meets the rest soonest.
+        Assembly[] own = [typeof(UserMgr).Assembly, typeof(Palette).Assembly, typeof(World).Assembly, typeof(CodeWarmup).Assembly];
         foreach (var type in own.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
