@@ -84,7 +84,7 @@ public sealed unsafe class GameRenderer : IGraphics
     /// <summary>
     /// The scene goes into a layer of its own, which one pass smooths into the picture, and the canvas is drawn over that.
     /// A software renderer smooths the picture while the canvas is being handed to it, and never waits for a texture of a
-    /// camera: those are drawn first, copied last and shown from the next frame on.
+    /// camera: those are drawn first and shown from the next frame on.
     /// </summary>
     private void Draw(Surface target)
     {
@@ -112,7 +112,7 @@ public sealed unsafe class GameRenderer : IGraphics
         }
 
         // Cameras with textures draw first, so that the renderer's threads shade them while the scene is handed over, and
-        // they are long finished when they are copied for the next frame.
+        // they are long finished when the next frame samples them.
         textures.Clear();
         foreach (var camera in textureCameras)
         {

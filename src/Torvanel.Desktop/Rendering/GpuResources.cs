@@ -43,7 +43,7 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
         if (texture is RenderTexture target)
         {
             lastShown[target] = Frame;
-            return new Region(targets.GetValueOrDefault(target)?.Shown ?? Get(Nothing).Texture, Rect.Unit);
+            return new Region(targets.GetValueOrDefault(target) is { HasShown: true } surface ? surface.Shown : Get(Nothing).Texture, Rect.Unit);
         }
 
         var key = KeyOf(texture, pixels);
@@ -101,7 +101,7 @@ internal sealed class GpuResources(GL gl, FrameTally tally)
 
     public Surface SurfaceOf(RenderTexture target, bool hasDepth) => targets.TryGetValue(target, out var surface)
         ? surface
-        : targets[target] = new Surface(gl, target.Width, target.Height, hasDepth, isShownAsCopy: true);
+        : targets[target] = new Surface(gl, target.Width, target.Height, hasDepth, takesTurns: true);
 
     public void ReleaseScene()
     {

@@ -4,18 +4,19 @@ namespace Torvanel.Desktop;
 
 /// <summary>
 /// Something to draw into: a texture, or a multisampled buffer that is resolved into one, either with depth; or a part of
-/// the window. The texture of a camera is copied into a second one that the scene samples, because a software renderer
-/// stops to finish its work whenever a texture that it once drew into is sampled.
+/// the window. The texture of a camera comes in two that take turns: one is drawn while the scene samples the other, since
+/// a software renderer stops to finish its work whenever a texture that it is still drawing with or into is sampled or
+/// written, and a copy from one to the other would be such a write.
 /// </summary>
 internal sealed class Surface : IDisposable
 {
     private const uint Samples = 4;
 
     private readonly GL gl;
-    private readonly uint framebuffer;
     private readonly List<uint> buffers = [];
+    private uint framebuffer, shownFramebuffer;
 
-    public Surface(GL gl, int width, int height, bool hasDepth = false, bool isSmoothed = false, bool isShownAsCopy = false)
+    public Surface(GL gl, int width, int height, bool hasDepth = false, bool isSmoothed = false, bool takesTurns = false)
     {
         (this.gl, Width, Height) = (gl, width, height);
         framebuffer = gl.GenFramebuffer();
@@ -33,7 +34,16 @@ internal sealed class Surface : IDisposable
         if (hasDepth)
             AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, isSmoothed ? Samples : 0);
 
-        Shown = isShownAsCopy && CanCopy(gl) ? gl.CreateTexture(width, height) : Texture;
+        (Shown, shownFramebuffer) = (Texture, framebuffer);
+        if (takesTurns && !isSmoothed)
+        {
+            shownFramebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, shownFramebuffer);
+            Shown = gl.CreateTexture(width, height);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Shown, 0);
+            if (hasDepth)
+                gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, buffers[^1]);
+        }
     }
 
     private Surface(GL gl, int x, int y, int width, int height) => (this.gl, X, Y, Width, Height) = (gl, x, y, width, height);
@@ -43,10 +53,15 @@ internal sealed class Surface : IDisposable
     public int Y { get; }
     public int Width { get; }
     public int Height { get; }
-    public uint Texture { get; }
 
-    /// <summary>The texture to sample: a copy of <see cref="Texture"/> as it was last shown, or that texture itself.</summary>
-    public uint Shown { get; }
+    /// <summary>The texture that is drawn into.</summary>
+    public uint Texture { get; private set; }
+
+    /// <summary>The texture to sample: the one drawn before <see cref="Texture"/>, as it was last shown, or that texture itself.</summary>
+    public uint Shown { get; private set; }
+
+    /// <summary>Whether anything has been shown yet; before that, <see cref="Shown"/> holds nothing worth sampling.</summary>
+    public bool HasShown { get; private set; }
 
     /// <summary>A part of the window, which owns nothing.</summary>
     public static Surface Window(GL gl, int x, int y, int width, int height) => new(gl, x, y, width, height);
@@ -87,15 +102,12 @@ internal sealed class Surface : IDisposable
             BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Copies what was drawn into the texture that is sampled.</summary>
+    /// <summary>Lets what was drawn be sampled, and the texture that was sampled be drawn into next.</summary>
     public void Show()
     {
-        if (Shown != Texture)
-        {
-            gl.CopyImageSubData(
-                Texture, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0, Shown, CopyImageSubDataTarget.Texture2D, 0, 0, 0, 0,
-                (uint)Width, (uint)Height, 1);
-        }
+        (Texture, Shown) = (Shown, Texture);
+        (framebuffer, shownFramebuffer) = (shownFramebuffer, framebuffer);
+        HasShown = true;
     }
 
     public void Dispose()
@@ -104,15 +116,15 @@ internal sealed class Surface : IDisposable
             return;
 
         gl.DeleteFramebuffer(framebuffer);
+        if (shownFramebuffer != framebuffer)
+            gl.DeleteFramebuffer(shownFramebuffer);
+
         if (Shown != Texture)
             gl.DeleteTexture(Shown);
 
         gl.DeleteTexture(Texture);
         buffers.ForEach(gl.DeleteRenderbuffer);
     }
-
-    private static bool CanCopy(GL gl) => gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 43
-        || gl.IsExtensionPresent("GL_ARB_copy_image");
 
     private void AttachBuffer(FramebufferAttachment attachment, InternalFormat format, uint samples)
     {
