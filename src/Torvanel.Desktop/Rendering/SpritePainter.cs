@@ -28,12 +28,7 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
         else if (part == Rect.Unit && IsWhole(sprite) && sprite.Texture is Picture { Footprint: { } footprint } drawn)
             DrawFootprint(footprint, drawn.Size, region, box, toWorld, color);
         else if (part == Rect.Unit && resources.CoverageOf(region.Texture) is { } coverage)
-        {
-            if (batch.Filter == default && (coverage.Rows ?? coverage.Columns) is not null)
-                DrawBands(coverage, region, box, toWorld, color);
-            else
-                DrawFilledCells(coverage, region, box, toWorld, color);
-        }
+            DrawFilledCells(coverage, region, box, toWorld, color);
         else
             batch.Add(region.Part(part), filled, toWorld, color, color);
     }
@@ -122,45 +117,6 @@ internal sealed class SpritePainter(QuadBatch batch, Atlas atlas, GpuResources r
             var share = new Vector2(point.X / size.X, 1 - point.Y / size.Y);
             return new(Vector3.Transform(new Vector3(box.Min + share * box.Size, 0), toWorld), region.At(share), color);
         }
-    }
-
-    /// <summary>
-    /// A picture with a long stretch of rows or of columns that are alike, drawn there as gradients between its pixels'
-    /// middles, without sampling it, and elsewhere as it is. Between the middles of two pixels, sampling blends them as a
-    /// quad blends the colours at its corners, so the picture is the same, for less work at each pixel it covers.
-    /// </summary>
-    private void DrawBands(Coverage coverage, Region region, Rect box, in Matrix4x4 toWorld, Vector4 color)
-    {
-        // In the picture's pixels, x to the right and y down from its top, as its rows are stored.
-        var (width, height) = coverage.Pixels;
-        var (top, bottom) = Within(coverage.Rows, height);
-        var (left, right) = Within(coverage.Columns, width);
-        var painter = new BandPainter(batch, box, toWorld, new Vector2(width, height), color);
-        if (coverage.Rows is { } rows)
-            painter.Gradient(rows.Pixels, 0, width, (top, bottom), isAcross: true);
-
-        if (coverage.Columns is { } columns)
-        {
-            painter.Gradient(columns.Pixels, 0, top, (left, right), isAcross: false);
-            painter.Gradient(columns.Pixels, bottom, height, (left, right), isAcross: false);
-        }
-
-        foreach (var (fromX, toX) in new[] { (0f, left), (right, width) })
-        {
-            foreach (var (fromY, toY) in new[] { (0f, top), (bottom, height) })
-            {
-                if (toX <= fromX || toY <= fromY)
-                    continue;
-
-                var share = Rect.Between(new(fromX / width, 1 - toY / height), new(toX / width, 1 - fromY / height));
-                batch.Add(region.Part(share), Rect.Between(box.Min + share.Min * box.Size, box.Min + share.Max * box.Size), toWorld, color, color);
-            }
-        }
-
-        // Sampling stays inside a band between the middles of its first and last lines, or up to the picture's edge.
-        static (float From, float To) Within(Band? band, int lines) => band is { First: var first, Count: var count }
-            ? (first == 0 ? 0 : first + 0.5f, first + count == lines ? lines : first + count - 0.5f)
-            : (0, 0);
     }
 
     /// <summary>A quad for each run of filled cells along a row.</summary>
