@@ -32,8 +32,8 @@ public sealed unsafe class GameRenderer : IGraphics
     private Surface scene;
     private Surface? window;
 
-    /// <summary>Set when a scene has been let go, so that the next frame looks ahead at what the new one will show.</summary>
-    private bool isNewScene = true;
+    /// <summary>Pictures drawn since a scene was let go, so that an early one looks ahead at what the new scene will show.</summary>
+    private int picturesOfScene;
 
     public GameRenderer(GL gl)
     {
@@ -90,15 +90,12 @@ public sealed unsafe class GameRenderer : IGraphics
     {
         painters.Resources.Frame++;
         painters.Tally.Clear();
-        if (isNewScene)
-        {
+        // The first picture of a scene paints what it shows, as it must; the next one looks ahead at the rest, so that
+        // painting ahead does not take the machine from the first.
+        if (picturesOfScene++ == 1)
             painters.Foresee(Scenes.Root, target.Height);
-            isNewScene = false;
-        }
         else
-        {
             painters.Resources.UploadForeseen();
-        }
 
         screenCameras.Clear();
         textureCameras.Clear();
@@ -202,7 +199,7 @@ public sealed unsafe class GameRenderer : IGraphics
         painters.Resources.ReleaseScene();
         blank.Clear();
         ReleaseSceneImages();
-        isNewScene = true;
+        picturesOfScene = 0;
     }
 
     private void ReleaseSceneImages()
