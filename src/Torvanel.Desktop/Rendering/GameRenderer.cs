@@ -4,9 +4,9 @@ using SkiaSharp;
 namespace Torvanel.Desktop;
 
 /// <summary>
-/// Draws the running game with OpenGL 3.3: screen cameras, then edge smoothing and screen effects as the scene goes into
-/// the picture, the canvas over it, and cameras with textures. The screen's scene is drawn without multisampling, which
-/// costs a software renderer more than all else.
+/// Draws the running game with OpenGL 3.3: cameras with textures, the canvas into a layer of its own, screen cameras, and
+/// then edge smoothing and screen effects as the scene and the canvas go into the picture. The screen's scene is drawn
+/// without multisampling, which costs a software renderer more than all else.
 /// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
@@ -30,6 +30,7 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly Dictionary<Surface, Color> blank = [];
     private Surface frame;
     private Surface scene;
+    private Surface canvas;
     private Surface? window;
 
     /// <summary>Pictures drawn since a scene was let go, so that an early one looks ahead at what the new scene will show.</summary>
@@ -46,7 +47,7 @@ public sealed unsafe class GameRenderer : IGraphics
             (new GpuProgram(gl, "Post"), new GpuProgram(gl, "Post", "FLAT"), new GpuProgram(gl, "Post", "SPLIT"));
         noVertices = gl.GenVertexArray();
         painters.Tally.Finish = gl.Finish;
-        (frame, scene) = Layers(Screen.Width, Screen.Height);
+        (frame, scene, canvas) = Layers(Screen.Width, Screen.Height);
     }
 
     /// <summary>Sets the size of the picture in pixels.</summary>
@@ -58,12 +59,13 @@ public sealed unsafe class GameRenderer : IGraphics
         ReleaseSceneImages();
         frame.Dispose();
         scene.Dispose();
-        (frame, scene) = Layers(width, height);
+        canvas.Dispose();
+        (frame, scene, canvas) = Layers(width, height);
     }
 
     /// <summary>The picture has a stencil for the smoothing, as the window has.</summary>
-    private (Surface Frame, Surface Scene) Layers(int width, int height) =>
-        (new Surface(gl, width, height, hasDepth: true), new Surface(gl, width, height, hasDepth: true));
+    private (Surface Frame, Surface Scene, Surface Canvas) Layers(int width, int height) =>
+        (new Surface(gl, width, height, hasDepth: true), new Surface(gl, width, height, hasDepth: true), new Surface(gl, width, height));
 
     /// <summary>Draws the picture into a texture of its own, where <see cref="CapturePng"/> reads it.</summary>
     public void Draw() => Draw(frame);
@@ -82,9 +84,10 @@ public sealed unsafe class GameRenderer : IGraphics
     }
 
     /// <summary>
-    /// The scene goes into a layer of its own, which one pass smooths into the picture, and the canvas is drawn over that.
-    /// A software renderer smooths the picture while the canvas is being handed to it, and never waits for a texture of a
-    /// camera: those are drawn first and shown from the next frame on.
+    /// The canvas and the scene go into layers of their own, which one pass joins in the picture, smoothing the scene. A
+    /// software renderer shades the canvas while the scene is being handed to it, where it would otherwise wait for the
+    /// scene to be finished before the smoothing, and never waits for a texture of a camera: those are drawn first and
+    /// shown from the next frame on.
     /// </summary>
     private void Draw(Surface target)
     {
@@ -119,14 +122,13 @@ public sealed unsafe class GameRenderer : IGraphics
 
         gl.Flush();
         painters.Tally.Step("textures");
+        canvas.Clear(Color.Clear);
+        canvasPass.Draw(canvas);
+        gl.Flush();
+        painters.Tally.Step("canvas");
         var (gray, aberration) = DrawScreenCameras();
         DrawScene(target, gray, aberration);
         painters.Tally.Step("smoothing");
-
-        // The canvas is drawn straight over the picture, where it covers anything, while the picture is being smoothed.
-        gl.Flush();
-        canvasPass.Draw(target);
-        painters.Tally.Step("canvas");
         foreach (var drawn in textures)
             drawn.Show();
 
@@ -241,9 +243,10 @@ public sealed unsafe class GameRenderer : IGraphics
     }
 
     /// <summary>
-    /// The scene into the picture, with split colours or else smoothed edges, and greyscale. A software renderer shades
-    /// every pixel that a pass covers in full, branches and all, so smoothing takes two passes: the first keeps the pixels
-    /// where no edge runs and marks them in the stencil, and the second smooths only the pixels left unmarked.
+    /// The scene into the picture, with split colours or else smoothed edges, and greyscale, and the canvas over it. A
+    /// software renderer shades every pixel that a pass covers in full, branches and all, so smoothing takes two passes:
+    /// the first keeps the pixels where no edge runs and marks them in the stencil, and the second smooths only the pixels
+    /// left unmarked.
     /// </summary>
     private void DrawScene(Surface target, float gray, float aberration)
     {
@@ -275,6 +278,10 @@ public sealed unsafe class GameRenderer : IGraphics
         post.Set("gray", gray);
         post.Set("aberration", aberration);
         post.Set("texel", new Vector2(1f / scene.Width, 1f / scene.Height));
+        post.Set("canvas", 1);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, canvas.Texture);
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 

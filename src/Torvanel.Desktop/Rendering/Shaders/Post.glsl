@@ -1,5 +1,5 @@
 // From the drawn scene to the picture: stepped edges smoothed along their slope, or else colours that split towards the
-// edges; then greyscale. The canvas is drawn over it afterwards.
+// edges; then greyscale; then the canvas, drawn beforehand into a layer of its own, over it.
 
 PASSED vec2 uv;
 
@@ -11,6 +11,7 @@ void main()
 }
 #else
 uniform sampler2D image;
+uniform sampler2D canvas;
 uniform vec2 texel;
 uniform float gray;
 uniform float aberration;
@@ -68,6 +69,8 @@ void main()
 #else
     vec3 color = smoothed();
 #endif
-    result = vec4(mix(color, vec3(luminance(color)), gray), 1.0);
+    color = mix(color, vec3(luminance(color)), gray);
+    vec4 over = texelFetch(canvas, ivec2(uv * vec2(textureSize(canvas, 0))), 0);
+    result = vec4(over.rgb + color * (1.0 - over.a), 1.0);
 }
 #endif
