@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Torvanel.Desktop;
@@ -10,6 +11,13 @@ internal sealed class CanvasPass(GL gl, Painters painters)
     /// <summary>Outlines and shadows reach this far outside a widget, in world units.</summary>
     private const float Overhang = 12 * Canvas.Unit;
 
+    /// <summary>
+    /// A software renderer's threads shade nothing until they are handed what was drawn. The canvas is the first large
+    /// thing in a frame, so it is handed over in pieces this long, which the threads shade while the rest is laid out.
+    /// More pieces, or pieces of the scene, make the renderer wait for its own queue.
+    /// </summary>
+    private static readonly TimeSpan HandOver = TimeSpan.FromMilliseconds(0.25);
+
     private readonly CanvasList list = new();
 
     public void Draw(Surface surface)
@@ -19,6 +27,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
         var clip = Canvas.WorldRect;
         batch.ViewProjection = View.OfCanvas.ViewProjection;
         (batch.CountedSurface, batch.Covered) = (painters.Tally.CountsCanvas ? pixels : default, 0);
+        long handedOver = Stopwatch.GetTimestamp();
         foreach (var item in list.Gather())
         {
             for (int i = 0; item.Alpha > Invisible && i < item.Node.Components.Count; i++)
@@ -37,6 +46,13 @@ internal sealed class CanvasPass(GL gl, Painters painters)
                     painters.Draw((Renderer)component, item.Alpha, View.OfCanvas, hasFog: false);
 
                 painters.Tally.CountCanvas(item.Node, batch.Covered - covered);
+            }
+
+            if (Stopwatch.GetElapsedTime(handedOver) > HandOver)
+            {
+                batch.Flush();
+                gl.Flush();
+                handedOver = Stopwatch.GetTimestamp();
             }
         }
 
