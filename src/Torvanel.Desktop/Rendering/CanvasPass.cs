@@ -14,7 +14,7 @@ internal sealed class CanvasPass(GL gl, Painters painters)
     /// <summary>
     /// A software renderer's threads shade nothing until they are handed what was drawn. The canvas is the first large
     /// thing in a frame, so it is handed over in pieces this long, which the threads shade while the rest is laid out.
-    /// More pieces, or pieces of the scene, make the renderer wait for its own queue.
+    /// Handing the scene over in pieces as well made frames slower.
     /// </summary>
     private static readonly TimeSpan HandOver = TimeSpan.FromMilliseconds(0.25);
 
