@@ -10,7 +10,7 @@ namespace Torvanel.Desktop;
 /// </summary>
 public sealed unsafe class GameRenderer : IGraphics
 {
-    /// <summary>Textures of a camera up to this side are drawn without multisampling.</summary>
+    /// <summary>Textures of a camera up to this side are drawn without multisampling, and first in a frame.</summary>
     private const int SmallTarget = 96;
 
     private readonly GL gl;
@@ -24,6 +24,7 @@ public sealed unsafe class GameRenderer : IGraphics
     private readonly Dictionary<(int, int), Surface> smoothed = [];
     private readonly List<Camera> screenCameras = [];
     private readonly List<Camera> textureCameras = [];
+    private readonly List<Camera> largeTextureCameras = [];
     private readonly List<Surface> textures = [];
 
     /// <summary>The textures that show their camera's background alone, and that background.</summary>
@@ -111,13 +112,21 @@ public sealed unsafe class GameRenderer : IGraphics
                 textureCameras.Add(camera);
         }
 
-        // Cameras with textures draw first, so that the renderer's threads shade them while the scene is handed over, and
-        // they are long finished when the next frame samples them.
+        // Cameras with small textures draw first: a software renderer shades such a texture on one of its threads, while
+        // the canvas is being handed over. A large one would hold up the start of the frame while it is handed over, so
+        // it draws once the scene has been, while the renderer's threads shade the scene. Either is shown from the next
+        // frame on.
         textures.Clear();
+        largeTextureCameras.Clear();
         foreach (var camera in textureCameras)
         {
-            if (painters.Resources.IsWanted(camera.Target!) && painters.Resources.IsDue(camera) && DrawTexture(camera) is { } drawn)
-                textures.Add(drawn);
+            if (!painters.Resources.IsWanted(camera.Target!) || !painters.Resources.IsDue(camera))
+                continue;
+
+            if (IsSmall(camera.Target!))
+                DrawTexture(camera, textures);
+            else
+                largeTextureCameras.Add(camera);
         }
 
         gl.Flush();
@@ -127,6 +136,9 @@ public sealed unsafe class GameRenderer : IGraphics
         gl.Flush();
         painters.Tally.Step("canvas");
         var (gray, aberration) = DrawScreenCameras();
+        foreach (var camera in largeTextureCameras)
+            DrawTexture(camera, textures);
+
         DrawScene(target, gray, aberration);
         painters.Tally.Step("smoothing");
         foreach (var drawn in textures)
@@ -150,13 +162,21 @@ public sealed unsafe class GameRenderer : IGraphics
             DrawTexture(camera)?.Show();
     }
 
+    private static bool IsSmall(RenderTexture target) => target.Width * target.Height <= SmallTarget * SmallTarget;
+
+    private void DrawTexture(Camera camera, List<Surface> drawn)
+    {
+        if (DrawTexture(camera) is { } surface)
+            drawn.Add(surface);
+    }
+
     /// <returns>The texture drawn, or null where it already shows all that the camera sees: its background alone.</returns>
     private Surface? DrawTexture(Camera camera)
     {
         var target = camera.Target!;
 
         // A small texture holds a glow or a speck, where smoothing shows nothing and its pass and copy cost much.
-        bool isPlain = target.Width * target.Height <= SmallTarget * SmallTarget || !target.IsSmoothed;
+        bool isPlain = IsSmall(target) || !target.IsSmoothed;
         var own = painters.Resources.SurfaceOf(target, hasDepth: isPlain);
         if (!cameraPass.Gather(camera))
         {
