@@ -87,8 +87,8 @@ public sealed unsafe class GameRenderer : IGraphics
     /// <summary>
     /// The canvas and the scene go into layers of their own, which one pass joins in the picture, smoothing the scene. A
     /// software renderer shades the canvas while the scene is being handed to it, where it would otherwise wait for the
-    /// scene to be finished before the smoothing, and never waits for a texture of a camera: those are drawn first and
-    /// shown from the next frame on.
+    /// scene to be finished before the smoothing, and never waits for a texture of a camera: those are drawn before the
+    /// smoothing and shown from the next frame on.
     /// </summary>
     private void Draw(Surface target)
     {
